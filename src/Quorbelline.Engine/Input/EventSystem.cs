@@ -1,0 +1,215 @@
+using System.Numerics;
+using Quorbelline.Engine.Ui;
+
+namespace Quorbelline.Engine.Input;
+
+/// <summary>
+/// Turns the pointer into presses of controls and taps of world objects, and answers whether
+/// the pointer is over an interface element.
+/// </summary>
+public sealed class EventSystem
+{
+    private readonly Scene _scene;
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Canvas> _shown = [];
+    private readonly List<WorldHitArea> _areas = [];
+    private readonly List<Graphic> _hits = [];
+    private Selectable? _pressed;
+    private Selectable? _hovered;
+    private WorldHitArea? _worldPressed;
+
+    internal EventSystem(Scene scene) => _scene = scene;
+
+    /// <summary>Every shown canvas, top first.</summary>
+    public IReadOnlyList<Canvas> ShownCanvases
+    {
+        get
+        {
+            CollectShownCanvases();
+            return _canvases;
+        }
+    }
+
+    /// <summary>True when the pointer is over an element of a shown window that takes pointer hits.</summary>
+    public bool IsPointerOverGameObject()
+    {
+        var p = _scene.Pointer;
+        return p.present && TopHit(p.position) is not null;
+    }
+
+    /// <summary>Casts a pointer event at a position against every raycast target, top first.</summary>
+    public List<Graphic> RaycastAll(Vector2 position)
+    {
+        var results = new List<Graphic>();
+        RaycastAll(position, results);
+        return results;
+    }
+
+    public void RaycastAll(Vector2 position, List<Graphic> results)
+    {
+        results.Clear();
+        CollectShownCanvases();
+        foreach (var canvas in _canvases)
+        {
+            CollectHits(canvas.gameObject, canvas, position, results);
+        }
+    }
+
+    internal void Reset()
+    {
+        _pressed = null;
+        _hovered = null;
+        _worldPressed = null;
+        _shown.Clear();
+        _areas.Clear();
+    }
+
+    internal void Process()
+    {
+        var pointer = _scene.Pointer;
+        pointer.BeginFrame();
+        var top = pointer.present ? TopHit(pointer.position) : null;
+        var handler = top is null ? null : HandlerOf(top);
+        SetHovered(pointer.held ? (_pressed == handler ? handler : null) : handler);
+
+        if (pointer.wentDown)
+        {
+            _pressed = handler;
+            if (handler is not null)
+            {
+                handler.IsPressed = true;
+                handler.PressedAt = _scene.Time;
+                if (handler.interactable)
+                {
+                    handler.OnPointerDown(pointer.position);
+                }
+            }
+            _worldPressed = WorldHitUnder(pointer.position);
+        }
+        else if (pointer.held && _pressed is { interactable: true })
+        {
+            _pressed.OnDrag(pointer.position);
+        }
+
+        if (pointer.wentUp)
+        {
+            var pressed = _pressed;
+            _pressed = null;
+            if (pressed is not null)
+            {
+                pressed.IsPressed = false;
+                if (pressed == handler && pressed.interactable && pressed.isActiveAndEnabled)
+                {
+                    pressed.OnClick();
+                }
+            }
+            var world = _worldPressed;
+            _worldPressed = null;
+            if (world is not null && world == WorldHitUnder(pointer.position))
+            {
+                foreach (var b in world.gameObject.Components)
+                {
+                    if (b.isActiveAndEnabled)
+                    {
+                        b.OnPointerUpAsButton();
+                    }
+                }
+            }
+        }
+    }
+
+    private void SetHovered(Selectable? s)
+    {
+        if (_hovered == s)
+        {
+            return;
+        }
+        if (_hovered is not null)
+        {
+            _hovered.IsHovered = false;
+        }
+        _hovered = s;
+        if (s is not null)
+        {
+            s.IsHovered = true;
+        }
+    }
+
+    private Graphic? TopHit(Vector2 position)
+    {
+        RaycastAll(position, _hits);
+        return _hits.Count > 0 ? _hits[0] : null;
+    }
+
+    private static Selectable? HandlerOf(Graphic hit) => hit.gameObject.GetComponentInParent<Selectable>();
+
+    private WorldHitArea? WorldHitUnder(Vector2 position)
+    {
+        var camera = _scene.FindFirstActive<Camera>();
+        if (camera is null)
+        {
+            return null;
+        }
+        var ground = camera.ScreenToGround(position);
+        WorldHitArea? best = null;
+        foreach (var area in _areas)
+        {
+            // The nearest area (smallest z) is drawn on top.
+            if (area.Contains(ground) &&
+                (best is null || area.gameObject.position.Z < best.gameObject.position.Z))
+            {
+                best = area;
+            }
+        }
+        return best;
+    }
+
+    internal void Register(Canvas canvas) => _shown.Add(canvas);
+
+    internal void Unregister(Canvas canvas) => _shown.Remove(canvas);
+
+    internal void Register(WorldHitArea area) => _areas.Add(area);
+
+    internal void Unregister(WorldHitArea area) => _areas.Remove(area);
+
+    private void CollectShownCanvases()
+    {
+        // Top first: higher sorting order, and among equals the one shown later.
+        _canvases.Clear();
+        for (var i = _shown.Count - 1; i >= 0; i--)
+        {
+            var c = _shown[i];
+            var at = _canvases.Count;
+            while (at > 0 && _canvases[at - 1].sortingOrder < c.sortingOrder)
+            {
+                at--;
+            }
+            _canvases.Insert(at, c);
+        }
+    }
+
+    private static void CollectHits(SceneObject obj, Canvas canvas, Vector2 position, List<Graphic> results)
+    {
+        if (!obj.activeInHierarchy)
+        {
+            return;
+        }
+        var own = obj.GetComponent<Canvas>();
+        if (own is not null && own != canvas)
+        {
+            return; // a nested window answers for itself
+        }
+        for (var i = obj.Children.Count - 1; i >= 0; i--)
+        {
+            CollectHits(obj.Children[i], canvas, position, results);
+        }
+        foreach (var c in obj.Components)
+        {
+            if (c is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && obj.CanvasRect.Contains(position))
+            {
+                results.Add(g);
+                break;
+            }
+        }
+    }
+}

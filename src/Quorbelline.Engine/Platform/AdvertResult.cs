@@ -1,0 +1,8 @@
+namespace Quorbelline.Engine.Platform;
+
+public enum AdvertResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}

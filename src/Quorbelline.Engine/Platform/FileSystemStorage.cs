@@ -1,0 +1,18 @@
+namespace Quorbelline.Engine.Platform;
+
+/// <summary>Files in a real folder; a replace writes a temporary file beside the target and renames it over.</summary>
+public sealed class FileSystemStorage : IPersistentStorage
+{
+    public FileSystemStorage(string dataFolder)
+    {
+        DataFolder = Path.GetFullPath(dataFolder);
+    }
+
+    public string DataFolder { get; }
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public string ReadAllText(string path) => File.ReadAllText(path);
+
+    public void ReplaceAllText(string path, string text) => AtomicFile.Replace(path, text);
+}

@@ -1,0 +1,139 @@
+namespace Quorbelline.Engine;
+
+public sealed partial class Scene
+{
+    /// <summary>A phone engine's cap on one frame's time, so a stall never pays a burst.</summary>
+    public const float MaxDeltaTime = 1f / 3f;
+
+    private string? _pendingReload;
+    private bool _quitDone;
+
+    public bool HasQuit => _quitDone;
+
+    /// <summary>Asks for a reload by name; it happens after the current frame.</summary>
+    public void LoadScene(string sceneName) => _pendingReload = sceneName;
+
+    /// <summary>One frame: starts, pointer input, every Update, every LateUpdate, then a pending reload.</summary>
+    public void RunFrame(float dt)
+    {
+        if (_quitDone)
+        {
+            return;
+        }
+        dt = Math.Clamp(dt, 0f, MaxDeltaTime);
+        DeltaTime = dt;
+        Time += dt;
+        RealTime += dt;
+        FrameCount++;
+        Active = this;
+
+        MergeAdded();
+        RunStarts();
+        EventSystem.Process();
+        RunUpdates(dt);
+        RemoveDestroyed();
+        MergeAdded();
+        Pointer.EndFrame();
+
+        if (_pendingReload is { } next)
+        {
+            _pendingReload = null;
+            Reload(next);
+        }
+    }
+
+    /// <summary>Minimised or focus lost (true), back again (false).</summary>
+    public void ApplicationPause(bool pause)
+    {
+        foreach (var b in LiveBehaviours())
+        {
+            b.OnApplicationPause(pause);
+        }
+    }
+
+    /// <summary>The quit path: OnApplicationQuit on every live behaviour once, then destruction.</summary>
+    public void Quit()
+    {
+        if (_quitDone)
+        {
+            return;
+        }
+        _quitDone = true;
+        foreach (var b in LiveBehaviours())
+        {
+            b.OnApplicationQuit();
+        }
+        DestroyAll();
+    }
+
+    private Behaviour[] LiveBehaviours()
+    {
+        MergeAdded();
+        return _behaviours.Where(b => b.IsAwake && !b.IsDestroyed && b.gameObject.activeInHierarchy).ToArray();
+    }
+
+    private void RunStarts()
+    {
+        while (_startQueue.Count > 0)
+        {
+            var batch = _startQueue.ToArray();
+            _startQueue.Clear();
+            Array.Sort(batch, BehaviourOrder.Instance);
+            foreach (var b in batch)
+            {
+                b.StartQueued = false;
+                if (b.IsDestroyed || b.IsStarted || !b.IsLiveEnabled)
+                {
+                    // A behaviour disabled before its first frame starts when it is enabled again.
+                    continue;
+                }
+                b.IsStarted = true;
+                b.Start();
+            }
+        }
+    }
+
+    private void RunUpdates(float dt)
+    {
+        // Behaviours added during the pass join at the next frame.
+        var count = _behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.HasUpdate && b.IsStarted && b.IsLiveEnabled)
+            {
+                b.Update(dt);
+            }
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.HasLateUpdate && b.IsStarted && b.IsLiveEnabled)
+            {
+                b.LateUpdate();
+            }
+        }
+    }
+
+    private void Reload(string sceneName)
+    {
+        DestroyAll();
+        Load(sceneName);
+    }
+
+    private void DestroyAll()
+    {
+        foreach (var root in _roots.ToArray())
+        {
+            Destroy(root);
+        }
+        _roots.Clear();
+        _behaviours.Clear();
+        _added.Clear();
+        _startQueue.Clear();
+        _hasDestroyed = false;
+        _awakened = false;
+        _worldSprites.Clear();
+        EventSystem.Reset();
+    }
+}

@@ -1,0 +1,115 @@
+using Quorbelline.Engine.Input;
+using Quorbelline.Engine.Platform;
+
+namespace Quorbelline.Engine;
+
+/// <summary>
+/// Owns every object of the running scene, drives their lifecycle and the frame, and reloads
+/// itself by name from a registered layout.
+/// </summary>
+public sealed partial class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly Dictionary<string, Action<Scene>> _layouts;
+    private long _nextCreationIndex;
+
+    public Scene(PlatformServices services, IReadOnlyDictionary<string, Action<Scene>> layouts)
+    {
+        Services = services;
+        _layouts = new Dictionary<string, Action<Scene>>(layouts);
+        EventSystem = new EventSystem(this);
+        Active = this;
+    }
+
+    /// <summary>The scene that is running; the singleton search looks here.</summary>
+    public static Scene? Active { get; private set; }
+
+    public PlatformServices Services { get; }
+
+    public Pointer Pointer { get; } = new();
+
+    public EventSystem EventSystem { get; }
+
+    public string Name { get; private set; } = "";
+
+    /// <summary>Seconds of scene time since the scene was loaded.</summary>
+    public float Time { get; private set; }
+
+    /// <summary>Seconds since the program started, across reloads.</summary>
+    public double RealTime { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public long FrameCount { get; private set; }
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Builds the named layout and runs Awake and OnEnable; Start comes with the first frame.</summary>
+    public void Load(string sceneName)
+    {
+        if (!_layouts.TryGetValue(sceneName, out var build))
+        {
+            throw new InvalidOperationException($"No scene layout is registered under '{sceneName}'.");
+        }
+        Active = this;
+        Name = sceneName;
+        Time = 0;
+        _building = true;
+        try
+        {
+            build(this);
+        }
+        finally
+        {
+            _building = false;
+        }
+        AwakeAll();
+    }
+
+    public SceneObject CreateObject(string objectName, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(this, objectName, parent);
+        if (parent is null)
+        {
+            _roots.Add(obj);
+        }
+        else
+        {
+            parent.AddChildInternal(obj);
+        }
+        return obj;
+    }
+
+    /// <summary>The first object of type T, in creation order, that is active in the hierarchy.</summary>
+    public T? FindFirstActive<T>() where T : class
+    {
+        foreach (var b in _behaviours)
+        {
+            if (b is T t && !b.IsDestroyed && b.gameObject.activeInHierarchy)
+            {
+                return t;
+            }
+        }
+        foreach (var b in _added)
+        {
+            if (b is T t && !b.IsDestroyed && b.gameObject.activeInHierarchy)
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every object of type T, inactive ones included, in hierarchy order.</summary>
+    public List<T> FindAll<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in _roots)
+        {
+            found.AddRange(root.GetComponentsInChildren<T>(includeInactive: true));
+        }
+        return found;
+    }
+
+    private long NextCreationIndex() => _nextCreationIndex++;
+}

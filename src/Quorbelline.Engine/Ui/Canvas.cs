@@ -1,0 +1,30 @@
+
+namespace Quorbelline.Engine.Ui;
+
+/// <summary>
+/// A window. Disabling it hides it and stops its taps; the objects inside keep their per-frame work.
+/// Canvases draw by ascending <see cref="sortingOrder"/>.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public int sortingOrder;
+
+    /// <summary>Dims everything drawn before this window while it is shown (an overlay).</summary>
+    public bool dimBehind;
+
+    /// <summary>Fades and scales in when shown (an overlay).</summary>
+    public bool popIn;
+
+    /// <summary>Scene time at which the window was last shown.</summary>
+    public float ShownAt { get; private set; }
+
+    public bool IsShown => isActiveAndEnabled;
+
+    protected internal override void OnEnable()
+    {
+        ShownAt = Scene.Time;
+        Scene.EventSystem.Register(this);
+    }
+
+    protected internal override void OnDisable() => Scene.EventSystem.Unregister(this);
+}

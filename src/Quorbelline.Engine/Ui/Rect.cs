@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Quorbelline.Engine.Ui;
+
+/// <summary>An axis-aligned rectangle: top-left corner and size, y pointing down.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public float Right => X + Width;
+
+    public float Bottom => Y + Height;
+
+    public Vector2 Center => new(X + (Width / 2f), Y + (Height / 2f));
+
+    public bool Contains(Vector2 p) => p.X >= X && p.X < Right && p.Y >= Y && p.Y < Bottom;
+
+    public Rect Translate(float dx, float dy) => this with { X = X + dx, Y = Y + dy };
+
+    public Rect Translate(Vector2 d) => Translate(d.X, d.Y);
+
+    /// <summary>Scales about the centre.</summary>
+    public Rect ScaleAboutCenter(float factor)
+    {
+        if (factor == 1f)
+        {
+            return this;
+        }
+        var c = Center;
+        var w = Width * factor;
+        var h = Height * factor;
+        return new Rect(c.X - (w / 2f), c.Y - (h / 2f), w, h);
+    }
+
+    public Rect Inset(float amount) => new(X + amount, Y + amount, Width - (2 * amount), Height - (2 * amount));
+}

@@ -1,0 +1,29 @@
+using Quorbelline.Engine;
+
+namespace Quorbelline.Game.Core;
+
+/// <summary>
+/// Base of every manager and window: <see cref="instance"/> finds the one active object of the class,
+/// caches it, and finds it again once the cached one has been destroyed by a reload.
+/// </summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>
+{
+    private static T? _instance;
+
+    /// <summary>The scene's object of this class; callers rely on the scene holding one.</summary>
+    public static T instance
+    {
+        get
+        {
+            if (_instance is null || _instance.IsDestroyed)
+            {
+                _instance = Engine.Scene.Active?.FindFirstActive<T>();
+                if (_instance is null)
+                {
+                    Log.Error("Can't find " + typeof(T).Name + "!");
+                }
+            }
+            return _instance!;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quorbelline.Game.Core;
+
+/// <summary>
+/// The fixed order in which the managers are loaded when the scene starts. Content records come
+/// before the save file, the save file (which loads the language) before anything shows a text.
+/// </summary>
+public static class StartupSequence
+{
+    public static void Run()
+    {
+    }
+}
