@@ -32,6 +32,9 @@ public sealed class CameraMove : Behaviour
 
     public float targetPosX;
 
+    // Where the finger went down on the screen: a tap is judged by the finger's own travel.
+    private Vector2 _downAt;
+
     /// <summary>While true, dragging does not pan.</summary>
     public static bool cameraFix { get; set; }
 
@@ -67,11 +70,12 @@ public sealed class CameraMove : Behaviour
         {
             if (pointer.wentDown)
             {
+                _downAt = pointer.position;
                 startPos = camera.ScreenToWorldPoint(pointer.position);
             }
             else if (pointer.held)
             {
-                Follow(camera.ScreenToWorldPoint(pointer.position));
+                Follow(pointer.position);
             }
             Smooth(dt);
         }
@@ -81,16 +85,22 @@ public sealed class CameraMove : Behaviour
         }
     }
 
-    // The point under the finger is taken from the moving camera, so the targets settle where
-    // the first-touched point is back under the finger.
-    private void Follow(Vector3 underPointer)
+    private void Follow(Vector2 pointerAt)
     {
+        // Taken from the moving camera, so the targets settle where the first-touched point is
+        // back under the finger.
+        var underPointer = camera.ScreenToWorldPoint(pointerAt);
         var dz = underPointer.Z - startPos.Z;
         var dx = underPointer.X - startPos.X;
         var position = gameObject.position;
         targetPosZ = Math.Clamp(position.Z - dz, MinZ, MaxZ);
         targetPosX = Math.Clamp(position.X - dx, MinX, MaxX);
-        cameraMove = dx < 1f && dz < 1f && dz > -1f && dx > -1f;
+
+        // Measured through one camera, not against startPos: once the camera has caught up with a
+        // drag, startPos is under the finger again and a drag that rests before the release
+        // would count as a tap on whatever building lies there.
+        var travel = underPointer - camera.ScreenToWorldPoint(_downAt);
+        cameraMove = travel.X < 1f && travel.Z < 1f && travel.Z > -1f && travel.X > -1f;
     }
 
     private void Smooth(float dt)
