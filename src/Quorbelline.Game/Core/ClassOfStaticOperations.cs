@@ -10,7 +10,7 @@ namespace Quorbelline.Game.Core;
 /// </summary>
 public static class ClassOfStaticOperations
 {
-    public const string Overflow = "**";
+    private const string Overflow = "**";
 
     // Room for the longest general text of a double ("-1.23456789012346E+308") and a suffix.
     private const int BufferLength = 64;
@@ -25,7 +25,7 @@ public static class ClassOfStaticOperations
         (1e42, 1e39, "nn"), (1e45, 1e42, "uu"),
     ];
 
-    // Reused by every pointer test: it runs every frame and must not allocate.
+    // Reused by every pointer test: the camera asks on every touch, and a touch must not allocate.
     private static readonly List<Graphic> Hits = [];
 
     /// <summary>
@@ -49,7 +49,9 @@ public static class ClassOfStaticOperations
         return Overflow;
     }
 
-    /// <summary><paramref name="value"/> rounded to <paramref name="NumIndex"/> decimals (0 to 15), halves to even.</summary>
+    /// <summary>
+    /// <paramref name="value"/> rounded to <paramref name="NumIndex"/> decimals (0 to 15), halves to even.
+    /// </summary>
     public static string ValueConversion(double value, int NumIndex)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(NumIndex);
@@ -86,7 +88,8 @@ public static class ClassOfStaticOperations
         // Beyond this a millisecond count no longer fits a long (about 290 million years).
         if (!(Math.Abs(milliseconds) < long.MaxValue))
         {
-            throw new ArgumentOutOfRangeException(nameof(value), value, "A duration must be a finite number of seconds.");
+            throw new ArgumentOutOfRangeException(
+                nameof(value), value, "A duration must be a finite number of seconds.");
         }
         var total = (long)milliseconds;
         var days = total / 86_400_000;
@@ -126,8 +129,8 @@ public static class ClassOfStaticOperations
         return scene.EventSystem.IsPointerOverGameObject() || IsPointerOverUIObject();
     }
 
-    // A cast of its own at the pointer's last position: the event system's test skips a pointer
-    // that has just left the window, while a drag that started over a window is still over it.
+    // A cast of its own at the pointer's last position, which also answers while the event
+    // system counts the pointer as outside the window.
     private static bool IsPointerOverUIObject()
     {
         var scene = Engine.Scene.Active!;

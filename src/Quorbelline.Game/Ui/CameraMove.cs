@@ -107,7 +107,11 @@ public sealed class CameraMove : Behaviour
     {
         var t = Math.Clamp(speed * dt, 0f, 1f);
         var position = gameObject.position;
-        gameObject.position = position with { X = Lerp(position.X, targetPosX, t), Z = Lerp(position.Z, targetPosZ, t) };
+        gameObject.position = position with
+        {
+            X = Lerp(position.X, targetPosX, t),
+            Z = Lerp(position.Z, targetPosZ, t),
+        };
     }
 
     // This form lands exactly on the target at t = 1.

@@ -141,6 +141,9 @@ public sealed class ClassOfStaticOperationsTests
     }
 
     [Fact]
-    public void Random_numbers_drawn_back_to_back_differ() =>
-        Assert.True(Enumerable.Range(0, 100).Select(_ => ClassOfStaticOperations.GetRandomNumber(0, 1)).Distinct().Count() > 90);
+    public void Random_numbers_drawn_back_to_back_differ()
+    {
+        var draws = Enumerable.Range(0, 100).Select(_ => ClassOfStaticOperations.GetRandomNumber(0, 1));
+        Assert.True(draws.Distinct().Count() > 90);
+    }
 }

@@ -15,7 +15,8 @@ public sealed class SceneLifecycleTests
         using var scene = new TestScene(s =>
         {
             panel = s.CreateObject("Panel");
-            child = LifecycleRecorder.Attach<LifecycleRecorder>(panel.CreateChild("Child").CreateChild("Grandchild"), _journal);
+            var grandchild = panel.CreateChild("Child").CreateChild("Grandchild");
+            child = LifecycleRecorder.Attach<LifecycleRecorder>(grandchild, _journal);
         });
         scene.Host.Step(2);
         Assert.Equal(2, child.updates);
@@ -64,7 +65,8 @@ public sealed class SceneLifecycleTests
     public void A_disabled_behaviour_is_destroyed_without_a_second_disable()
     {
         LifecycleRecorder recorder = null!;
-        using var scene = new TestScene(s => recorder = LifecycleRecorder.Attach<LifecycleRecorder>(s.CreateObject("A"), _journal));
+        using var scene = new TestScene(s =>
+            recorder = LifecycleRecorder.Attach<LifecycleRecorder>(s.CreateObject("A"), _journal));
         scene.Host.Step();
         recorder.enabled = false;
         _journal.Clear();
