@@ -93,11 +93,13 @@ public sealed class GameHarness : IDisposable
     /// Closes the game (the quit save runs) and starts it again on the same folder and clock. This
     /// harness is done with; the new one owns the folder.
     /// </summary>
-    public GameHarness Restart()
+    /// <param name="whileClosed">Runs between the two, as if the player touched the files meanwhile.</param>
+    public GameHarness Restart(Action? whileClosed = null)
     {
         var owns = _ownsFolder;
         _ownsFolder = false;
         Dispose();
+        whileClosed?.Invoke();
         return Started(DataFolder, owns, Services.System.LanguageCode, Clock);
     }
 
