@@ -15,4 +15,13 @@ public sealed class FileSystemStorage : IPersistentStorage
     public string ReadAllText(string path) => File.ReadAllText(path);
 
     public void ReplaceAllText(string path, string text) => AtomicFile.Replace(path, text);
+
+    public void ReplaceAllText(string path, string text, string backupPath) =>
+        AtomicFile.Replace(path, text, backupPath);
+
+    public void Move(string path, string newPath)
+    {
+        File.Move(path, newPath, overwrite: false);
+        AtomicFile.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(newPath))!);
+    }
 }

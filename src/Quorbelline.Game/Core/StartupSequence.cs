@@ -1,3 +1,7 @@
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+
 namespace Quorbelline.Game.Core;
 
 /// <summary>
@@ -8,5 +12,10 @@ public static class StartupSequence
 {
     public static void Run()
     {
+        PlayerStats.instance.StartLoad();
+        ProductionWindow.instance.StartLoad();
+        PlayerSave.instance.StartLoad();
+        UIManager.instance.UpdateCoinsCount();
+        UIManager.instance.UpdateDiamondCount();
     }
 }

@@ -1,0 +1,67 @@
+using System.Text.Json.Serialization;
+using Quorbelline.Game.State;
+
+namespace Quorbelline.Game.Girls;
+
+/// <summary>
+/// One girl: her designer values from "GirlStats", her live level, likes and cooldowns, and the
+/// profile texts the localization copies in. Pictures are sprite names.
+/// </summary>
+public sealed class GirlStats
+{
+    public int girlsId;
+
+    public string[] dialogComics = [];
+
+    public string[] dialogComicsImage = [];
+
+    public string girlPhoto = "";
+
+    public string girlActiv = "";
+
+    public string girlNotActiv = "";
+
+    /// <summary>-1 while locked, then 0 to 9.</summary>
+    public int girlsLvL = -1;
+
+    /// <summary>Per level, the likes that fill it.</summary>
+    public int[] girlsLvLValue = [];
+
+    public Parameter mainParameter;
+
+    public RequirementsOpenGirl.RequirementsType openParameterType;
+
+    public float openParameterValue;
+
+    public Quest[] questMass = [];
+
+    public LvlRelationship[] lvlRelationshipsMass = [];
+
+    public double likeCount;
+
+    public double maxLikeCount;
+
+    public float talkCd;
+
+    public float giftCd;
+
+    [JsonIgnore] public string girlName = "";
+
+    [JsonIgnore] public string age = "";
+
+    [JsonIgnore] public string birthday = "";
+
+    [JsonIgnore] public string hobby = "";
+
+    [JsonIgnore] public string bloodType = "";
+
+    [JsonIgnore] public string favJob = "";
+
+    [JsonIgnore] public string favFood = "";
+
+    [JsonIgnore] public string giftPreference = "";
+
+    [JsonIgnore] public string occupation = "";
+
+    [JsonIgnore] public string bust = "";
+}

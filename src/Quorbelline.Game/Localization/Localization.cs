@@ -1,0 +1,75 @@
+using System.Xml.Linq;
+using Quorbelline.Engine;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Girls;
+
+namespace Quorbelline.Game.Texts;
+
+/// <summary>
+/// Answers text lookups from the document of the current language, copies the girls' profile texts,
+/// and fills every text-bound label once the start-up sequence has loaded the document.
+/// </summary>
+[ExecutionOrder(ExecutionBands.AfterStartup)]
+public sealed class Localization : Singleton<Localization>
+{
+    public const string RootName = "Localization";
+
+    public static TextLocalization[] textLocalizationsMass = [];
+
+    /// <summary>Empty until the first load, so every lookup finds nothing.</summary>
+    public XDocument LocalizationXML = new();
+
+    /// <summary>The text of a key in a group; the empty text when either is missing.</summary>
+    public string TakeTextLocalization(string group, string key)
+    {
+        var result = "";
+        foreach (var groupElement in Groups(group))
+        {
+            // Within a group the first key wins; among groups of one name the last one does.
+            if (groupElement.Element(key) is { } keyElement)
+            {
+                result = keyElement.Value;
+            }
+        }
+        return result;
+    }
+
+    /// <summary>Copies the ten profile texts of "Girl_" + id; a missing girl keeps hers, a missing field becomes empty.</summary>
+    public void LoadTextGirl(GirlStats girlStats)
+    {
+        var elementName = "Girl_" + girlStats.girlsId;
+        foreach (var girls in Groups("Girls"))
+        {
+            foreach (var girl in girls.Elements(elementName))
+            {
+                girlStats.girlName = Field(girl, "Name");
+                girlStats.age = Field(girl, "Age");
+                girlStats.birthday = Field(girl, "Birthday");
+                girlStats.hobby = Field(girl, "Hobby");
+                girlStats.bloodType = Field(girl, "BloodType");
+                girlStats.favJob = Field(girl, "FavJob");
+                girlStats.favFood = Field(girl, "FavFood");
+                girlStats.giftPreference = Field(girl, "GiftPreference");
+                girlStats.occupation = Field(girl, "Occupation");
+                girlStats.bust = Field(girl, "Bust");
+            }
+        }
+    }
+
+    protected override void Start()
+    {
+        textLocalizationsMass = [.. Scene.FindAll<TextLocalization>()];
+        foreach (var text in textLocalizationsMass)
+        {
+            text.LoadText();
+        }
+    }
+
+    private IEnumerable<XElement> Groups(string group)
+    {
+        var root = LocalizationXML.Root;
+        return root is not null && root.Name == RootName ? root.Elements(group) : [];
+    }
+
+    private static string Field(XElement girl, string field) => girl.Element(field)?.Value ?? "";
+}

@@ -1,0 +1,161 @@
+using System.Globalization;
+using Quorbelline.Engine;
+using Quorbelline.Engine.Platform;
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.State;
+
+/// <summary>
+/// Owns the save record for the whole scene: loads it at start-up, copies live values into it and
+/// writes it. Writes asked for during a frame are made once, at the end of the frame; the pause and
+/// quit saves write at once.
+/// </summary>
+public sealed partial class PlayerSave : Singleton<PlayerSave>
+{
+    public const float AutosaveSeconds = 60f;
+
+    public Save sv = new();
+
+    public string path = "";
+
+    public PlayerStats playerStats = null!;
+
+    public PlayerGameStatistics statsObg = null!;
+
+    public OptionsWindow optionsWindow = null!;
+
+    public QuestManager questManager = null!;
+
+    public AdsBoostWindow adsBoostWindow = null!;
+
+    public ProductionWindow productionWindow = null!;
+
+    /// <summary>The tutorial is still running.</summary>
+    public bool isTutor;
+
+    /// <summary>Seconds until the next autosave.</summary>
+    public float timer = AutosaveSeconds;
+
+    private bool _writePending;
+
+    // A damaged file that could not be set aside is never written over.
+    private bool _writeBlocked;
+
+    private bool _lastWriteFailed;
+
+    private IPersistentStorage Storage => Scene.Services.Storage;
+
+    private string BackupPath => path + ".bak";
+
+    public void StartLoad()
+    {
+        path = Path.Combine(Storage.DataFolder, SaveFile.FileName);
+        playerStats = PlayerStats.instance;
+        statsObg = PlayerGameStatistics.instance;
+        optionsWindow = OptionsWindow.instance;
+        questManager = QuestManager.instance;
+        adsBoostWindow = AdsBoostWindow.instance;
+        productionWindow = ProductionWindow.instance;
+        sv = ReadOrCreate();
+        Load();
+    }
+
+    /// <summary>Writes the whole record (at the end of the frame when asked during one).</summary>
+    public void SaveJson() => _writePending = true;
+
+    public void SaveGame()
+    {
+        CopyFullSave();
+        SaveJson();
+    }
+
+    protected override void Update(float dt)
+    {
+        if (timer <= 0f)
+        {
+            SaveGame();
+            timer = AutosaveSeconds;
+        }
+        else
+        {
+            timer -= dt;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_writePending)
+        {
+            WriteFile();
+        }
+    }
+
+    protected override void OnApplicationPause(bool pause)
+    {
+        if (pause)
+        {
+            SaveOnLeaving();
+        }
+    }
+
+    protected override void OnApplicationQuit() => SaveOnLeaving();
+
+    protected override void OnDestroy()
+    {
+        if (_writePending)
+        {
+            WriteFile();
+        }
+    }
+
+    /// <summary>The pause and quit saves: the full save, then the moment of leaving, each written at once.</summary>
+    private void SaveOnLeaving()
+    {
+        CopyFullSave();
+        WriteFile();
+        sv.TimeLastSession = NowText();
+        WriteFile();
+    }
+
+    private void CopyFullSave()
+    {
+        sv.coins = playerStats.coins;
+        CopyGirlsLike();
+        CopyStats();
+        sv.timeBoost = adsBoostWindow.timeBoost;
+        sv.countAbs = adsBoostWindow.countAbs;
+    }
+
+    private void WriteFile()
+    {
+        _writePending = false;
+        if (_writeBlocked)
+        {
+            return;
+        }
+        try
+        {
+            Storage.ReplaceAllText(path, SaveFile.Write(sv), BackupPath);
+            _lastWriteFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The record stays in memory and the next save tries again; one line per run of failures.
+            if (!_lastWriteFailed)
+            {
+                Log.Warning($"Could not write the save file {path}: {e.Message}");
+            }
+            _lastWriteFailed = true;
+        }
+    }
+
+    private string NowText() => Now().ToString("G", CultureInfo.CurrentCulture);
+
+    private DateTime Now() => Scene.Services.Clock.GetLocalNow().DateTime;
+}

@@ -1,0 +1,180 @@
+using System.Text.Json;
+using Quorbelline.Engine;
+using Quorbelline.Engine.Assets;
+using Quorbelline.Engine.Audio;
+using Quorbelline.Engine.Hosting;
+using Quorbelline.Engine.Platform;
+using Quorbelline.Game.Scene;
+using Quorbelline.Game.State;
+
+namespace Quorbelline.Tests.Support;
+
+/// <summary>
+/// The real game scene run headless over a temporary data folder, a manual clock and a fixed system
+/// language. Start a new game or a given save, step frames or seconds, tap widgets, read the save file.
+/// Writes asked for during a frame land at the end of that frame, so step a frame before reading.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    private static readonly AssetStore assets = new(RepoPaths.Assets);
+
+    private readonly Action<LogLevel, string> _previousSink;
+    private bool _ownsFolder;
+    private Action<Scene>? _beforeFirstFrame;
+
+    private GameHarness(string dataFolder, bool ownsFolder, string systemLanguage, ManualClock? clock)
+    {
+        DataFolder = dataFolder;
+        _ownsFolder = ownsFolder;
+        Clock = clock ?? new ManualClock();
+        Storage = new RecordingStorage(dataFolder);
+        Browser = new RefusingBrowser();
+        _previousSink = Log.Sink;
+        Log.Sink = (level, message) => Logged.Add((level, message));
+        Host = new HeadlessHost();
+        Services = new PlatformServices
+        {
+            Storage = Storage,
+            System = new FixedSystemInfo(systemLanguage),
+            Browser = Browser,
+            Application = Host,
+            Assets = assets,
+            Clock = Clock,
+            Audio = new SilentAudioOutput(),
+        };
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Scene Scene => Host.Scene;
+
+    public PlatformServices Services { get; }
+
+    public ManualClock Clock { get; }
+
+    public RecordingStorage Storage { get; }
+
+    public RefusingBrowser Browser { get; }
+
+    public string DataFolder { get; }
+
+    public string SavePath => Path.Combine(DataFolder, SaveFile.FileName);
+
+    public string BackupPath => SavePath + ".bak";
+
+    /// <summary>Every log line since the harness was made.</summary>
+    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    /// <summary>A first start: no save file, the given system language.</summary>
+    /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
+    public static GameHarness NewGame(string systemLanguage = "en", ManualClock? clock = null,
+        Action<Scene>? beforeFirstFrame = null) =>
+        Started(NewFolder(), ownsFolder: true, systemLanguage, clock, beforeFirstFrame);
+
+    /// <summary>A start from the given save file text.</summary>
+    public static GameHarness FromSave(string saveJson, string systemLanguage = "en", ManualClock? clock = null)
+    {
+        var folder = NewFolder();
+        File.WriteAllText(Path.Combine(folder, SaveFile.FileName), saveJson);
+        return Started(folder, ownsFolder: true, systemLanguage, clock);
+    }
+
+    /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
+    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null) =>
+        Started(folder, ownsFolder: true, systemLanguage, clock);
+
+    public static string NewFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quorbelline-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    /// <summary>
+    /// Closes the game (the quit save runs) and starts it again on the same folder, clock and
+    /// additions to the scene. This
+    /// harness is done with; the new one owns the folder.
+    /// </summary>
+    /// <param name="whileClosed">Runs between the two, as if the player touched the files meanwhile.</param>
+    public GameHarness Restart(Action? whileClosed = null)
+    {
+        var owns = _ownsFolder;
+        _ownsFolder = false;
+        Dispose();
+        whileClosed?.Invoke();
+        return Started(DataFolder, owns, Services.System.LanguageCode, Clock, _beforeFirstFrame);
+    }
+
+    /// <summary>Reloads the scene as a rebirth or a language change does: nothing is saved, the file is read again.</summary>
+    public void Reload()
+    {
+        Scene.LoadScene(GameScene.Name);
+        Step();
+        Step();
+    }
+
+    public void Step(int frames = 1, float dt = HeadlessHost.DefaultFrame) => Host.Step(frames, dt);
+
+    /// <summary>Runs frames of <paramref name="dt"/> for <paramref name="seconds"/>, moving the clock along.</summary>
+    public void Advance(double seconds, float dt = HeadlessHost.DefaultFrame)
+    {
+        var frames = (int)Math.Ceiling(seconds / dt);
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(dt));
+            Host.Step(1, dt);
+        }
+    }
+
+    public void Tap(SceneObject widget) => Host.Tap(widget);
+
+    public void Pause(bool pause = true) => Host.Pause(pause);
+
+    public void Quit() => Host.QuitScene();
+
+    public T Find<T>() where T : class =>
+        Scene.FindFirstActive<T>() ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
+
+    public string ReadSaveText() => File.ReadAllText(SavePath);
+
+    /// <summary>The save file as the game reads it; fails when it does not parse.</summary>
+    public Save ReadSave()
+    {
+        var fresh = NewGameSave.Create(10, "EN", "");
+        return SaveFile.TryRead(ReadSaveText(), fresh, out var sv, out _)
+            ? sv
+            : throw new InvalidDataException($"The save file {SavePath} does not parse.");
+    }
+
+    public JsonDocument ReadSaveJson() => JsonDocument.Parse(ReadSaveText());
+
+    public void Dispose()
+    {
+        Log.Sink = _previousSink;
+        if (!Scene.HasQuit)
+        {
+            Scene.Quit();
+        }
+        if (_ownsFolder)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A read-only mount in a crash test may hold it; the temp folder is left.
+            }
+        }
+    }
+
+    private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
+        Action<Scene>? beforeFirstFrame = null)
+    {
+        var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock) { _beforeFirstFrame = beforeFirstFrame };
+        harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
+        beforeFirstFrame?.Invoke(harness.Scene);
+        harness.Step();
+        return harness;
+    }
+}
