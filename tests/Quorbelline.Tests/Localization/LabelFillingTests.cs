@@ -33,7 +33,7 @@ public sealed class LabelFillingTests
         Assert.Equal("Вера", PlayerStats.instance.girlStats[0].girlName);
     }
 
-    private static (Label, TextLocalization) Bound(Engine.SceneObject parent, string name)
+    private static (Label, TextLocalization) Bound(Quorbelline.Engine.SceneObject parent, string name)
     {
         var obj = parent.CreateChild(name);
         var label = obj.AddComponent<Label>();
