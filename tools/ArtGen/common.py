@@ -165,8 +165,8 @@ def heart(cx, cy, s):
 
 def one_eye(s, cx, cy, iris, skin, mood, gradid):
     """Draw the left eye at cx (the right eye is drawn mirrored)."""
-    d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 24}[mood]
-    flat = {"poke": 8}.get(mood, 0)
+    d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 21}[mood]
+    flat = {"poke": 8, "date": -4}.get(mood, 0)
     s.poly(sclera(cx, cy, d), fill="#FFFFFF")
     # shadow of the lid on the white
     s.poly(lid_curve(cx, cy, max(d, 0)) + translate(lid_curve(cx, cy, max(d, 0)), 0, 9)[::-1],
@@ -185,7 +185,6 @@ def one_eye(s, cx, cy, iris, skin, mood, gradid):
         lid = lid_curve(cx, cy, d, flat)
         top = translate(lid_curve(cx, cy, -6), 0, -6)
         s.poly(lid + top[::-1], fill=skin)
-        s.line(translate(lid_curve(cx, cy, -2), 0, -6)[4:-6], stroke=shade(skin), sw=3.5)
     # upper lash line
     lid = lid_curve(cx, cy, max(d, -4), flat)
     lash_col = "#2E1630"
@@ -208,7 +207,7 @@ def one_eye(s, cx, cy, iris, skin, mood, gradid):
 
 
 def eye_highlights(s, cx, cy, mood):
-    d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 24}[mood]
+    d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 21}[mood]
     if mood == "gift":
         s.poly(star4(cx - 12, cy - 8, 15), fill="#FFFFFF")
         s.circle(cx + 10, cy + 20, 5, fill="#FFFFFF")
@@ -235,7 +234,7 @@ def brow(s, cx, cy, col, mood):
         curve = quad(outer, (cx - 8, by - 6 - o[2] + min(o[0], o[1])), inner, 18)
 
     def th(t):
-        w = 1.4 + 4.6 * t
+        w = 2.2 + 6.4 * math.sin(math.pi * (0.15 + 0.7 * t)) * (0.5 + 0.5 * t)
         return (w * 0.6, w * 0.6)
 
     s.poly(offset_curve(curve, th), fill=col)
@@ -284,7 +283,6 @@ def draw_mouth(s, skin, mood, lip="#E58A9A"):
         s.poly(chain([(388, m + 2), (400, m - 3, -3), (412, m + 2, -3), (400, m + 8, -4), (388, m + 2, -4)]),
                fill=lip, op=0.85)
         s.line(chain([(386, m + 3), (400, m - 4, -4), (414, m + 3, -4)]), sw=3.8)
-        s.line(chain([(520, 420), (530, 452, -8)]), stroke=sh, sw=3.5)
     elif mood == "date":
         s.poly(chain([(388, m + 2), (412, m + 2, -3), (400, m + 10, -5), (388, m + 2, -5)]), fill=lip, op=0.7)
         s.line(chain([(379, m - 4), (421, m - 4, 11)]), sw=4)

@@ -167,7 +167,7 @@ def g1_bg(s):
 
 
 def g1_hair_back(s):
-    c = shade(G1_HAIR)
+    c = shade(G1_HAIR, 0.6)
     pony = chain([(470, 150), (540, 84, -16), (622, 132, -18), (664, 290, -10), (660, 460, 2), (640, 580, 10),
                   (626, 540), (612, 600, 6), (600, 520), (580, 560, 4), (588, 420, -6), (560, 250, -6),
                   (470, 200, 8)])
@@ -196,9 +196,10 @@ def g1_hair_front(s):
 def g1_outfit0(o):   # casual: red lifeguard tank with a whistle
     o.top("#E8474C", "scoop", "none", strap_w=58)
     o.emblem_cross(470, 770)
-    o.s.line(chain([(352, 596), (372, 740, 16)]), stroke="#FFFFFF", sw=4)
-    o.s.line(chain([(448, 596), (372, 740, -60)]), stroke="#FFFFFF", sw=4)
-    o.s.poly([(360, 736), (388, 736), (392, 760), (356, 760)], fill="#FFC93C", outline=True, sw=3)
+    o.s.line(chain([(356, 590), (394, 700, 10)]), stroke="#FFFFFF", sw=4)
+    o.s.line(chain([(444, 590), (406, 700, -10)]), stroke="#FFFFFF", sw=4)
+    o.s.poly([(386, 698), (414, 698), (418, 726), (382, 726)], fill="#FFC93C", outline=True, sw=3)
+    o.s.circle(400, 712, 4, fill="#C98A00")
 
 
 def g1_outfit1(o):   # everyday: aqua and white striped tee
@@ -347,6 +348,7 @@ def g3_hair_front(s):
 
 def g3_beret(s):
     col = "#B8436E"
+    s.open_group("matrix(1.04 0 0 1.04 -16.7 8.3)")
     body = rotate(ellipse_pts(418, 142, 178, 72, 60), 418, 142, 9)
     s.poly(body, fill=col)
     s.poly(rotate(ellipse_pts(418, 160, 160, 44, 40, 0, math.pi), 418, 142, 9), fill=shade(col), op=0.9)
@@ -360,6 +362,7 @@ def g3_beret(s):
     # a tiny paint-brush pin
     s.line([(520, 196), (572, 140)], stroke="#FFD166", sw=7)
     s.line([(566, 146), (580, 130)], stroke="#5A3A2A", sw=8)
+    s.close_group()
 
 
 def g3_outfit0(o):   # casual: paint-splashed overalls over a white tee
@@ -490,10 +493,13 @@ def g5_bg(s):
 
 def g5_hair_back(s):
     c = shade(G5_HAIR)
-    for (x, y) in [(270, 158), (530, 158)]:
-        s.circle(x, y, 64, fill=c, outline=True, sw=4.5)
-        s.line(chain([(x - 36, y - 10), (x + 6, y - 40, -20), (x + 36, y, -20)]), stroke=shade(c), sw=4)
-        s.line(chain([(x - 30, y + 20), (x + 20, y + 30, 14)]), stroke=shade(c), sw=4)
+    for (x, y, sd) in [(262, 150, -1), (538, 150, 1)]:
+        bun = rotate(ellipse_pts(x, y, 62, 56, 48), x, y, sd * 20)
+        s.poly(bun, fill=c, outline=True, sw=4.5)
+        s.line(chain([(x - 40, y + 6), (x - 10, y - 36, -22), (x + 34, y - 20, -16), (x + 30, y + 20, -14)]),
+               stroke=shade(c), sw=4)
+        s.line(chain([(x - 28, y + 26), (x + 4, y - 10, -10), (x + 18, y + 24, -8)]), stroke=shade(c), sw=4)
+        s.line(chain([(x - 30, y - 20), (x, y - 44, -10)]), stroke=light(c, 0.35), sw=5)
     pts = crown((222, 400), (578, 400), top=136)
     pts += chain([(578, 400), (588, 500, -4), (566, 530), (540, 510), (400, 540), (260, 510), (234, 530),
                   (212, 500), (222, 400, -4)])[1:-1]
@@ -502,9 +508,6 @@ def g5_hair_back(s):
 
 def g5_hair_front(s):
     c = G5_HAIR
-    for (x, y) in [(300, 190), (500, 190)]:
-        s.poly([(x - 24, y - 10), (x + 24, y - 10), (x + 20, y + 10), (x - 20, y + 10)], fill="#FF7FB0",
-               outline=True, sw=3)
     pts = crown((232, 420), (568, 420), top=142)
     pts += chain([(568, 420), (576, 480, -4), (562, 508), (550, 470), (538, 500), (530, 420, 4), (528, 336)])[1:]
     pts += chain([(528, 336)] + fringe(516, 284, 298, 262, 7, bend=4, jitter=[0, 8, -6, 4, -4, 10, 0]) +
@@ -514,7 +517,10 @@ def g5_hair_front(s):
     strands(s, shade(c), [[(400, 170), (380, 260, 8)], [(430, 170), (460, 260, -8)], [(350, 180), (320, 260, 8)],
                           [(470, 190), (500, 266, -8)]])
     shine(s, c, op=0.55)
-    s.poly([(412, 150), (436, 150), (430, 196), (410, 196)], fill=None)
+    for (x, y, r) in [(286, 196, -35), (514, 196, 35)]:
+        tie = rotate([(x - 26, y - 8), (x + 26, y - 8), (x + 22, y + 8), (x - 22, y + 8)], x, y, r)
+        s.poly(tie, fill="#FF7FB0", outline=True, sw=3)
+        s.circle(*rotate([(x, y - 2)], x, y, r)[0], r=5, fill="#FFFFFF")
 
 
 def g5_headphones(s):
@@ -584,9 +590,9 @@ def g6_bg(s):
 
 def g6_hair_back(s):
     c = shade(G6_HAIR, 0.7)
-    s.circle(548, 478, 52, fill=c, outline=True, sw=4.5)
-    s.line(chain([(516, 470), (560, 446, -14), (584, 488, -14)]), stroke=light(c, 0.2), sw=4)
-    pts = crown((224, 400), (576, 400), top=138) + [(560, 470), (400, 480), (240, 470)]
+    # the low bun sits at her nape; from the front only the gathered hair shows beside the neck
+    pts = crown((224, 400), (576, 400), top=138) + chain([(576, 400), (566, 470, -6), (520, 520, -8), (400, 540),
+                                                          (280, 520), (234, 470, -8), (224, 400, -6)])[1:-1]
     draw_hair_poly(s, pts, c)
 
 
@@ -598,25 +604,25 @@ def g6_hair_front(s):
                   (300, 252, 6), (270, 300, 10)])[1:]
     pts += chain([(270, 300), (258, 360, 2), (252, 440, 4), (242, 496, -6), (230, 446, -4), (236, 400, -4)])[1:-1]
     draw_hair_poly(s, pts, c)
-    lock(s, [(396, 246), (410, 246), (424, 290, -8), (418, 320, -4), (404, 282, 6), (396, 246)], c, sw=3)
+    lock(s, [(500, 246), (526, 262), (530, 320, -8), (512, 372, -8), (514, 316, 6), (500, 246, 4)], c, sw=3.5)
     strands(s, light(c, 0.25), [[(400, 246), (330, 170, 10)], [(400, 246), (470, 170, -10)],
                                 [(262, 380), (248, 480, 4)], [(546, 380), (556, 480, -4)]])
 
 
 def g6_bandana(s):
     col = "#E0493A"
-    cap = crown((236, 290), (564, 290), top=132) + chain([(564, 290), (400, 238, 30), (236, 290, 30)])[1:-1]
+    cap = crown((238, 262), (562, 262), top=132) + chain([(562, 262), (400, 214, 28), (238, 262, 28)])[1:-1]
     s.poly(cap, fill=col)
-    s.poly(chain([(236, 290), (400, 238, -30), (564, 290, -30), (560, 270), (400, 216, 30), (240, 270, 30)]),
+    s.poly(chain([(238, 262), (400, 214, -28), (562, 262, -28), (558, 242), (400, 194, 28), (242, 242, 28)]),
            fill=shade(col))
-    for (x, y) in [(300, 200), (360, 170), (440, 170), (500, 200), (400, 205), (330, 236), (470, 236), (270, 250),
-                   (530, 250), (400, 150)]:
+    for (x, y) in [(300, 190), (360, 166), (440, 166), (500, 190), (400, 186), (264, 226), (536, 226), (400, 146),
+                   (330, 208), (470, 208)]:
         s.circle(x, y, 6, fill="#FFFFFF")
     s.poly(cap, fill=None, outline=True, sw=4.5)
     # the knot and tails at her side
-    s.poly(chain([(556, 258), (600, 236, -6), (612, 262), (590, 282, 6), (560, 282)]), fill=col, outline=True, sw=4)
-    s.poly(chain([(596, 260), (640, 300, -8), (618, 320), (594, 282, 6)]), fill=shade(col), outline=True, sw=4)
-    s.poly(chain([(588, 270), (616, 330, -6), (592, 342), (578, 284, 6)]), fill=col, outline=True, sw=4)
+    s.poly(chain([(550, 232), (594, 210, -6), (606, 236), (584, 256, 6), (554, 256)]), fill=col, outline=True, sw=4)
+    s.poly(chain([(590, 234), (634, 274, -8), (612, 294), (588, 256, 6)]), fill=shade(col), outline=True, sw=4)
+    s.poly(chain([(582, 244), (610, 304, -6), (586, 316), (572, 258, 6)]), fill=col, outline=True, sw=4)
 
 
 def g6_outfit0(o):   # casual: her white chef jacket

@@ -11,7 +11,7 @@ L="$L eyes_$M mouth_$M hair_front"
 [ -f "$D/accessory.svg" ] && L="$L accessory"
 [ "$M" = gift ] && L="$L sparkles"
 args=""
-for l in $L; do rsvg-convert -w 400 -h 500 "$D/$l.svg" -o "$T/$l.png"; args="$args $T/$l.png"; done
+for l in $L; do rsvg-convert -w ${PW:-400} -h ${PH:-500} "$D/$l.svg" -o "$T/$l.png"; args="$args $T/$l.png"; done
 set -- $args
 first=$1; shift
 cmd="convert $first"
