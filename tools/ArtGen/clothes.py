@@ -241,11 +241,13 @@ class Outfit:
                 s.circle(400 + dx, y + dy, 5 if c == col else 4, fill=c, outline=True, sw=2)
 
     def choker(self, col, charm=None):
+        """A short collar necklace just under the neck (a real choker would hide under the neck layer)."""
         s = self.s
-        band = chain([(360, 560), (400, 574, -8), (440, 560, -8), (440, 572), (400, 586, 8), (360, 572, 8)])
-        s.poly(band, fill=col, outline=True, sw=3)
+        band = chain([(346, 618), (400, 646, 8), (454, 618, 8), (454, 628), (400, 658, -8), (346, 628, -8)])
+        s.poly(band, fill=col, outline=True, sw=2.5)
         if charm:
-            s.circle(400, 594, 6, fill=charm, outline=True, sw=2)
+            s.poly(chain([(400, 654), (410, 668, -4), (400, 682, -4), (390, 668, -4), (400, 654, -4)]),
+                   fill=charm, outline=True, sw=2.5)
 
     def emblem_cross(self, x, y, col="#FFFFFF", r=22):
         s = self.s

@@ -457,7 +457,7 @@ def g4_outfit1(o):   # everyday: a rose knit with a gold drop
 def g4_outfit2(o):   # date: a navy evening dress and pearls
     o.top("#2A3266", "scoop", "none", strap_w=50)
     o.necklace("#FFF8F0", "pearls", y=668)
-    o.s.poly(chain([(300, 900), (400, 912, -6), (500, 900, -6)]), fill=None, stroke="#E9A6BA", sw=5)
+    o.s.poly([(240, 900), (560, 900), (561, 920), (239, 920)], fill="#E9A6BA", outline=True, sw=3)
 
 
 G4 = Girl(4, skin="#F3D0BA", iris="#7C8799", brow="#7A2E20", sig="#C27A9A", lip="#D9707E",
@@ -747,10 +747,16 @@ G8_HAIR = "#E2783A"
 
 
 def bumpy(pts, bulge=10):
+    """Curly edge: every segment bulges outward, big and small in turn."""
     out = [pts[0]]
-    for p in pts[1:]:
-        out.append((p[0], p[1], bulge))
+    for i, p in enumerate(pts[1:]):
+        out.append((p[0], p[1], bulge * (1.25 if i % 2 else 0.8)))
     return chain(out, n=8)
+
+
+def curl_mark(s, x, y, col, r=11, flip=1):
+    s.line(chain([(x - r * flip, y - r * 0.2), (x, y - r, r * 0.7 * flip), (x + r * flip, y, r * 0.7 * flip),
+                  (x + r * 0.2 * flip, y + r * 0.6, r * 0.4 * flip)]), stroke=col, sw=3.5)
 
 
 def g8_bg(s):
@@ -768,32 +774,32 @@ def g8_bg(s):
 
 def g8_hair_back(s):
     c = shade(G8_HAIR)
-    cr = crown((214, 420), (586, 420), top=128)
-    pts = bumpy(cr[::6] + [cr[-1]], 14)
+    cr = crown((206, 420), (594, 420), top=124)
+    pts = bumpy(cr[::7] + [cr[-1]], 16)
     pts += bumpy([(586, 420), (600, 470), (580, 520), (400, 540), (220, 520), (200, 470), (214, 420)], 14)[1:-1]
     draw_hair_poly(s, pts, c)
 
 
 def g8_hair_front(s):
     c = G8_HAIR
-    cr = crown((228, 430), (572, 430), top=136)
-    pts = bumpy(cr[::5] + [cr[-1]], 12)
-    pts += bumpy([(572, 430), (578, 480), (560, 520), (540, 480), (536, 420), (532, 340)], 10)[1:]
+    cr = crown((222, 430), (578, 430), top=132)
+    pts = bumpy(cr[::7] + [cr[-1]], 14)
+    pts += bumpy([(578, 430), (586, 480), (562, 526), (540, 480), (536, 420), (532, 340)], 10)[1:]
     pts += bumpy([(532, 340), (506, 300), (474, 298), (442, 294), (410, 300), (378, 294), (346, 298), (316, 300),
                   (290, 300), (268, 340)], 10)[1:]
-    pts += bumpy([(268, 340), (264, 420), (260, 480), (240, 520), (222, 480), (228, 430)], 10)[1:-1]
+    pts += bumpy([(268, 340), (264, 420), (260, 480), (238, 526), (214, 480), (222, 430)], 10)[1:-1]
     draw_hair_poly(s, pts, c)
-    for (x, y) in [(330, 210), (400, 190), (470, 210), (290, 260), (510, 260), (370, 250), (440, 250), (250, 330),
-                   (550, 330), (250, 420), (552, 420)]:
-        s.poly(chain([(x - 14, y + 6), (x, y - 10, 8), (x + 12, y + 4, 8)]), fill=None, stroke=shade(c), sw=3.5)
+    for k, (x, y) in enumerate([(330, 206), (440, 188), (284, 262), (516, 256), (380, 262), (470, 268), (246, 350),
+                                (556, 344), (246, 440), (556, 440)]):
+        curl_mark(s, x, y, shade(c), flip=1 if k % 2 else -1)
     shine(s, c, op=0.4, depth=10)
     # the loose curly ponytail over her shoulder
     pony = bumpy([(262, 470), (300, 520), (290, 580), (300, 640), (282, 700), (290, 760), (262, 820), (230, 790),
                   (214, 730), (224, 670), (208, 610), (224, 550), (222, 500), (262, 470)], 12)
     s.poly(pony, fill=c)
     s.poly(pony, fill=None, outline=True, sw=4.5)
-    for (x, y) in [(256, 560), (262, 640), (250, 720), (240, 780)]:
-        s.poly(chain([(x - 16, y + 6), (x, y - 12, 8), (x + 14, y + 4, 8)]), fill=None, stroke=shade(c), sw=3.5)
+    for k, (x, y) in enumerate([(256, 560), (262, 640), (250, 720), (240, 780)]):
+        curl_mark(s, x, y, shade(c), flip=1 if k % 2 else -1)
     s.ellipse(262, 486, 24, 14, fill="#8FC23A", outline=True, sw=3.5)
 
 
