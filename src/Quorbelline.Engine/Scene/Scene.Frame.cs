@@ -29,6 +29,7 @@ public sealed partial class Scene
 
         MergeAdded();
         RunStarts();
+        Keyboard.BeginFrame();
         EventSystem.Process();
         RunUpdates(dt);
         RemoveDestroyed();

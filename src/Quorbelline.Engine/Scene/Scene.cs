@@ -28,6 +28,8 @@ public sealed partial class Scene
 
     public Pointer Pointer { get; } = new();
 
+    public Keyboard Keyboard { get; } = new();
+
     public EventSystem EventSystem { get; }
 
     public string Name { get; private set; } = "";

@@ -1,0 +1,199 @@
+using System.Globalization;
+using Quorbelline.Engine.Ui;
+
+namespace Quorbelline.Game.Core;
+
+/// <summary>
+/// The texts of amounts, counts and durations the player sees, and the test of whether the
+/// pointer is over the interface. Numbers use the current culture's decimal separator; the
+/// thousands separator is always a comma.
+/// </summary>
+public static class ClassOfStaticOperations
+{
+    private const string Overflow = "**";
+
+    // Room for the longest general text of a double ("-1.23456789012346E+308") and a suffix.
+    private const int BufferLength = 64;
+
+    // Each row holds the amounts below its bound, from the previous row's bound on (10^4 for the
+    // first). After "ff" the doubled letters gg, ii, kk, ll and mm are skipped.
+    private static readonly (double Below, double Divisor, string Suffix)[] Rows =
+    [
+        (1e6, 1e3, "k"), (1e9, 1e6, "m"), (1e12, 1e9, "b"), (1e15, 1e12, "t"),
+        (1e18, 1e15, "aa"), (1e21, 1e18, "bb"), (1e24, 1e21, "cc"), (1e27, 1e24, "dd"),
+        (1e30, 1e27, "ee"), (1e33, 1e30, "ff"), (1e36, 1e33, "hh"), (1e39, 1e36, "jj"),
+        (1e42, 1e39, "nn"), (1e45, 1e42, "uu"),
+    ];
+
+    // Reused by every pointer test: the camera asks on every touch, and a touch must not allocate.
+    private static readonly List<Graphic> Hits = [];
+
+    /// <summary>
+    /// The short amount text: whole below 10000, else two decimals and a suffix per power of a
+    /// thousand ("12.34k", "1000k", "1aa"); "**" from 10^45 on and for not-a-number.
+    /// </summary>
+    public static string ValueConversion(double value)
+    {
+        if (value < 10_000)
+        {
+            return PlainText(Math.Round(value, 0, MidpointRounding.ToEven));
+        }
+        foreach (var (below, divisor, suffix) in Rows)
+        {
+            // The row is chosen before rounding, so a quotient may round up to 1000 in its row.
+            if (value < below)
+            {
+                return WithSuffix(Math.Round(value / divisor, 2, MidpointRounding.ToEven), suffix);
+            }
+        }
+        return Overflow;
+    }
+
+    /// <summary>
+    /// <paramref name="value"/> rounded to <paramref name="NumIndex"/> decimals (0 to 15), halves to even.
+    /// </summary>
+    public static string ValueConversion(double value, int NumIndex)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(NumIndex);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(NumIndex, 15);
+        return PlainText(Math.Round(value, NumIndex, MidpointRounding.ToEven));
+    }
+
+    /// <summary>A count with thousands commas: 1234567 gives "1,234,567".</summary>
+    public static string ValueConversion(int value)
+    {
+        Span<char> digits = stackalloc char[BufferLength];
+        value.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
+        return Grouped(digits[..length]);
+    }
+
+    /// <summary>
+    /// The plain number text with thousands commas, for whole amounts: 10^6 gives "1,000,000".
+    /// The grouping counts every character, so a fraction or an exponent is grouped with the digits.
+    /// </summary>
+    public static string ValueConversionWithSeparator(double value)
+    {
+        Span<char> text = stackalloc char[BufferLength];
+        var length = FormatPlain(value, text);
+        return Grouped(text[..length]);
+    }
+
+    /// <summary>
+    /// A duration in seconds as days, hours, minutes and seconds, leading zero units left out:
+    /// "59 с.", "1 м. 30 с.", "1 ч. 0 м. 0 с.", "1 д. 1 ч. 1 м. 1 с.", whatever the language.
+    /// </summary>
+    public static string TimeConversion(double value)
+    {
+        var milliseconds = Math.Round(value * 1000d, MidpointRounding.AwayFromZero);
+        // Beyond this a millisecond count no longer fits a long (about 290 million years).
+        if (!(Math.Abs(milliseconds) < long.MaxValue))
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(value), value, "A duration must be a finite number of seconds.");
+        }
+        var total = (long)milliseconds;
+        var days = total / 86_400_000;
+        var hours = total / 3_600_000 % 24;
+        var minutes = total / 60_000 % 60;
+        var seconds = total / 1000 % 60;
+        var invariant = CultureInfo.InvariantCulture;
+        if (days >= 1)
+        {
+            return string.Create(invariant, $"{days} д. {hours} ч. {minutes} м. {seconds} с.");
+        }
+        if (hours >= 1)
+        {
+            return string.Create(invariant, $"{hours} ч. {minutes} м. {seconds} с.");
+        }
+        if (minutes >= 1)
+        {
+            return string.Create(invariant, $"{minutes} м. {seconds} с.");
+        }
+        return string.Create(invariant, $"{seconds} с.");
+    }
+
+    /// <summary>A random double in [<paramref name="minimum"/>, <paramref name="maximum"/>).</summary>
+    public static double GetRandomNumber(double minimum, double maximum) =>
+        // The shared generator rather than a clock-seeded one per call: calls in the same
+        // clock tick would otherwise all draw the same number.
+        minimum + ((maximum - minimum) * Random.Shared.NextDouble());
+
+    /// <summary>True when the pointer is over an element of a shown window that takes pointer hits.</summary>
+    public static bool CheckIntersectionUI()
+    {
+        var scene = Engine.Scene.Active;
+        if (scene is null)
+        {
+            return false;
+        }
+        return scene.EventSystem.IsPointerOverGameObject() || IsPointerOverUIObject();
+    }
+
+    // A cast of its own at the pointer's last position, which also answers while the event
+    // system counts the pointer as outside the window.
+    private static bool IsPointerOverUIObject()
+    {
+        var scene = Engine.Scene.Active!;
+        scene.EventSystem.RaycastAll(scene.Pointer.position, Hits);
+        var hit = Hits.Count > 0;
+        // The list must not keep a reloaded scene's widgets alive.
+        Hits.Clear();
+        return hit;
+    }
+
+    private static string WithSuffix(double quotient, string suffix)
+    {
+        Span<char> text = stackalloc char[BufferLength];
+        var length = FormatPlain(quotient, text);
+        suffix.CopyTo(text[length..]);
+        return new string(text[..(length + suffix.Length)]);
+    }
+
+    private static string PlainText(double value)
+    {
+        Span<char> text = stackalloc char[BufferLength];
+        return new string(text[..FormatPlain(value, text)]);
+    }
+
+    /// <summary>
+    /// The general text of a double: at most 15 significant digits, no trailing zeros, exponent
+    /// notation only from 10^15 on.
+    /// </summary>
+    private static int FormatPlain(double value, Span<char> destination)
+    {
+        if (value == 0)
+        {
+            // Rounding a small negative gives -0, which would show as "-0".
+            value = 0;
+        }
+        var culture = CultureInfo.CurrentCulture;
+        value.TryFormat(destination, out var length, "G15", culture);
+        if (Math.Abs(value) < 1 && destination[..length].IndexOfAny('E', 'e') >= 0)
+        {
+            // G15 writes small fractions as 1E-05; a custom pattern keeps the 15 digits without the exponent.
+            value.TryFormat(destination, out length, "0.###############", culture);
+        }
+        return length;
+    }
+
+    /// <summary>Inserts "," every three characters counted from the end, at every position after the first.</summary>
+    private static string Grouped(ReadOnlySpan<char> text)
+    {
+        var commas = (text.Length - 1) / 3;
+        if (commas <= 0)
+        {
+            return new string(text);
+        }
+        Span<char> grouped = stackalloc char[text.Length + commas];
+        var head = text.Length - (commas * 3);
+        text[..head].CopyTo(grouped);
+        var at = head;
+        for (var from = head; from < text.Length; from += 3)
+        {
+            grouped[at++] = ',';
+            text.Slice(from, 3).CopyTo(grouped[at..]);
+            at += 3;
+        }
+        return new string(grouped);
+    }
+}

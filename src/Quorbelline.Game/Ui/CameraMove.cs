@@ -1,0 +1,119 @@
+using System.Numerics;
+using Quorbelline.Engine;
+using Quorbelline.Engine.Input;
+using Quorbelline.Game.Core;
+
+namespace Quorbelline.Game.Ui;
+
+/// <summary>
+/// Pans the city camera under a finger dragged on the ground, smoothly and within fixed limits.
+/// A touch that starts on the interface never pans; one that hardly moves counts as a tap.
+/// </summary>
+public sealed class CameraMove : Behaviour
+{
+    public const float MinX = -70f;
+    public const float MaxX = 50f;
+    public const float MinZ = -12f;
+    public const float MaxZ = 110f;
+
+    /// <summary>Smoothing rate per second: the fraction of the way to the target covered per second.</summary>
+    public float speed;
+
+    /// <summary>The world point under the pointer when it went down.</summary>
+    public Vector3 startPos;
+
+    /// <summary>The camera on the same object, taken in Start.</summary>
+    public Camera camera = null!;
+
+    /// <summary>The current touch began outside every interface element.</summary>
+    public bool notUI;
+
+    public float targetPosZ;
+
+    public float targetPosX;
+
+    // Where the finger went down on the screen: a tap is judged by the finger's own travel.
+    private Vector2 _downAt;
+
+    /// <summary>While true, dragging does not pan.</summary>
+    public static bool cameraFix { get; set; }
+
+    /// <summary>The current or last touch is a tap: held less than 1 world unit from where it went down.</summary>
+    public static bool cameraMove { get; set; }
+
+    /// <summary>While true, the script does nothing at all (the tutorial holds the city still).</summary>
+    public static bool blockCamera { get; set; }
+
+    protected override void Start()
+    {
+        cameraFix = false;
+        camera = GetComponent<Camera>()
+            ?? throw new InvalidOperationException($"CameraMove on '{name}' needs a Camera on the same object.");
+        var position = gameObject.position;
+        targetPosZ = position.Z;
+        targetPosX = position.X;
+    }
+
+    protected override void Update(float dt)
+    {
+        if (blockCamera)
+        {
+            // Frozen whole, notUI included: a touch under way when the block starts goes on after it.
+            return;
+        }
+        var pointer = Scene.Pointer;
+        if (pointer.wentDown && !ClassOfStaticOperations.CheckIntersectionUI())
+        {
+            notUI = true;
+        }
+        if (!cameraFix && notUI)
+        {
+            if (pointer.wentDown)
+            {
+                _downAt = pointer.position;
+                startPos = camera.ScreenToWorldPoint(pointer.position);
+            }
+            else if (pointer.held)
+            {
+                Follow(pointer.position);
+            }
+            Smooth(dt);
+        }
+        if (pointer.wentUp)
+        {
+            notUI = false;
+        }
+    }
+
+    private void Follow(Vector2 pointerAt)
+    {
+        // Taken from the moving camera, so the targets settle where the first-touched point is
+        // back under the finger.
+        var underPointer = camera.ScreenToWorldPoint(pointerAt);
+        var dz = underPointer.Z - startPos.Z;
+        var dx = underPointer.X - startPos.X;
+        var position = gameObject.position;
+        targetPosZ = Math.Clamp(position.Z - dz, MinZ, MaxZ);
+        targetPosX = Math.Clamp(position.X - dx, MinX, MaxX);
+
+        // Measured through one camera, not against startPos: once the camera has caught up with a
+        // drag, startPos is under the finger again and a drag that rests before the release
+        // would count as a tap on whatever building lies there.
+        var travel = underPointer - camera.ScreenToWorldPoint(_downAt);
+        cameraMove = travel.X < 1f && travel.Z < 1f && travel.Z > -1f && travel.X > -1f;
+    }
+
+    private void Smooth(float dt)
+    {
+        var t = Math.Clamp(speed * dt, 0f, 1f);
+        var position = gameObject.position;
+        gameObject.position = position with
+        {
+            X = Lerp(position.X, targetPosX, t),
+            Z = Lerp(position.Z, targetPosZ, t),
+        };
+    }
+
+    // This form lands exactly on the target at t = 1.
+    private static float Lerp(float from, float to, float t) => (from * (1f - t)) + (to * t);
+}

@@ -1,0 +1,45 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Assets;
+using Quorbelline.Engine.Hosting;
+using Quorbelline.Engine.Platform;
+
+namespace Quorbelline.Tests.Engine;
+
+/// <summary>
+/// A headless scene built from a test's own layout. Disposing it quits the scene, so every
+/// object is destroyed and no singleton cache or tick list keeps it for the next test.
+/// </summary>
+internal sealed class TestScene : IDisposable
+{
+    public const string Name = "Test";
+
+    public TestScene(Action<Scene> layout)
+    {
+        Host = new HeadlessHost();
+        var services = new PlatformServices
+        {
+            Storage = new FileSystemStorage(Path.GetTempPath()),
+            System = new EnglishSystem(),
+            Browser = new NoBrowser(),
+            Application = Host,
+            Assets = AssetStore.BesideExecutable(),
+        };
+        Host.Start(services, new Dictionary<string, Action<Scene>> { [Name] = layout }, Name);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Scene Scene => Host.Scene;
+
+    public void Dispose() => Host.QuitScene();
+
+    private sealed class EnglishSystem : ISystemInfo
+    {
+        public string LanguageCode => "en";
+    }
+
+    private sealed class NoBrowser : IWebBrowser
+    {
+        public bool Open(string address) => false;
+    }
+}

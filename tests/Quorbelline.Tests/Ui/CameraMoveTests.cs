@@ -1,0 +1,232 @@
+using System.Numerics;
+using Quorbelline.Engine;
+using Quorbelline.Engine.Input;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Scene;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Engine;
+using Xunit;
+
+namespace Quorbelline.Tests.Ui;
+
+public sealed class CameraMoveTests
+{
+    private static readonly Vector2 OnGround = new(540, 900);
+    private static readonly Vector2 OnBar = new(540, 1800);
+
+    public CameraMoveTests()
+    {
+        // The flags are static and outlive scenes, as the tutorial needs them to.
+        CameraMove.blockCamera = false;
+        CameraMove.cameraMove = false;
+        CameraMove.cameraFix = false;
+    }
+
+    /// <summary>The real city, under a bottom bar that takes pointer hits.</summary>
+    private static TestScene City() => new(s =>
+    {
+        CityLayout.Build(s);
+        var bar = s.CreateObject("Bar");
+        bar.AddComponent<Canvas>();
+        bar.CreateChild("Panel", new Rect(0, 1700, Camera.ViewportWidth, 220)).AddComponent<Image>();
+    });
+
+    private static CameraMove Rig(TestScene scene) => scene.Scene.FindFirstActive<CameraMove>()!;
+
+    private static Vector3 Position(TestScene scene) => Rig(scene).gameObject.position;
+
+    [Fact]
+    public void A_drag_on_the_ground_glides_until_the_first_touched_point_is_under_the_finger()
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+        var rig = Rig(scene);
+        var to = OnGround + new Vector2(-200, -200);
+
+        host.PointerDown(OnGround);
+        var touched = rig.camera.ScreenToWorldPoint(OnGround);
+        Assert.Equal(touched, rig.startPos);
+        host.PointerMove(to);
+
+        // One frame covers speed x dt of the way: a sixth at 10 per second and 60 frames a second.
+        var afterOne = Position(scene) - CityLayout.CameraStart;
+        var fullX = rig.targetPosX - CityLayout.CameraStart.X;
+        Assert.Equal(fullX / 6f, afterOne.X, 3);
+        Assert.True(fullX > 6f, $"the camera should head right of a finger moving left, target {fullX}");
+        Assert.True(afterOne.Z < 0, "the camera should head back under a finger moving up the screen");
+
+        host.Step(120);
+        var under = rig.camera.ScreenToWorldPoint(to);
+        Assert.Equal(touched.X, under.X, 3);
+        Assert.Equal(touched.Z, under.Z, 3);
+        Assert.Equal(CityLayout.CameraStart.Y, Position(scene).Y);
+
+        host.PointerUp();
+        var released = Position(scene);
+        host.Step(30);
+        Assert.Equal(released, Position(scene));
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_the_interface_never_pans_but_the_next_one_on_the_ground_does()
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+
+        host.PointerDown(OnBar);
+        host.PointerMove(OnGround);
+        host.PointerMove(OnGround + new Vector2(-300, -300), frames: 60);
+        host.PointerUp();
+        Assert.Equal(CityLayout.CameraStart, Position(scene));
+
+        host.Drag(OnGround, OnGround + new Vector2(-300, 0));
+        Assert.NotEqual(CityLayout.CameraStart, Position(scene));
+    }
+
+    [Theory]
+    [InlineData(40, 960, 1040, 960, CameraMove.MinX, float.NaN)]
+    [InlineData(1040, 960, 40, 960, CameraMove.MaxX, float.NaN)]
+    [InlineData(540, 60, 540, 1660, float.NaN, CameraMove.MaxZ)]
+    [InlineData(540, 1660, 540, 60, float.NaN, CameraMove.MinZ)]
+    public void Dragging_on_and_on_stops_the_camera_at_its_limits(
+        float fromX, float fromY, float toX, float toY, float limitX, float limitZ)
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+        for (var i = 0; i < 6; i++)
+        {
+            host.PointerDown(new Vector2(fromX, fromY));
+            host.PointerMove(new Vector2(toX, toY), frames: 90);
+            host.PointerUp();
+        }
+
+        var end = Position(scene);
+        Assert.Equal(float.IsNaN(limitX) ? CityLayout.CameraStart.X : limitX, end.X, 3);
+        Assert.Equal(float.IsNaN(limitZ) ? CityLayout.CameraStart.Z : limitZ, end.Z, 3);
+        Assert.Equal(CityLayout.CameraStart.Y, end.Y);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(31, 0, true)] // 32 canvas units are 1 world unit across
+    [InlineData(32, 0, false)]
+    [InlineData(-32, 0, false)]
+    [InlineData(0, 30, true)] // up the screen, sin 60 of that on the ground's depth
+    [InlineData(0, 40, false)]
+    [InlineData(0, -40, false)]
+    [InlineData(25, -25, true)]
+    public void A_touch_is_a_tap_while_the_finger_stays_within_one_world_unit(float dx, float dy, bool tap)
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+        CameraMove.cameraMove = !tap;
+
+        host.PointerDown(OnGround);
+        host.PointerMove(OnGround + new Vector2(dx, dy), frames: 3);
+        host.PointerUp();
+
+        Assert.Equal(tap, CameraMove.cameraMove);
+    }
+
+    [Fact]
+    public void A_drag_that_rests_before_the_release_is_still_no_tap()
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+
+        host.PointerDown(OnGround);
+        host.PointerMove(OnGround + new Vector2(-200, 0), frames: 120);
+        Assert.Equal(Rig(scene).startPos.X, Rig(scene).camera.ScreenToWorldPoint(OnGround + new Vector2(-200, 0)).X, 3);
+        host.PointerUp();
+        Assert.False(CameraMove.cameraMove);
+
+        // A touch with no held frame leaves the last judgement standing.
+        host.Tap(OnGround);
+        Assert.False(CameraMove.cameraMove);
+    }
+
+    [Fact]
+    public void The_block_freezes_the_camera_and_the_touch_under_way()
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+        CameraMove.cameraMove = true;
+
+        CameraMove.blockCamera = true;
+        host.Drag(OnGround, OnGround + new Vector2(-300, -300));
+        Assert.Equal(CityLayout.CameraStart, Position(scene));
+        Assert.True(CameraMove.cameraMove);
+
+        // Down on the ground, released while blocked: the touch is not over for the camera, so
+        // the next drag pans even from the interface.
+        CameraMove.blockCamera = false;
+        host.PointerDown(OnGround);
+        CameraMove.blockCamera = true;
+        host.PointerUp();
+        CameraMove.blockCamera = false;
+        host.Drag(OnBar, OnBar + new Vector2(-300, 0));
+        Assert.NotEqual(CityLayout.CameraStart, Position(scene));
+    }
+
+    [Fact]
+    public void With_speed_times_frame_time_of_one_or_more_the_camera_jumps_to_its_target()
+    {
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+        var rig = Rig(scene);
+        rig.speed = 60f;
+
+        host.PointerDown(OnGround);
+        host.PointerMove(OnGround + new Vector2(-64, 0));
+
+        var position = Position(scene);
+        Assert.Equal(rig.targetPosX, position.X);
+        Assert.Equal(rig.targetPosZ, position.Z);
+        Assert.Equal(CityLayout.CameraStart.X + 2f, position.X, 4);
+    }
+
+    [Fact]
+    public void The_scene_start_clears_the_fix_and_the_fix_stops_panning()
+    {
+        CameraMove.cameraFix = true;
+        using var scene = City();
+        var host = scene.Host;
+        host.Step();
+        Assert.False(CameraMove.cameraFix);
+        Assert.Equal(CityLayout.CameraStart.X, Rig(scene).targetPosX);
+        Assert.Equal(CityLayout.CameraStart.Z, Rig(scene).targetPosZ);
+
+        CameraMove.cameraFix = true;
+        host.Drag(OnGround, OnGround + new Vector2(-300, -300));
+        Assert.Equal(CityLayout.CameraStart, Position(scene));
+    }
+
+    [Theory]
+    [InlineData(CameraMove.MinX, CameraMove.MinZ)]
+    [InlineData(CameraMove.MinX, CameraMove.MaxZ)]
+    [InlineData(CameraMove.MaxX, CameraMove.MinZ)]
+    [InlineData(CameraMove.MaxX, CameraMove.MaxZ)]
+    public void The_ground_fills_the_screen_wherever_the_camera_may_go(float x, float z)
+    {
+        using var scene = City();
+        scene.Host.Step();
+        var camera = Rig(scene).camera;
+        camera.gameObject.position = camera.gameObject.position with { X = x, Z = z };
+        var half = CityLayout.GroundSize / 2f;
+
+        foreach (var corner in new Vector2[] { new(0, 0), new(Camera.ViewportWidth, 0), new(0, Camera.ViewportHeight),
+                     new(Camera.ViewportWidth, Camera.ViewportHeight) })
+        {
+            var seen = camera.ScreenToGround(corner) - CityLayout.GroundCentre;
+            Assert.InRange(seen.X, -half, half);
+            Assert.InRange(seen.Z, -half, half);
+        }
+    }
+}
