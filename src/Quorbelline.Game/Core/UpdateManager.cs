@@ -8,7 +8,10 @@ public sealed class UpdateManager : Singleton<UpdateManager>
 {
     protected override void Start() => StartupSequence.Run();
 
-    protected override void Update(float dt)
+    protected override void Update(float dt) => RunTickPass();
+
+    /// <summary>Ticks every registered object once, by position.</summary>
+    internal static void RunTickPass()
     {
         // The length is read at every step: a ticked object may leave or join the list during the pass.
         var ticks = MonoCached.allTicks;

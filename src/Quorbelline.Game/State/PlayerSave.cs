@@ -16,7 +16,6 @@ namespace Quorbelline.Game.State;
 /// writes it. Writes asked for during a frame are made once, at the end of the frame; the pause and
 /// quit saves write at once.
 /// </summary>
-[ExecutionOrder(ExecutionBands.Startup)]
 public sealed partial class PlayerSave : Singleton<PlayerSave>
 {
     public const float AutosaveSeconds = 60f;

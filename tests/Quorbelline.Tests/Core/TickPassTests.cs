@@ -14,7 +14,8 @@ public sealed class TickPassTests
 
     private TestScene SceneWith(params string[] tickedNames) => new(s =>
     {
-        s.CreateObject("Managers").AddComponent<UpdateManager>();
+        // The tick pass alone: the start-up sequence of the real manager needs the whole game scene.
+        s.CreateObject("Managers").AddComponent<TickPassDriver>();
         foreach (var n in tickedNames)
         {
             s.CreateObject(n).AttachComponent(new Ticked(_ticks));
@@ -112,4 +113,9 @@ public sealed class TickPassTests
             }
         }
     }
+}
+
+internal sealed class TickPassDriver : Behaviour
+{
+    protected internal override void Update(float dt) => UpdateManager.RunTickPass();
 }

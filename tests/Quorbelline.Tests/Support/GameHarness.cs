@@ -20,6 +20,7 @@ public sealed class GameHarness : IDisposable
 
     private readonly Action<LogLevel, string> _previousSink;
     private bool _ownsFolder;
+    private Action<Scene>? _beforeFirstFrame;
 
     private GameHarness(string dataFolder, bool ownsFolder, string systemLanguage, ManualClock? clock)
     {
@@ -90,7 +91,8 @@ public sealed class GameHarness : IDisposable
     }
 
     /// <summary>
-    /// Closes the game (the quit save runs) and starts it again on the same folder and clock. This
+    /// Closes the game (the quit save runs) and starts it again on the same folder, clock and
+    /// additions to the scene. This
     /// harness is done with; the new one owns the folder.
     /// </summary>
     /// <param name="whileClosed">Runs between the two, as if the player touched the files meanwhile.</param>
@@ -100,7 +102,7 @@ public sealed class GameHarness : IDisposable
         _ownsFolder = false;
         Dispose();
         whileClosed?.Invoke();
-        return Started(DataFolder, owns, Services.System.LanguageCode, Clock);
+        return Started(DataFolder, owns, Services.System.LanguageCode, Clock, _beforeFirstFrame);
     }
 
     /// <summary>Reloads the scene as a rebirth or a language change does: nothing is saved, the file is read again.</summary>
@@ -169,7 +171,7 @@ public sealed class GameHarness : IDisposable
     private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
         Action<Scene>? beforeFirstFrame = null)
     {
-        var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock);
+        var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock) { _beforeFirstFrame = beforeFirstFrame };
         harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
         beforeFirstFrame?.Invoke(harness.Scene);
         harness.Step();

@@ -1,0 +1,107 @@
+using System.Xml.Linq;
+using Quorbelline.Engine.Assets;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.State;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Localization;
+
+/// <summary>The shipped records and documents: what the code asks of them and what the economy is designed to be.</summary>
+public sealed class ContentTests
+{
+    private static readonly AssetStore assets = new(RepoPaths.Assets);
+
+    private static IEnumerable<(string Group, string Key)> KeysTheCodeAsksFor()
+    {
+        yield return ("UI", "ErrorText");
+        yield return ("UI", "LvlUpCount");
+        foreach (var parameter in Enum.GetNames<Parameter>())
+        {
+            yield return ("UI", parameter);
+        }
+        for (var id = 0; id < NewGameSave.ProductionCount; id++)
+        {
+            yield return ("Production", "ProductionNameId_" + id);
+            yield return ("Production", "ProductionDescriptionId_" + id);
+        }
+    }
+
+    [Theory]
+    [InlineData("RU")]
+    [InlineData("EN")]
+    public void Each_document_holds_every_key_the_code_asks_for_and_every_girls_name(string language)
+    {
+        var root = XDocument.Parse(assets.LoadText("XML/Localization_" + language)).Root!;
+        Assert.Equal("Localization", root.Name.LocalName);
+        foreach (var (group, key) in KeysTheCodeAsksFor())
+        {
+            Assert.False(string.IsNullOrWhiteSpace(root.Element(group)?.Element(key)?.Value), $"{language}: {group}/{key}");
+        }
+        for (var id = 0; id < NewGameSave.GirlCount; id++)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(root.Element("Girls")?.Element("Girl_" + id)?.Element("Name")?.Value));
+        }
+        Assert.Equal("{0}", System.Text.RegularExpressions.Regex.Match(root.Element("UI")!.Element("LvlUpCount")!.Value, @"\{\d\}").Value);
+    }
+
+    [Fact]
+    public void Both_documents_hold_the_same_keys()
+    {
+        static string[] Paths(string language) => XDocument.Parse(assets.LoadText("XML/Localization_" + language))
+            .Descendants().Where(e => !e.HasElements)
+            .Select(e => string.Join('/', e.AncestorsAndSelf().Reverse().Select(a => a.Name.LocalName))).Order().ToArray();
+        Assert.Equal(Paths("EN"), Paths("RU"));
+    }
+
+    [Fact]
+    public void The_buildings_rise_in_price_and_cycle_and_each_characteristic_drives_two()
+    {
+        var buildings = ProductionRecords.Load(assets);
+        Assert.Equal(NewGameSave.ProductionCount, buildings.Count);
+        Assert.Empty(buildings[0].parametersLockList);
+        Assert.True(buildings[0].startPrice <= 25000);
+        Assert.InRange(buildings[0].startTimerCycle, 1f, 2f);
+        foreach (var (cheaper, dearer) in buildings.Zip(buildings.Skip(1)))
+        {
+            Assert.InRange(dearer.startPrice / cheaper.startPrice, 7, 21);
+            Assert.True(dearer.startTimerCycle > cheaper.startTimerCycle);
+        }
+        Assert.All(buildings.Skip(2), b => Assert.InRange(b.parametersLockList.Length, 1, 2));
+        Assert.All(buildings.GroupBy(b => b.mainParam), g => Assert.Equal(2, g.Count()));
+        Assert.Equal(6, buildings.Select(b => b.mainParam).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_girls_rise_steeply_and_unlock_in_order_by_characteristics_and_money()
+    {
+        var girls = GirlRecords.Load(assets);
+        Assert.Equal(NewGameSave.GirlCount, girls.Count);
+        Assert.Equal(6, girls.Select(g => g.mainParameter).Distinct().Count());
+        Assert.All(girls, g => Assert.All(g.girlsLvLValue.Zip(g.girlsLvLValue.Skip(1)), p => Assert.True(p.Second >= 3 * p.First)));
+        var money = girls.Skip(1).Where(g => g.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney).ToList();
+        Assert.InRange(money.Count, 2, 7);
+        Assert.All(money.Zip(money.Skip(1)), p => Assert.True(p.Second.openParameterValue > p.First.openParameterValue));
+        var skills = girls.Skip(1).Except(money).ToList();
+        Assert.All(skills.Zip(skills.Skip(1)), p => Assert.True(p.Second.openParameterValue > p.First.openParameterValue));
+    }
+
+    [Theory]
+    [InlineData("GirlStats", """{"girlsId":0,"girlsLvLValue":[1,2,3],"questMass":[],"lvlRelationshipsMass":[]}""", "girlsId 0: girlsLvLValue has 3 levels")]
+    [InlineData("GirlStats", """{"girlsId":1}""", "expected girlsId 0")]
+    [InlineData("Production", """{"productionID":0,"startTimerCycle":1,"parametersLockList":["Luck"]}""", "productionID 0: parametersLockValueList")]
+    public void A_bad_record_fails_with_a_message_naming_the_record_and_field(string folder, string record, string message)
+    {
+        var root = GameHarness.NewFolder();
+        Directory.CreateDirectory(Path.Combine(root, folder));
+        File.WriteAllText(Path.Combine(root, folder, "Record_00.json"), record);
+        var store = new AssetStore(root);
+        var e = Assert.Throws<InvalidDataException>(() =>
+        {
+            _ = folder == "GirlStats" ? GirlRecords.Load(store).Count : ProductionRecords.Load(store).Count;
+        });
+        Assert.Contains(message, e.Message);
+        Directory.Delete(root, recursive: true);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using Quorbelline.Engine.Platform;
+using Quorbelline.Game.State;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.State;
+
+/// <summary>A kill at any moment of a save write, a full disk and a read-only folder all leave a file that loads.</summary>
+public sealed class CrashTests
+{
+    [Fact]
+    public void A_child_killed_at_random_moments_of_its_save_loop_always_leaves_a_loadable_file()
+    {
+        var folder = GameHarness.NewFolder();
+        var random = new Random(20261222);
+        var watch = Stopwatch.StartNew();
+        var kills = 0;
+        for (; kills < 200 && watch.Elapsed < TimeSpan.FromSeconds(40); kills++)
+        {
+            using var child = CrashChild.Start(folder);
+            // The first line means a whole write is behind it; kill somewhere in the writes after it.
+            Assert.StartsWith("wrote", child.StandardOutput.ReadLine());
+            Thread.SpinWait(random.Next(0, 400_000));
+            child.Kill();
+            child.WaitForExit();
+            CrashChild.AssertLoadable(folder, $"kill {kills}");
+        }
+        Assert.True(kills >= 100, $"only {kills} kills fitted in the time");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [StraceTheory]
+    [InlineData("rename", 1)]
+    [InlineData("rename", 2)]
+    [InlineData("rename", 5)]
+    [InlineData("fsync", 1)]
+    [InlineData("fsync", 2)]
+    [InlineData("fsync", 3)]
+    [InlineData("fsync", 7)]
+    [InlineData("pwrite64", 1)]
+    [InlineData("pwrite64", 2)]
+    [InlineData("pwrite64", 6)]
+    public void A_kill_at_a_chosen_system_call_of_a_write_leaves_a_loadable_file(string call, int nth)
+    {
+        var folder = GameHarness.NewFolder();
+        using (var first = CrashChild.Start(folder, writes: 2))
+        {
+            first.WaitForExit();
+        }
+        var (_, output) = SystemProbe.Run(SystemProbe.Strace, "-f", "-o", "/dev/null", "-e", "trace=" + call,
+            "-e", $"inject={call}:signal=KILL:when={nth}", CrashChild.Dotnet, CrashChild.Dll, folder, "4");
+        Assert.DoesNotContain("wrote 3", output);
+        CrashChild.AssertLoadable(folder, $"KILL at {call} #{nth}");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [StraceFact]
+    public void An_fsync_that_fails_fails_the_write_and_leaves_the_old_file()
+    {
+        var folder = GameHarness.NewFolder();
+        using (var first = CrashChild.Start(folder, writes: 1))
+        {
+            first.WaitForExit();
+        }
+        var before = File.ReadAllText(Path.Combine(folder, SaveFile.FileName));
+        var (_, output) = SystemProbe.Run(SystemProbe.Strace, "-f", "-o", "/dev/null", "-e", "trace=fsync",
+            "-e", "inject=fsync:error=EIO", CrashChild.Dotnet, CrashChild.Dll, folder, "1");
+        Assert.Contains("failed", output);
+        Assert.Equal(before, File.ReadAllText(Path.Combine(folder, SaveFile.FileName)));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [MountFact]
+    public void A_full_disk_leaves_the_game_running_and_the_old_file_intact()
+    {
+        var folder = GameHarness.NewFolder();
+        Mount(folder, "-t", "tmpfs", "-o", "size=64k", "tmpfs");
+        try
+        {
+            using var game = GameHarness.InFolder(folder);
+            var before = game.ReadSaveText();
+            Fill(folder);
+            PlayerStats.instance.UpdateCoins(-5);
+            game.Advance(61);
+            Assert.Equal(before, game.ReadSaveText());
+            Assert.Equal(24995, PlayerStats.instance.coins);
+            Assert.Single(game.Logged, l => l.Message.Contains("Could not write"));
+            game.Quit();
+            CrashChild.AssertLoadable(folder, "full disk");
+        }
+        finally
+        {
+            SystemProbe.Run("/bin/umount", "-l", folder);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [MountFact]
+    public void A_read_only_folder_leaves_the_game_running_and_the_old_file_intact()
+    {
+        var folder = GameHarness.NewFolder();
+        var source = GameHarness.NewFolder();
+        var sv = NewGameSave.Create(10, "EN", "12/22/2026 6:40:55 PM");
+        sv.coins = 999;
+        var before = SaveFile.Write(sv);
+        File.WriteAllText(Path.Combine(source, SaveFile.FileName), before);
+        Mount(folder, "--bind", source);
+        try
+        {
+            Mount(folder, "-o", "remount,bind,ro", source);
+            using var game = GameHarness.InFolder(folder);
+            Assert.Equal(999, PlayerStats.instance.coins);
+            PlayerStats.instance.UpdateCoins(-9);
+            game.Pause();
+            game.Step();
+            Assert.Equal(before, game.ReadSaveText());
+            Assert.Equal(990, PlayerStats.instance.coins);
+            Assert.Single(game.Logged, l => l.Message.Contains("Could not write"));
+        }
+        finally
+        {
+            SystemProbe.Run("/bin/umount", folder);
+            Directory.Delete(source, recursive: true);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Mount(string folder, params string[] arguments)
+    {
+        var (code, output) = SystemProbe.Run("/bin/mount", [.. arguments, folder]);
+        Assert.True(code == 0, "mount failed: " + output);
+    }
+
+    /// <summary>Takes every free byte of the file system the folder is on.</summary>
+    private static void Fill(string folder)
+    {
+        using var filler = new FileStream(Path.Combine(folder, "filler"), FileMode.Create, FileAccess.Write,
+            FileShare.None, bufferSize: 0);
+        var block = new byte[1024];
+        try
+        {
+            while (true)
+            {
+                filler.Write(block);
+            }
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Xunit;
+
+namespace Quorbelline.Tests.Support;
+
+/// <summary>A test that needs strace: skipped, with the reason, where it cannot run.</summary>
+public sealed class StraceFactAttribute : FactAttribute
+{
+    public StraceFactAttribute() => Skip = SystemProbe.StraceMissing;
+}
+
+/// <summary>A test that mounts file systems: skipped, with the reason, where that is not allowed.</summary>
+public sealed class MountFactAttribute : FactAttribute
+{
+    public MountFactAttribute() => Skip = SystemProbe.MountRefused;
+}
+
+/// <summary>A table of strace cases: skipped, with the reason, where strace cannot run.</summary>
+public sealed class StraceTheoryAttribute : TheoryAttribute
+{
+    public StraceTheoryAttribute() => Skip = SystemProbe.StraceMissing;
+}

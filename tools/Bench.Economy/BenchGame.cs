@@ -1,0 +1,56 @@
+using Quorbelline.Engine.Assets;
+using Quorbelline.Engine.Hosting;
+using Quorbelline.Engine.Platform;
+using Quorbelline.Game.Scene;
+
+namespace Quorbelline.Bench.Economy;
+
+/// <summary>The real game scene, headless, over a temporary data folder and the checkout's assets.</summary>
+public sealed class BenchGame : IDisposable
+{
+    public BenchGame()
+    {
+        DataFolder = Directory.CreateTempSubdirectory("quorbelline-bench").FullName;
+        Host.Start(new PlatformServices
+        {
+            Storage = new FileSystemStorage(DataFolder),
+            System = new FixedLanguage(),
+            Browser = new NoBrowser(),
+            Application = Host,
+            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets")),
+        }, GameScene.Layouts, GameScene.Name);
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public string DataFolder { get; }
+
+    public void Dispose()
+    {
+        Host.QuitScene();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Quorbelline.slnx")))
+            {
+                return dir.FullName;
+            }
+        }
+        throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds Quorbelline.slnx.");
+    }
+
+    private sealed class FixedLanguage : ISystemInfo
+    {
+        public string LanguageCode => "en";
+    }
+
+    private sealed class NoBrowser : IWebBrowser
+    {
+        public bool Open(string address) => false;
+    }
+}
