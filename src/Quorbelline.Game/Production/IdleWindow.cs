@@ -77,6 +77,12 @@ public sealed class IdleWindow : Singleton<IdleWindow>
 
     public void SkipIdleTimeProduction(double sec)
     {
+        // No time credited leaves every countdown where it was: set to the leftover of no time,
+        // 0, it would pay every building a free cycle on the next frame of every start.
+        if (sec <= 0)
+        {
+            return;
+        }
         var stats = PlayerStats.instance;
         foreach (var production in ProductionWindow.instance.productionList)
         {

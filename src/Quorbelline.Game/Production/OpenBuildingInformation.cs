@@ -37,6 +37,9 @@ public sealed class OpenBuildingInformation : Behaviour
 
     public SceneObject buildingBuilt = null!;
 
+    /// <summary>The city camera's drag script, which knows whether the current press began on the interface.</summary>
+    public CameraMove cameraRig = null!;
+
     public void BuildState(bool state)
     {
         buildingBuilt.SetActive(state);
@@ -82,8 +85,9 @@ public sealed class OpenBuildingInformation : Behaviour
 
     protected override void OnPointerUpAsButton()
     {
-        // A release over a window, or at the end of a drag of the view, is not a tap on the city.
-        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove)
+        // A release over a window, or at the end of a drag of the view, is not a tap on the city;
+        // nor is a press that began on the interface, such as a button that just closed its window.
+        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove || !cameraRig.notUI)
         {
             return;
         }

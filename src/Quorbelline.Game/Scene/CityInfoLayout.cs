@@ -6,8 +6,8 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The interface over the city: the buildings' widgets and the level-step control.</summary>
 public static class CityInfoLayout
 {
-    // Above the navigation bar, at the right.
-    private static readonly Rect StepRect = new(700, 1560, 340, 120);
+    // Under the top bar at the right, clear of the first row's widgets.
+    private static readonly Rect StepRect = new(700, 150, 340, 110);
 
     public static Canvas Build(Engine.Scene scene, ProductionWindow production)
     {

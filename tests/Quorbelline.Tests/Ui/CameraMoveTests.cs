@@ -189,7 +189,7 @@ public sealed class CameraMoveTests
         var position = Position(scene);
         Assert.Equal(rig.targetPosX, position.X);
         Assert.Equal(rig.targetPosZ, position.Z);
-        Assert.Equal(CityLayout.CameraStart.X + 2f, position.X, 4);
+        Assert.Equal(CityLayout.CameraStart.X + (64f * rig.camera.UnitsPerPixel), position.X, 4);
     }
 
     [Fact]
