@@ -1,3 +1,4 @@
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
@@ -15,7 +16,12 @@ public static class StartupSequence
         PlayerStats.instance.StartLoad();
         ProductionWindow.instance.StartLoad();
         PlayerSave.instance.StartLoad();
+        ProductionWindow.instance.UpdateBuildState();
+        ProductionWindow.instance.StartUpdatePrice();
+        HeroPumpingWindow.instance.StartLoad();
+        IdleWindow.instance.StartSkipTime();
         UIManager.instance.UpdateCoinsCount();
         UIManager.instance.UpdateDiamondCount();
+        ProductionWindow.instance.UpdateLvlCountText();
     }
 }

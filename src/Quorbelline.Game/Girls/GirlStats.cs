@@ -64,4 +64,7 @@ public sealed class GirlStats
     [JsonIgnore] public string occupation = "";
 
     [JsonIgnore] public string bust = "";
+
+    /// <summary>Adds likes up to the current level's maximum.</summary>
+    public void AddLike(double value) => likeCount = Math.Min(likeCount + value, maxLikeCount);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using Quorbelline.Engine;
 using Quorbelline.Game.Core;
@@ -33,6 +34,10 @@ public sealed class Localization : Singleton<Localization>
         }
         return result;
     }
+
+    /// <summary>The text of a key with its {0}, {1}... filled in; the empty text when either is missing.</summary>
+    public string Format(string group, string key, params object[] args) =>
+        string.Format(CultureInfo.CurrentCulture, TakeTextLocalization(group, key), args);
 
     /// <summary>Copies the ten profile texts of "Girl_" + id; a missing girl keeps hers, a missing field becomes empty.</summary>
     public void LoadTextGirl(GirlStats girlStats)

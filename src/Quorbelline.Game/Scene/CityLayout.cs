@@ -1,30 +1,33 @@
 using System.Numerics;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Rendering;
-using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The city: the camera over the ground plane, panned by the player's finger.</summary>
+/// <summary>The city: the camera over the ground map, panned by the player's finger.</summary>
 public static class CityLayout
 {
-    public static readonly Vector3 CameraStart = new(0, 40, 20);
+    // Over the middle column, far enough back that the first row stands above the navigation bar.
+    public static readonly Vector3 CameraStart = new(-10, 40, 16);
 
-    // Half the screen's height in world units: about three buildings across the portrait screen.
-    public const float CameraSize = 30f;
+    // Half the screen's height in world units: 16 canvas units per world unit, so the three
+    // columns of buildings fit across the portrait screen.
+    public const float CameraSize = 60f;
 
     public const float CameraTilt = 60f;
 
     /// <summary>Fraction of the way to the finger covered per second: a short glide, no lag felt.</summary>
     public const float PanSpeed = 10f;
 
-    // The ground reaches past everything the camera can show at either end of its limits: seen
-    // from 40 up at 60 degrees, the screen spans the ground from 11.5 before the camera's z to
-    // 57.7 beyond it, so z -23.5 to 167.7 and x -87 to 67 over the whole pan range.
-    public static readonly Vector3 GroundCentre = new(-10, 0, 72);
+    // The map spans world x -110..90 and z -50..150 (city_ground.svg, 10 px per world unit).
+    public static readonly Vector3 GroundCentre = new(-10, 0, 50);
 
     public const float GroundSize = 200f;
+
+    public const string GroundAtlas = "City";
+
+    public const string GroundSprite = "city_ground";
 
     public static Engine.SceneObject Build(Engine.Scene scene)
     {
@@ -41,7 +44,7 @@ public static class CityLayout
         var groundSprite = ground.AddComponent<WorldSprite>();
         groundSprite.flat = true;
         groundSprite.size = new Vector2(GroundSize, GroundSize);
-        groundSprite.color = Color.FromHex("#BFE8B0");
+        groundSprite.sprite = scene.Services.Assets.LoadAtlas(GroundAtlas).GetSprite(GroundSprite);
         return city;
     }
 }

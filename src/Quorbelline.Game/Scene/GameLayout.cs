@@ -1,11 +1,35 @@
+using Quorbelline.Engine.Input;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Ui;
+
 namespace Quorbelline.Game.Scene;
 
-/// <summary>Builds the whole scene: the managers that live for the whole scene, the city, then the windows.</summary>
+/// <summary>
+/// Builds the whole scene: the managers that live for the whole scene, the city and its interface,
+/// the bars, the main screens and the overlays, and hands every window to the window manager.
+/// The scene opens on the city.
+/// </summary>
 public static class GameLayout
 {
     public static void Build(Engine.Scene scene)
     {
-        ManagersLayout.Build(scene);
-        CityLayout.Build(scene);
+        var managers = ManagersLayout.Build(scene);
+        var ui = managers.GetComponent<UIManager>()!;
+        var production = managers.GetComponent<ProductionWindow>()!;
+
+        var city = CityLayout.Build(scene);
+        ui.city = city;
+        ui.cityInfo = CityInfoLayout.Build(scene, production);
+        var camera = city.GetComponentsInChildren<Camera>()[0];
+        production.openBuildingInformationMass = CityTilesLayout.Build(city, camera, ui.cityInfo);
+
+        ui.heroPumping = HeroPumpingLayout.Build(scene);
+        ScreensLayout.Build(scene, ui);
+        TopBarLayout.Build(scene, ui);
+        NavigationLayout.Build(scene);
+        ui.buyBuildWindow = BuildBuyInfoLayout.Build(scene);
+        ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
+        ui.idleWindow = IdleWindowLayout.Build(scene);
+        NoticesLayout.Build(scene, ui);
     }
 }

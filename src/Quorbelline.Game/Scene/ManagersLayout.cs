@@ -1,4 +1,3 @@
-using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
@@ -31,23 +30,8 @@ public static class ManagersLayout
         managers.AddComponent<QuestManager>();
         managers.AddComponent<XMLManager>();
         managers.AddComponent<Localization>();
-        BuildCounters(managers, managers.AddComponent<UIManager>());
+        managers.AddComponent<UIManager>();
+        managers.AddComponent<SpriteManager>().atlasGUI = scene.Services.Assets.LoadAtlas(SpriteManager.GuiAtlasName);
         return managers;
-    }
-
-    /// <summary>The coin and diamond counters, until the top bar's window gives them their place.</summary>
-    private static void BuildCounters(Engine.SceneObject managers, UIManager ui)
-    {
-        var counters = managers.CreateChild("Counters", new Rect(0, 0, 1080, 120));
-        counters.AddComponent<Canvas>().sortingOrder = 10;
-        ui.coinsText = CounterLabel(counters, "CoinsText", new Rect(40, 30, 480, 60));
-        ui.diamondText = CounterLabel(counters, "DiamondText", new Rect(560, 30, 480, 60));
-    }
-
-    private static Label CounterLabel(Engine.SceneObject parent, string name, Rect rect)
-    {
-        var label = parent.CreateChild(name, rect).AddComponent<Label>();
-        label.alignment = TextAlignment.Left;
-        return label;
     }
 }

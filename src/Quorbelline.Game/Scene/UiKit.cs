@@ -1,5 +1,6 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Texts;
 
 namespace Quorbelline.Game.Scene;
 
@@ -9,6 +10,16 @@ public static class UiKit
     public const float PanelRadius = 36f;
     public const float ButtonRadius = 28f;
     public const float ButtonMinHeight = 112f;
+
+    /// <summary>Drawing order: the city's interface, the main screens, the bars, then the overlays.</summary>
+    public const int CityOrder = 0;
+    public const int ScreenOrder = 5;
+    public const int BarOrder = 20;
+    public const int DialogOrder = 30;
+    public const int NoticeOrder = 40;
+
+    /// <summary>Below the top bar.</summary>
+    public const float ScreenTitleTop = 160f;
 
     /// <summary>A full-canvas window, hidden or shown by enabling its canvas.</summary>
     public static Canvas Window(Engine.Scene scene, string name, int sortingOrder, bool overlay)
@@ -94,5 +105,66 @@ public static class UiKit
                 color: Palette.TextOnColour);
         }
         return button;
+    }
+
+    /// <summary>A label whose text the localization fills from the group and key once the language is loaded.</summary>
+    public static Label LocalizedText(
+        SceneObject parent, string name, Rect rect, string group, string key, float size = TypeSizes.Body,
+        bool bold = false, Color? color = null, TextAlignment alignment = TextAlignment.Center)
+    {
+        var label = Text(parent, name, rect, "", size, bold, color, alignment);
+        var binding = label.gameObject.AddComponent<TextLocalization>();
+        binding.textLocal = label;
+        binding.TypeLocalKey = group;
+        binding.LocalKey = key;
+        return label;
+    }
+
+    /// <summary>A main screen: a hidden full-canvas window on the pink background, titled at the top.</summary>
+    public static Canvas Screen(Engine.Scene scene, string name, string titleKey)
+    {
+        var canvas = Window(scene, name, ScreenOrder, overlay: false);
+        var root = canvas.gameObject;
+        var background = Icon(root, "Background", new Rect(0, 0, 1080, 1920), "background");
+        background.preserveAspect = false;
+        // The screen takes every tap, so none reaches the city under it.
+        background.raycastTarget = true;
+        LocalizedText(root, "Title", new Rect(40, ScreenTitleTop, 1000, 90), "UI", titleKey, TypeSizes.Title, bold: true);
+        canvas.enabled = false;
+        return canvas;
+    }
+
+    /// <summary>
+    /// An overlay: a hidden window that dims what is behind, with a titled panel and a close button
+    /// calling <paramref name="close"/>. Returns the window and its panel.
+    /// </summary>
+    public static (Canvas Window, SceneObject Panel) Dialog(
+        Engine.Scene scene, string name, string titleKey, Rect panelRect, Action close, int sortingOrder = DialogOrder)
+    {
+        var canvas = Window(scene, name, sortingOrder, overlay: true);
+        var panel = Panel(canvas.gameObject, "Panel", panelRect).gameObject;
+        LocalizedText(panel, "Title", new Rect(100, 36, panelRect.Width - 200, 80), "UI", titleKey, TypeSizes.Header,
+            bold: true);
+        var closeButton = IconButton(panel, "Close", new Rect(panelRect.Width - 124, 24, 100, 100), "close");
+        closeButton.onClick.AddListener(close);
+        canvas.enabled = false;
+        return (canvas, panel);
+    }
+
+    /// <summary>A round icon-only button; the caller binds <see cref="Button.onClick"/>.</summary>
+    public static Button IconButton(SceneObject parent, string name, Rect rect, string spriteName)
+    {
+        var button = Button(parent, name, rect, "", Palette.Panel);
+        ((Image)button.targetGraphic!).cornerRadius = rect.Height / 2f;
+        Icon(button.gameObject, "Icon", new Rect(12, 12, rect.Width - 24, rect.Height - 24), spriteName);
+        return button;
+    }
+
+    /// <summary>A gauge: a track with a fill whose fill amount the caller drives.</summary>
+    public static Image Gauge(SceneObject parent, string name, Rect rect, Color fill)
+    {
+        var radius = rect.Height / 2f;
+        var track = Fill(parent, name, rect, Palette.PanelBorder, radius);
+        return Fill(track.gameObject, "Fill", new Rect(0, 0, rect.Width, rect.Height), fill, radius);
     }
 }

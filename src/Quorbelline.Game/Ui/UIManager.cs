@@ -1,21 +1,142 @@
-using System.Globalization;
+using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Ui;
 
-/// <summary>Holds the windows and panels of the interface and the two currency counters.</summary>
+/// <summary>
+/// Holds every window and panel and the two currency counters; switches the main screens, of
+/// which one at most is shown, and shows or hides each overlay.
+/// </summary>
 public sealed class UIManager : Singleton<UIManager>
 {
-    public Label coinsText = null!;
+    public Label coinsCount = null!;
 
-    public Label diamondText = null!;
+    public Label diamondCount = null!;
 
-    public void UpdateCoinsCount() => coinsText.text = AmountText(PlayerStats.instance.coins);
+    public Canvas girlWindow = null!;
 
-    public void UpdateDiamondCount() => diamondText.text = AmountText(PlayerStats.instance.diamond);
+    public Canvas resetWindow = null!;
 
-    // PLACEHOLDER for ClassOfStaticOperations.ValueConversion (the short amount form); switch once it is merged.
-    private static string AmountText(double value) => Math.Floor(value).ToString(CultureInfo.CurrentCulture);
+    public Canvas heroPumping = null!;
+
+    public Canvas bank = null!;
+
+    public SceneObject city = null!;
+
+    public Canvas cityInfo = null!;
+
+    public Canvas shopWindow = null!;
+
+    public Canvas buyItemWindow = null!;
+
+    public Canvas dateListWindow = null!;
+
+    public Canvas buyDateWindow = null!;
+
+    public Canvas dateProgressWindow = null!;
+
+    public Canvas girlInfoWindow = null!;
+
+    public SceneObject advertisingCoins = null!;
+
+    public Canvas adsWindow = null!;
+
+    public Canvas statsWindow = null!;
+
+    public Canvas optionsWindow = null!;
+
+    public SceneObject takeDiamondWindow = null!;
+
+    public Canvas buyBuildWindow = null!;
+
+    public Canvas lvlUpBuildWindow = null!;
+
+    public Canvas idleWindow = null!;
+
+    public Canvas comicsWindow = null!;
+
+    public Canvas statInfo = null!;
+
+    /// <summary>Shows the named main screen alone; an unknown name leaves every main screen hidden.</summary>
+    public void OpenMainWindow(string nameWindow)
+    {
+        CloseAllWindow();
+        switch (nameWindow)
+        {
+            case "GirlWindow":
+                girlWindow.enabled = true;
+                break;
+            case "City":
+                city.SetActive(true);
+                cityInfo.enabled = true;
+                break;
+            case "ResetWindow":
+                resetWindow.enabled = true;
+                break;
+            case "HeroPumping":
+                heroPumping.enabled = true;
+                HeroPumpingWindow.instance.UpdateWindow();
+                break;
+            case "Bank":
+                bank.enabled = true;
+                break;
+        }
+    }
+
+    public void UpdateCoinsCount() => coinsCount.text = ClassOfStaticOperations.ValueConversion(PlayerStats.instance.coins);
+
+    public void UpdateDiamondCount() =>
+        diamondCount.text = Digits.Of(PlayerStats.instance.diamond);
+
+    public void UpdateAllUI()
+    {
+        UpdateCoinsCount();
+        UpdateDiamondCount();
+    }
+
+    public void ShopWindowActiv(bool state) => shopWindow.enabled = state;
+
+    public void BuyItemWindowActiv(bool state) => buyItemWindow.enabled = state;
+
+    public void DateListWindowActiv(bool state) => dateListWindow.enabled = state;
+
+    public void BuyDateWindowActiv(bool state) => buyDateWindow.enabled = state;
+
+    public void DateProgressWindowActiv(bool state) => dateProgressWindow.enabled = state;
+
+    public void GirlInfoWindowActiv(bool state) => girlInfoWindow.enabled = state;
+
+    public void StatsWindowActiv(bool state) => statsWindow.enabled = state;
+
+    public void OptionsWindowActiv(bool state) => optionsWindow.enabled = state;
+
+    public void AdsWindowActiv(bool state) => adsWindow.enabled = state;
+
+    public void BuyBuildWindowActiv(bool state) => buyBuildWindow.enabled = state;
+
+    public void lvlUpBuildWindowActiv(bool state) => lvlUpBuildWindow.enabled = state;
+
+    public void IdleWindowActiv(bool state) => idleWindow.enabled = state;
+
+    public void ComicsWindowActiv(bool state) => comicsWindow.enabled = state;
+
+    public void StatInfoActiv(bool state) => statInfo.enabled = state;
+
+    public void TakeDiamondWindowActiv(bool state) => takeDiamondWindow.SetActive(state);
+
+    public void AdvertisingCoinsActiv(bool state) => advertisingCoins.SetActive(state);
+
+    private void CloseAllWindow()
+    {
+        girlWindow.enabled = false;
+        resetWindow.enabled = false;
+        heroPumping.enabled = false;
+        city.SetActive(false);
+        cityInfo.enabled = false;
+        bank.enabled = false;
+        dateProgressWindow.enabled = false;
+    }
 }

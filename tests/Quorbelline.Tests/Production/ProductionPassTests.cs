@@ -1,4 +1,5 @@
 using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
@@ -42,7 +43,7 @@ public sealed class ProductionPassTests
         Assert.All(payments.Zip(payments.Skip(1), (a, b) => (b - a) * dt), gap => Assert.Equal(1.5f + dt, gap));
         Assert.Equal(payments.Count * 9, PlayerGameStatistics.instance.TotalCoinsEarned);
         Assert.Equal(payments.Count * 9, PlayerGameStatistics.instance.CurrentCoinsEarned);
-        Assert.Equal(coins.ToString(System.Globalization.CultureInfo.CurrentCulture), UIManager.instance.coinsText.text);
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(coins), UIManager.instance.coinsCount.text);
     }
 
     [Fact]

@@ -111,13 +111,13 @@ public sealed class CameraMoveTests
 
     [Theory]
     [InlineData(0, 0, true)]
-    [InlineData(31, 0, true)] // 32 canvas units are 1 world unit across
-    [InlineData(32, 0, false)]
-    [InlineData(-32, 0, false)]
-    [InlineData(0, 30, true)] // up the screen, sin 60 of that on the ground's depth
-    [InlineData(0, 40, false)]
-    [InlineData(0, -40, false)]
-    [InlineData(25, -25, true)]
+    [InlineData(15, 0, true)] // 16 canvas units are 1 world unit across
+    [InlineData(16, 0, false)]
+    [InlineData(-16, 0, false)]
+    [InlineData(0, 18, true)] // up the screen, sin 60 of that on the ground's depth
+    [InlineData(0, 19, false)]
+    [InlineData(0, -19, false)]
+    [InlineData(12, -12, true)]
     public void A_touch_is_a_tap_while_the_finger_stays_within_one_world_unit(float dx, float dy, bool tap)
     {
         using var scene = City();
@@ -189,7 +189,7 @@ public sealed class CameraMoveTests
         var position = Position(scene);
         Assert.Equal(rig.targetPosX, position.X);
         Assert.Equal(rig.targetPosZ, position.Z);
-        Assert.Equal(CityLayout.CameraStart.X + 2f, position.X, 4);
+        Assert.Equal(CityLayout.CameraStart.X + (64f * rig.camera.UnitsPerPixel), position.X, 4);
     }
 
     [Fact]

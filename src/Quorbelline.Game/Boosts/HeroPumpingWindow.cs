@@ -1,0 +1,165 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Boosts;
+
+/// <summary>
+/// Characteristic training: one price for a level of any of the six, growing with their sum, and
+/// the level-up buttons shown only while the player can afford it.
+/// </summary>
+public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
+{
+    public Label priceLvlUpText = null!;
+
+    public Label Strength = null!;
+
+    public Label Agility = null!;
+
+    public Label Intelligence = null!;
+
+    public Label Mindfulness = null!;
+
+    public Label Charisma = null!;
+
+    public Label Luck = null!;
+
+    public SceneObject[] buttonLvlUp = [];
+
+    private PlayerStats playerStats = null!;
+
+    private double price;
+
+    public void StartLoad()
+    {
+        playerStats = PlayerStats.instance;
+        UpdateWindow();
+    }
+
+    public void UpdateWindow()
+    {
+        CalculationPrice();
+        UpdateLvlPriseText();
+        AllParam();
+        CostCheck();
+    }
+
+    public void CalculationPrice() => price = PriceForLevelSum(
+        playerStats.strength + playerStats.agility + playerStats.intelligence + playerStats.mindfulness
+        + playerStats.charisma + playerStats.luck);
+
+    public void UpdateLvlPriseText() => priceLvlUpText.text = ClassOfStaticOperations.ValueConversion(price);
+
+    public void AllParam()
+    {
+        UpdateStrength();
+        UpdateAgility();
+        UpdateIntelligence();
+        UpdateMindfulness();
+        UpdateCharisma();
+        UpdateLuck();
+    }
+
+    public void UpdateStrength() => Strength.text = Digits.Of(playerStats.strength);
+
+    public void UpdateAgility() => Agility.text = Digits.Of(playerStats.agility);
+
+    public void UpdateIntelligence() => Intelligence.text = Digits.Of(playerStats.intelligence);
+
+    public void UpdateMindfulness() => Mindfulness.text = Digits.Of(playerStats.mindfulness);
+
+    public void UpdateCharisma() => Charisma.text = Digits.Of(playerStats.charisma);
+
+    public void UpdateLuck() => Luck.text = Digits.Of(playerStats.luck);
+
+    public void CostCheck()
+    {
+        var affordable = price < playerStats.coins;
+        foreach (var button in buttonLvlUp)
+        {
+            button.SetActive(affordable);
+        }
+    }
+
+    /// <summary>Buys one level of characteristic <paramref name="num"/>, in the order of <see cref="Parameter"/>.</summary>
+    public void LvlUp(int num)
+    {
+        if (price > playerStats.coins)
+        {
+            return;
+        }
+        playerStats.UpdateCoins(-price);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(price);
+        var parameter = (Parameter)num;
+        var level = Raise(parameter);
+        // The income multiplier can only change at a multiple of 10.
+        if (level % 10 == 0)
+        {
+            ProductionWindow.instance.RecalculationForParam(parameter);
+        }
+        CalculationPrice();
+        UpdateLvlPriseText();
+        CostCheck();
+        PlayerSave.instance.SavePlayerStat();
+    }
+
+    /// <summary>The training price for a sum of the six levels, computed in single precision.</summary>
+    public static double PriceForLevelSum(int levelSum)
+    {
+        var b = (6 * levelSum) + 6;
+        var p = b switch
+        {
+            < 10 => 1.2f,
+            < 25 => 1.4f,
+            < 50 => 1.6f,
+            < 100 => 1.8f,
+            _ => 2.0f,
+        };
+        return MathF.Floor(MathF.Pow(b, p) + b);
+    }
+
+    protected override void Update(float dt)
+    {
+        if (playerStats is not null && UIManager.instance.heroPumping.enabled)
+        {
+            CostCheck();
+        }
+    }
+
+    private int Raise(Parameter parameter)
+    {
+        switch (parameter)
+        {
+            case Parameter.Strength:
+                playerStats.strength++;
+                UpdateStrength();
+                break;
+            case Parameter.Agility:
+                playerStats.agility++;
+                UpdateAgility();
+                break;
+            case Parameter.Intelligence:
+                playerStats.intelligence++;
+                UpdateIntelligence();
+                break;
+            case Parameter.Mindfulness:
+                playerStats.mindfulness++;
+                UpdateMindfulness();
+                break;
+            case Parameter.Charisma:
+                playerStats.charisma++;
+                UpdateCharisma();
+                break;
+            case Parameter.Luck:
+                playerStats.luck++;
+                UpdateLuck();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(parameter), parameter, "Training knows six characteristics, 0 to 5.");
+        }
+        return playerStats.ReturnParameter(parameter);
+    }
+}

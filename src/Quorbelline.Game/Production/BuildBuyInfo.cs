@@ -1,0 +1,86 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Economy;
+
+/// <summary>
+/// The purchase panel of an unbuilt building: picture, name, description, up to two characteristic
+/// requirements with their ticks, the price, and the purchase button.
+/// </summary>
+public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
+{
+    /// <summary>Only this many requirements of a record are shown and tested.</summary>
+    public const int RequirementRows = 2;
+
+    public Label buildName = null!;
+
+    public Label buildDescription = null!;
+
+    public Image buildImage = null!;
+
+    public SceneObject[] lockList = [];
+
+    public Label[] lockListText = [];
+
+    public Toggle[] LockListToggle = [];
+
+    public Button buyButton = null!;
+
+    public Label priceBuyText = null!;
+
+    private Production production = null!;
+
+    private OpenBuildingInformation selectBuild = null!;
+
+    public void LoadInfoBuyBuild(OpenBuildingInformation _openBuildingInformation)
+    {
+        var id = Digits.Of(_openBuildingInformation.thisProd.productionID);
+        buildImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, "build_" + id);
+        selectBuild = _openBuildingInformation;
+        production = _openBuildingInformation.thisProd;
+        var localization = Localization.instance;
+        buildName.text = localization.TakeTextLocalization("Production", "ProductionNameId_" + id);
+        buildDescription.text = localization.TakeTextLocalization("Production", "ProductionDescriptionId_" + id);
+        var allMet = true;
+        for (var i = 0; i < RequirementRows; i++)
+        {
+            if (i >= production.parametersLockList.Length)
+            {
+                lockList[i].SetActive(false);
+                continue;
+            }
+            lockList[i].SetActive(true);
+            var parameter = production.parametersLockList[i];
+            var required = production.parametersLockValueList[i];
+            lockListText[i].text = localization.Format("UI", "RequirementBuildBuy",
+                localization.TakeTextLocalization("UI", parameter.ToString()), Digits.Of(required));
+            var met = PlayerStats.instance.ReturnParameter(parameter) >= required;
+            LockListToggle[i].isOn = met;
+            allMet &= met;
+        }
+        priceBuyText.text = ClassOfStaticOperations.ValueConversion(production.startPrice);
+        buyButton.interactable = allMet;
+    }
+
+    public void BuyBuild()
+    {
+        var stats = PlayerStats.instance;
+        if (production.startPrice > stats.coins)
+        {
+            return;
+        }
+        selectBuild.BuildState(true);
+        production.productionLvl = 1;
+        selectBuild.CalculationLvlPrice();
+        production.CalculateIncome();
+        PlayerSave.instance.SaveProduction(production.productionID, 1);
+        stats.UpdateCoins(-production.startPrice);
+        UIManager.instance.buyBuildWindow.enabled = false;
+        selectBuild.UpdeteIncomeText();
+        selectBuild.lvlProd.text = "1";
+    }
+}

@@ -1,0 +1,117 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Economy;
+
+/// <summary>
+/// Credits the time away as likes and production when the scene starts, and shows the totals in the
+/// offline-income window after a long enough absence that earned something.
+/// </summary>
+public sealed class IdleWindow : Singleton<IdleWindow>
+{
+    /// <summary>An absence shorter than this credits quietly, without the window.</summary>
+    public const double WindowThresholdSeconds = 600;
+
+    public double TotalLike;
+
+    /// <summary>Without the Mindfulness bonus: what the window shows and the advert pays again.</summary>
+    public double TotalCoins;
+
+    public Label totalCoinsText = null!;
+
+    public Label totalLikeText = null!;
+
+    private double totalSec;
+
+    public void StartSkipTime()
+    {
+        var now = Scene.Services.Clock.GetLocalNow().DateTime;
+        // A clock set back never takes anything away: a negative absence counts as none.
+        totalSec = Math.Max(0, (now - PlayerStats.instance.TimeLastSession).TotalSeconds);
+        var boost = AdsBoostWindow.instance;
+        var b = boost.timeBoost;
+        SkipIdleTimeLike(totalSec);
+        if (b > totalSec)
+        {
+            // The cycles were computed with the boost on when the save was loaded.
+            SkipIdleTimeProduction(totalSec);
+            boost.timeBoost = b - totalSec;
+        }
+        else
+        {
+            SkipIdleTimeProduction(b);
+            boost.timeBoost = 0;
+            boost.isBoost = false;
+            ProductionWindow.instance.UpdateAllTimer();
+            totalSec -= b;
+            SkipIdleTimeProduction(totalSec);
+        }
+        PlayerSave.instance.SaveBoostTime();
+        if (totalSec >= WindowThresholdSeconds && (TotalLike > 0 || TotalCoins > 0))
+        {
+            UIManager.instance.IdleWindowActiv(true);
+            UpdateWindowText();
+        }
+    }
+
+    public void SkipIdleTimeLike(double sec)
+    {
+        var stats = PlayerStats.instance;
+        foreach (var girl in stats.girlStats)
+        {
+            if (girl.girlsLvL == -1)
+            {
+                continue;
+            }
+            var v = stats.ReturnParameter(girl.mainParameter);
+            var likes = Math.Round((1 + (stats.strength * 0.01)) * v * stats.resetBoostTime / 30 * sec, 5,
+                MidpointRounding.ToEven);
+            girl.AddLike(likes);
+            // The full amount, also where the girl's maximum cut it.
+            TotalLike += likes;
+        }
+    }
+
+    public void SkipIdleTimeProduction(double sec)
+    {
+        // No time credited leaves every countdown where it was: set to the leftover of no time,
+        // 0, it would pay every building a free cycle on the next frame of every start.
+        if (sec <= 0)
+        {
+            return;
+        }
+        var stats = PlayerStats.instance;
+        foreach (var production in ProductionWindow.instance.productionList)
+        {
+            if (production.productionLvl < 1)
+            {
+                continue;
+            }
+            var cycles = Math.Truncate(sec / production.timerCycle);
+            TotalCoins += production.moneyCycle * cycles;
+            var mindfulnessFactor = 1f + (stats.mindfulness * 0.01f);
+            stats.UpdateCoins(production.moneyCycle * mindfulnessFactor * cycles);
+            var q = sec / production.timerCycle;
+            // The leftover fraction of a cycle becomes the seconds still to run.
+            production.currentTimer = (float)((q - Math.Floor(q)) * production.timerCycle);
+        }
+    }
+
+    public void UpdateWindowText()
+    {
+        totalLikeText.text = ClassOfStaticOperations.ValueConversion(TotalLike);
+        totalCoinsText.text = ClassOfStaticOperations.ValueConversion(TotalCoins);
+    }
+
+    public void ResetTotal()
+    {
+        TotalLike = 0;
+        TotalCoins = 0;
+    }
+
+    /// <summary>The advert bonus: the window's coins once more, without the Mindfulness bonus.</summary>
+    public void BoostAdsIdleRevard() => PlayerStats.instance.UpdateCoins(TotalCoins);
+}

@@ -1,0 +1,113 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Economy;
+
+/// <summary>
+/// One building of the city: a construction site with its purchase controls until built, then the
+/// building with its cycle gauge, level, income and level-up control. A tap opens its panel.
+/// </summary>
+public sealed class OpenBuildingInformation : Behaviour
+{
+    /// <summary>The tutorial step in which only the first building answers a tap.</summary>
+    public const int TutorialFirstBuildingStep = 9;
+
+    public Image timer = null!;
+
+    public Label lvlProd = null!;
+
+    public Production thisProd = null!;
+
+    public Label income = null!;
+
+    public Label nameProd = null!;
+
+    public Label countLvlUp = null!;
+
+    public Label lvlUpPrice = null!;
+
+    public SceneObject lvlUpUi = null!;
+
+    public SceneObject buildUi = null!;
+
+    public SceneObject constructionSite = null!;
+
+    public SceneObject buildingBuilt = null!;
+
+    /// <summary>The city camera's drag script, which knows whether the current press began on the interface.</summary>
+    public CameraMove cameraRig = null!;
+
+    public void BuildState(bool state)
+    {
+        buildingBuilt.SetActive(state);
+        constructionSite.SetActive(!state);
+        lvlUpUi.SetActive(state);
+        buildUi.SetActive(!state);
+    }
+
+    public void CalculationLvlPrice()
+    {
+        var n = ProductionWindow.instance.lvlValue;
+        thisProd.CalculatePrice(n);
+        countLvlUp.text = "+" + Digits.Of(n);
+        lvlUpPrice.text = ClassOfStaticOperations.ValueConversion(thisProd.lvlUpPrice);
+    }
+
+    public void UpdeteIncomeText() => income.text = ClassOfStaticOperations.ValueConversion(thisProd.moneyCycle);
+
+    public void LvlUpProduction()
+    {
+        var stats = PlayerStats.instance;
+        if (stats.coins >= thisProd.lvlUpPrice)
+        {
+            stats.UpdateCoins(-thisProd.lvlUpPrice);
+            thisProd.LvlUp(ProductionWindow.instance.lvlValue);
+            lvlProd.text = ClassOfStaticOperations.ValueConversion(thisProd.productionLvl);
+            CalculationLvlPrice();
+            UpdeteIncomeText();
+        }
+        else
+        {
+            UIManager.instance.AdvertisingCoinsActiv(true);
+        }
+    }
+
+    protected override void Update(float dt)
+    {
+        if (thisProd is { productionLvl: not 0 })
+        {
+            timer.fillAmount = 1f - (thisProd.currentTimer / thisProd.timerCycle);
+        }
+    }
+
+    protected override void OnPointerUpAsButton()
+    {
+        // A release over a window, or at the end of a drag of the view, is not a tap on the city;
+        // nor is a press that began on the interface, such as a button that just closed its window.
+        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove || !cameraRig.notUI)
+        {
+            return;
+        }
+        if (PlayerSave.instance.isTutor && Tutorial.instance.numState == TutorialFirstBuildingStep
+            && thisProd.productionID != 0)
+        {
+            return;
+        }
+        var window = ProductionWindow.instance;
+        var record = window.productionList[thisProd.productionID];
+        var ui = UIManager.instance;
+        if (record.productionLvl != 0)
+        {
+            ui.lvlUpBuildWindowActiv(true);
+            window.OpenInfoProductionBuild(record.productionID);
+        }
+        else
+        {
+            ui.BuyBuildWindowActiv(true);
+            window.OpenInfoBuild(this);
+        }
+    }
+}

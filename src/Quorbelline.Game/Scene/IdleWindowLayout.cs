@@ -1,0 +1,32 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>The offline-income window: the coins and likes credited for the time away.</summary>
+public static class IdleWindowLayout
+{
+    private static readonly Rect PanelRect = new(90, 560, 900, 760);
+    private static readonly Rect MessageRect = new(60, 140, 780, 120);
+    private static readonly Rect CoinsRect = new(120, 290, 660, 90);
+    private static readonly Rect LikesRect = new(120, 400, 660, 90);
+    private static readonly Rect TakeRect = new(200, 580, 500, UiKit.ButtonMinHeight);
+
+    public static Canvas Build(Engine.Scene scene)
+    {
+        var (window, panel) = UiKit.Dialog(scene, "IdleWindow", "OfflineIncomeTitle", PanelRect, Close);
+        var idle = window.gameObject.AddComponent<IdleWindow>();
+        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,
+            color: Palette.TextSecondary);
+        idle.totalCoinsText = PanelPieces.Row(panel, "Coins", CoinsRect, "OfflineCoins", "coins");
+        idle.totalLikeText = PanelPieces.Row(panel, "Likes", LikesRect, "OfflineLikes", "like");
+        var take = UiKit.Button(panel, "Take", TakeRect, "", Palette.Success);
+        UiKit.LocalizedText(take.gameObject, "Caption", new Rect(16, 0, TakeRect.Width - 32, TakeRect.Height), "UI",
+            "OfflineTake", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
+        take.onClick.AddListener(Close);
+        return window;
+    }
+
+    private static void Close() => UIManager.instance.IdleWindowActiv(false);
+}

@@ -1,0 +1,41 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>The bottom bar that switches the five main screens.</summary>
+public static class NavigationLayout
+{
+    public const float Top = 1720f;
+
+    private const float ButtonWidth = 200f;
+    private const float Gap = 13f;
+
+    private static readonly (string Window, string Icon, string CaptionKey)[] Screens =
+    [
+        ("GirlWindow", "nav_girl", "NavGirl"),
+        ("City", "nav_city", "NavCity"),
+        ("HeroPumping", "nav_training", "NavTraining"),
+        ("ResetWindow", "nav_rebirth", "NavRebirth"),
+        ("Bank", "nav_bank", "NavBank"),
+    ];
+
+    public static void Build(Engine.Scene scene)
+    {
+        var canvas = UiKit.Window(scene, "Navigation", UiKit.BarOrder, overlay: false);
+        var root = canvas.gameObject;
+        root.rect = new Rect(0, Top, 1080, 1920 - Top);
+        var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, 1080, 1920 - Top), Palette.Panel);
+        bar.raycastTarget = true;
+        for (var i = 0; i < Screens.Length; i++)
+        {
+            var (window, icon, captionKey) = Screens[i];
+            var rect = new Rect(Gap + (i * (ButtonWidth + Gap)), 14, ButtonWidth, 172);
+            var button = UiKit.Button(root, "Nav_" + window, rect, "", Palette.BackgroundTop);
+            UiKit.Icon(button.gameObject, "Icon", new Rect(50, 10, 100, 100), icon);
+            UiKit.LocalizedText(button.gameObject, "Caption", new Rect(6, 112, ButtonWidth - 12, 52), "UI", captionKey,
+                TypeSizes.Small, bold: true);
+            button.onClick.AddListener(() => UIManager.instance.OpenMainWindow(window));
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>Pieces shared by the building panels.</summary>
+public static class PanelPieces
+{
+    /// <summary>The building's picture, filled in when the panel opens.</summary>
+    public static Image Picture(SceneObject panel, Rect rect)
+    {
+        var image = panel.CreateChild("Picture", rect).AddComponent<Image>();
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A caption on the left and its value on the right, on one line.</summary>
+    public static Label Row(SceneObject panel, string name, Rect rect, string captionKey, string? icon = null)
+    {
+        var row = panel.CreateChild(name, rect);
+        UiKit.LocalizedText(row, "Caption", new Rect(0, 0, rect.Width * 0.55f, rect.Height), "UI", captionKey,
+            TypeSizes.Body, color: Palette.TextSecondary, alignment: TextAlignment.Left);
+        var valueLeft = rect.Width * 0.55f;
+        if (icon is not null)
+        {
+            UiKit.Icon(row, "Icon", new Rect(valueLeft, (rect.Height - 56) / 2f, 56, 56), icon);
+            valueLeft += 66;
+        }
+        return UiKit.Text(row, "Value", new Rect(valueLeft, 0, rect.Width - valueLeft, rect.Height), "", TypeSizes.Body,
+            bold: true, alignment: TextAlignment.Left);
+    }
+}

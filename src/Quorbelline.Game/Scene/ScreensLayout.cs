@@ -1,0 +1,55 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>
+/// The windows whose content the girls, shop, dates, boosts, rebirth, statistics and options add
+/// to: each exists here, titled and closable, so that navigation and the overlays are complete.
+/// </summary>
+public static class ScreensLayout
+{
+    private static readonly Rect DialogRect = new(60, 300, 960, 1320);
+
+    private static readonly (string Name, string TitleKey, Action<UIManager, Canvas> Assign)[] MainScreens =
+    [
+        ("GirlWindow", "GirlTitle", (ui, c) => ui.girlWindow = c),
+        ("ResetWindow", "RebirthTitle", (ui, c) => ui.resetWindow = c),
+        ("Bank", "BankTitle", (ui, c) => ui.bank = c),
+    ];
+
+    private static readonly (string Name, string TitleKey, Action<UIManager, Canvas> Assign, Action<bool> Show)[]
+        Overlays =
+        [
+            ("ShopWindow", "ShopTitle", (ui, c) => ui.shopWindow = c, s => UIManager.instance.ShopWindowActiv(s)),
+            ("BuyItemWindow", "BuyItemTitle", (ui, c) => ui.buyItemWindow = c,
+                s => UIManager.instance.BuyItemWindowActiv(s)),
+            ("DateListWindow", "DateListTitle", (ui, c) => ui.dateListWindow = c,
+                s => UIManager.instance.DateListWindowActiv(s)),
+            ("BuyDateWindow", "BuyDateTitle", (ui, c) => ui.buyDateWindow = c,
+                s => UIManager.instance.BuyDateWindowActiv(s)),
+            ("DateProgressWindow", "DateProgressTitle", (ui, c) => ui.dateProgressWindow = c,
+                s => UIManager.instance.DateProgressWindowActiv(s)),
+            ("GirlInfoWindow", "GirlInfoTitle", (ui, c) => ui.girlInfoWindow = c,
+                s => UIManager.instance.GirlInfoWindowActiv(s)),
+            ("AdsWindow", "BoostTitle", (ui, c) => ui.adsWindow = c, s => UIManager.instance.AdsWindowActiv(s)),
+            ("StatsWindow", "StatsTitle", (ui, c) => ui.statsWindow = c, s => UIManager.instance.StatsWindowActiv(s)),
+            ("OptionsWindow", "OptionsTitle", (ui, c) => ui.optionsWindow = c,
+                s => UIManager.instance.OptionsWindowActiv(s)),
+            ("ComicsWindow", "ComicsTitle", (ui, c) => ui.comicsWindow = c,
+                s => UIManager.instance.ComicsWindowActiv(s)),
+            ("StatInfo", "StatInfoTitle", (ui, c) => ui.statInfo = c, s => UIManager.instance.StatInfoActiv(s)),
+        ];
+
+    public static void Build(Engine.Scene scene, UIManager ui)
+    {
+        foreach (var (name, titleKey, assign) in MainScreens)
+        {
+            assign(ui, UiKit.Screen(scene, name, titleKey));
+        }
+        foreach (var (name, titleKey, assign, show) in Overlays)
+        {
+            assign(ui, UiKit.Dialog(scene, name, titleKey, DialogRect, () => show(false)).Window);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>The bar at the top of every screen: the coin and diamond counters, statistics and options.</summary>
+public static class TopBarLayout
+{
+    public const float Height = 130f;
+
+    private static readonly Rect CoinsRect = new(24, 22, 400, 86);
+    private static readonly Rect DiamondsRect = new(444, 22, 300, 86);
+    private static readonly Rect StatsRect = new(846, 22, 86, 86);
+    private static readonly Rect OptionsRect = new(950, 22, 86, 86);
+
+    public static void Build(Engine.Scene scene, UIManager ui)
+    {
+        var canvas = UiKit.Window(scene, "TopBar", UiKit.BarOrder, overlay: false);
+        var root = canvas.gameObject;
+        root.rect = new Rect(0, 0, 1080, Height);
+        var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, 1080, Height), Palette.Panel);
+        bar.raycastTarget = true;
+        ui.coinsCount = Counter(root, "Coins", CoinsRect, "coins", Palette.CoinsOutline);
+        ui.diamondCount = Counter(root, "Diamonds", DiamondsRect, "diamond", Palette.DiamondsOutline);
+        UiKit.IconButton(root, "Stats", StatsRect, "stats").onClick.AddListener(
+            () => UIManager.instance.StatsWindowActiv(true));
+        UiKit.IconButton(root, "Options", OptionsRect, "settings").onClick.AddListener(
+            () => UIManager.instance.OptionsWindowActiv(true));
+    }
+
+    /// <summary>A pill with the currency's icon and its amount.</summary>
+    private static Label Counter(Engine.SceneObject parent, string name, Rect rect, string icon, Color outline)
+    {
+        var pill = UiKit.Fill(parent, name, rect, Palette.BackgroundTop, rect.Height / 2f);
+        pill.borderColor = outline;
+        pill.borderWidth = 3f;
+        UiKit.Icon(pill.gameObject, "Icon", new Rect(8, 8, rect.Height - 16, rect.Height - 16), icon);
+        return UiKit.Text(pill.gameObject, "Count", new Rect(rect.Height, 0, rect.Width - rect.Height - 20, rect.Height),
+            "", TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
+    }
+}

@@ -1,0 +1,203 @@
+using Quorbelline.Engine.Input;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Production;
+
+public sealed class BuildingTilesTests
+{
+    public BuildingTilesTests() => CameraMove.cameraMove = false;
+
+    [Theory]
+    [InlineData(5000, true)]
+    [InlineData(4999, false)]
+    public void Building_0_is_bought_from_its_panel_only_with_its_whole_price(double coins, bool bought)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var tile = City.Tile(0);
+        Assert.True(tile.constructionSite.activeSelf);
+        PlayerStats.instance.coins = coins;
+
+        City.TapBuilding(game, 0);
+        var ui = UIManager.instance;
+        Assert.True(ui.buyBuildWindow.enabled);
+        var panel = BuildBuyInfo.instance;
+        Assert.Equal("Lemonade Stand", panel.buildName.text);
+        Assert.Equal("5000", panel.priceBuyText.text);
+        Assert.False(panel.lockList[0].activeSelf);
+        Assert.True(panel.buyButton.interactable);
+        game.Tap(panel.buyButton.gameObject);
+        game.Step();
+
+        var production = tile.thisProd;
+        Assert.Equal(bought ? 0 : coins, PlayerStats.instance.coins);
+        Assert.Equal(bought ? 1 : 0, production.productionLvl);
+        Assert.Equal(!bought, ui.buyBuildWindow.enabled);
+        Assert.Equal(bought, tile.buildingBuilt.activeSelf);
+        Assert.Equal(bought, tile.lvlUpUi.activeSelf);
+        Assert.Equal(!bought, tile.buildUi.activeSelf);
+        Assert.Equal(bought ? "1" : "0", tile.lvlProd.text);
+        Assert.Equal(bought ? 1 : 0, game.ReadSave().productionLvl[0]);
+        if (bought)
+        {
+            Assert.Equal(ClassOfStaticOperations.ValueConversion(production.moneyCycle), tile.income.text);
+        }
+    }
+
+    [Fact]
+    public void The_panel_shows_and_tests_only_the_first_two_requirements()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var record = City.Tile(5).thisProd;
+        record.parametersLockList = [Parameter.Strength, Parameter.Agility, Parameter.Luck];
+        record.parametersLockValueList = [5, 6, 99];
+        PlayerStats.instance.strength = 5;
+        PlayerStats.instance.agility = 6;
+        var panel = BuildBuyInfo.instance;
+
+        ProductionWindow.instance.OpenInfoBuild(City.Tile(5));
+        Assert.Equal("Strength: level 5", panel.lockListText[0].text);
+        Assert.True(panel.LockListToggle[0].isOn);
+        Assert.True(panel.LockListToggle[1].isOn);
+        Assert.True(panel.buyButton.interactable);
+
+        PlayerStats.instance.agility = 5;
+        ProductionWindow.instance.OpenInfoBuild(City.Tile(5));
+        Assert.True(panel.LockListToggle[0].isOn);
+        Assert.False(panel.LockListToggle[1].isOn);
+        Assert.False(panel.buyButton.interactable);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 10)]
+    [InlineData(2, 25)]
+    [InlineData(3, 50)]
+    [InlineData(4, 100)]
+    [InlineData(5, 1)]
+    public void A_level_up_buys_the_whole_step_for_the_step_price(int presses, int step)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var production = City.Build(2, 3);
+        var tile = City.Tile(2);
+        var stepButton = ProductionWindow.instance.lvlCountText.gameObject.Parent!;
+        for (var i = 0; i < presses; i++)
+        {
+            game.Tap(stepButton);
+        }
+        Assert.Equal(step, ProductionWindow.instance.lvlValue);
+        Assert.Equal("Buy ×" + step, ProductionWindow.instance.lvlCountText.text);
+        Assert.Equal("+" + step, tile.countLvlUp.text);
+        var price = production.lvlUpPrice;
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(price), tile.lvlUpPrice.text);
+
+        PlayerStats.instance.coins = price;
+        game.Tap(tile.lvlUpUi.FindChild("LvlUp")!);
+
+        Assert.Equal(0, PlayerStats.instance.coins);
+        Assert.Equal(3 + step, production.productionLvl);
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(3 + step), tile.lvlProd.text);
+        production.CalculatePrice(step);
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(production.lvlUpPrice), tile.lvlUpPrice.text);
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(production.moneyCycle), tile.income.text);
+        Assert.False(UIManager.instance.advertisingCoins.activeSelf);
+    }
+
+    [Fact]
+    public void A_level_up_one_coin_short_changes_nothing_and_offers_the_coin_advert()
+    {
+        using var game = GameHarness.NewGame();
+        var production = City.Build(0, 123);
+        var tile = City.Tile(0);
+        PlayerStats.instance.coins = production.lvlUpPrice - 1;
+
+        game.Tap(tile.lvlUpUi.FindChild("LvlUp")!);
+
+        Assert.Equal(123, production.productionLvl);
+        Assert.Equal(production.lvlUpPrice - 1, PlayerStats.instance.coins);
+        Assert.True(UIManager.instance.advertisingCoins.activeSelf);
+    }
+
+    [Fact]
+    public void A_tap_after_a_drag_or_through_a_window_opens_nothing()
+    {
+        using var game = GameHarness.NewGame();
+        var ui = UIManager.instance;
+        var camera = game.Scene.FindFirstActive<Camera>()!;
+        var at = camera.WorldToScreen(City.Tile(0).gameObject.position);
+
+        // The finger drags the ground: the same building is under it when it lifts.
+        game.Host.PointerDown(at);
+        game.Host.PointerMove(at + new System.Numerics.Vector2(0, -200), frames: 60);
+        game.Host.PointerUp();
+        Assert.False(ui.buyBuildWindow.enabled);
+
+        ui.StatsWindowActiv(true);
+        City.TapBuilding(game, 0);
+        Assert.False(ui.buyBuildWindow.enabled);
+
+        ui.StatsWindowActiv(false);
+        City.TapBuilding(game, 0);
+        Assert.True(ui.buyBuildWindow.enabled);
+    }
+
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 0, true)]
+    public void In_tutorial_step_9_only_building_0_answers_a_tap(bool tutorial, int id, bool opens)
+    {
+        using var game = GameHarness.NewGame();
+        PlayerSave.instance.isTutor = tutorial;
+        Tutorial.instance.numState = OpenBuildingInformation.TutorialFirstBuildingStep;
+
+        City.TapBuilding(game, id);
+
+        Assert.Equal(opens, UIManager.instance.buyBuildWindow.enabled);
+    }
+
+    [Fact]
+    public void A_built_building_opens_its_information_panel()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var production = City.Build(0, 1);
+        City.TapBuilding(game, 0);
+        Assert.True(UIManager.instance.lvlUpBuildWindow.enabled);
+        Assert.False(UIManager.instance.buyBuildWindow.enabled);
+        Assert.Equal("Lemonade Stand", ProductionInfoWindow.instance.buildName.text);
+        Assert.Equal("build_0", ProductionInfoWindow.instance.buildImage.sprite?.name);
+        Assert.Equal(1, production.productionLvl);
+    }
+
+    [Theory]
+    [InlineData(12, "Luck 12 / 30", 0.4f)]
+    [InlineData(55, "Luck 55 / 70", 55f / 70f)]
+    [InlineData(0, "Luck 0 / 10", 0f)]
+    public void The_information_panel_shows_income_and_the_way_to_the_next_doubling(
+        int luck, string progress, float slider)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        PlayerStats.instance.luck = luck;
+        var production = City.Build(0, 1);
+        production.moneyCycle = 9;
+        production.timerCycle = 3;
+
+        ProductionWindow.instance.OpenInfoProductionBuild(0);
+
+        var info = ProductionInfoWindow.instance;
+        Assert.Equal("3", info.incomePerSecond.text);
+        Assert.Equal("9", info.incomePerCycle.text);
+        Assert.Equal("3 с.", info.cycleTime.text);
+        Assert.Equal(progress, info.boostProgress.text);
+        Assert.Equal(slider, info.sliderBoostProgress.value, 5);
+    }
+}
