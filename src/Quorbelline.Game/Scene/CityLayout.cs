@@ -9,7 +9,7 @@ namespace Quorbelline.Game.Scene;
 public static class CityLayout
 {
     // Over the middle column, far enough back that the first row stands above the navigation bar.
-    public static readonly Vector3 CameraStart = new(-10, 40, 16);
+    public static readonly Vector3 CameraStart = new(-10, 40, 28);
 
     // Half the screen's height in world units: 16 canvas units per world unit, so the three
     // columns of buildings fit across the portrait screen.
@@ -20,10 +20,20 @@ public static class CityLayout
     /// <summary>Fraction of the way to the finger covered per second: a short glide, no lag felt.</summary>
     public const float PanSpeed = 10f;
 
-    // The map spans world x -110..90 and z -50..150 (city_ground.svg, 10 px per world unit).
-    public static readonly Vector3 GroundCentre = new(-10, 0, 50);
+    // city_ground.svg is drawn in map units (x -110..90, z -50..150, 10 px each). It is laid out
+    // 1.32 times larger in the world, centred at (-10, 72): x -142..122 and z -60..204, which is
+    // what the camera sees at the ends of its pan limits.
+    public const float MapScale = 1.32f;
 
-    public const float GroundSize = 200f;
+    private static readonly Vector2 MapCentre = new(-10, 50);
+
+    public static readonly Vector3 GroundCentre = new(-10, 0, 72);
+
+    public const float GroundSize = 200f * MapScale;
+
+    /// <summary>A point of the map's own coordinates to its place in the world.</summary>
+    public static Vector3 MapToWorld(float mapX, float mapZ) => new(
+        GroundCentre.X + ((mapX - MapCentre.X) * MapScale), 0, GroundCentre.Z + ((mapZ - MapCentre.Y) * MapScale));
 
     public const string GroundAtlas = "City";
 

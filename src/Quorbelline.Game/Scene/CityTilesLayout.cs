@@ -16,17 +16,17 @@ public static class CityTilesLayout
 {
     public const int BuildingCount = 12;
 
-    // The lots of city_ground.svg: columns at x -34, -10, 14 and rows at z 0, 28, 56, 84.
+    // The lots of city_ground.svg, in map units: columns at x -34, -10, 14 and rows at z 0, 28, 56, 84.
     public static readonly float[] LotX = [-34f, -10f, 14f];
     public const float FirstLotZ = 0f;
     public const float LotSpacingZ = 28f;
 
-    public const float BuildingWidth = 16f;
+    public const float BuildingWidth = 18f;
 
     // The picture rises from the lot's centre and covers about 20 units of ground behind it on
     // screen, so the tap area reaches back over the picture rather than over the bare lot.
-    public static readonly Vector2 HitSize = new(16f, 20f);
-    public const float HitReachBack = 8f;
+    public static readonly Vector2 HitSize = new(18f, 22f);
+    public const float HitReachBack = 9f;
 
     // The widgets sit under the building's foot, centred on it.
     private const float TileWidth = 340f;
@@ -40,7 +40,8 @@ public static class CityTilesLayout
     private static readonly Rect LevelUpRect = new(20, 116, TileWidth - 40, 54);
     private static readonly Rect BuildBadgeRect = new(50, 52, TileWidth - 100, 60);
 
-    public static Vector3 LotCentre(int id) => new(LotX[id % 3], 0, FirstLotZ + (LotSpacingZ * (id / 3)));
+    public static Vector3 LotCentre(int id) =>
+        CityLayout.MapToWorld(LotX[id % 3], FirstLotZ + (LotSpacingZ * (id / 3)));
 
     public static OpenBuildingInformation[] Build(SceneObject city, Camera camera, Canvas cityInfo)
     {

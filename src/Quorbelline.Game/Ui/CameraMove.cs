@@ -11,13 +11,11 @@ namespace Quorbelline.Game.Ui;
 /// </summary>
 public sealed class CameraMove : Behaviour
 {
-    // Seen from 40 up at 60 degrees with a half-height of 60, the screen spans x 33.75 either side
-    // and z from 46.2 before the camera to 92.4 beyond it: within these limits it stays on the map
-    // (x -110..90, z -50..150) and never strays far from the buildings.
-    public const float MinX = -40f;
-    public const float MaxX = 20f;
-    public const float MinZ = -3f;
-    public const float MaxZ = 40f;
+    // The city map is laid out so that the whole view stays on it anywhere within these limits.
+    public const float MinX = -70f;
+    public const float MaxX = 50f;
+    public const float MinZ = -12f;
+    public const float MaxZ = 110f;
 
     /// <summary>Smoothing rate per second: the fraction of the way to the target covered per second.</summary>
     public float speed;
