@@ -16,7 +16,8 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     private const int StreamChunk = 8192;
 
     private readonly SilentAudioOutput? _silent;
-    private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
+    // Clips are synthesised deterministically, so a rebuilt scene's clip of the same name is the same sound.
+    private readonly Dictionary<(string, int, int), Sound> _sounds = [];
     private readonly Dictionary<AudioSource, Effect> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, Loop> _loops = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _finished = [];
@@ -154,7 +155,8 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     /// <summary>One sound per clip; sources play aliases of it, so two sources never cut each other off.</summary>
     private Sound SoundOf(AudioClip clip)
     {
-        if (_sounds.TryGetValue(clip, out var sound))
+        var key = (clip.name, clip.SampleRate, clip.Samples.Length);
+        if (_sounds.TryGetValue(key, out var sound))
         {
             return sound;
         }
@@ -171,7 +173,7 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             };
             sound = R.LoadSoundFromWave(wave);
         }
-        _sounds[clip] = sound;
+        _sounds[key] = sound;
         return sound;
     }
 
@@ -202,7 +204,8 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
         public void Feed()
         {
-            while (R.IsAudioStreamProcessed(Stream))
+            // At most both halves of the buffer a frame, however fast the device drains it.
+            for (var half = 0; half < 2 && R.IsAudioStreamProcessed(Stream); half++)
             {
                 for (var i = 0; i < StreamChunk; i++)
                 {

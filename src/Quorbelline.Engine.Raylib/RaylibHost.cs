@@ -196,6 +196,12 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private void Draw(bool advanceLoading)
     {
         var renderer = _renderer!;
+        if (R.IsWindowMinimized() || R.GetScreenWidth() < 2 || R.GetScreenHeight() < 2)
+        {
+            // Nothing is seen; drawing would only ask for art at a useless size.
+            R.ClearBackground(barColor.ToRaylib());
+            return;
+        }
         var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
         var dpi = R.GetWindowScaleDPI().X;
         renderer.BeginFrame(box, dpi > 0 ? dpi : 1f, R.GetTime());

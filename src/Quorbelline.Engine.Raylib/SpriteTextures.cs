@@ -17,6 +17,7 @@ internal sealed class SpriteTextures : IDisposable
     private const int CacheVersion = 1;
     private const double UnusedSeconds = 60;
     private const double SweepSeconds = 2;
+    private const int StaleDays = 30;
 
     private readonly string? _folder;
     private readonly Dictionary<Sprite, Slot> _bySprite = new(ReferenceEqualityComparer.Instance);
@@ -27,7 +28,15 @@ internal sealed class SpriteTextures : IDisposable
     private bool _diskProblemSaid;
     private volatile bool _disposed;
 
-    public SpriteTextures(string? cacheFolder) => _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
+    public SpriteTextures(string? cacheFolder)
+    {
+        _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
+        if (_folder is not null)
+        {
+            var folder = _folder;
+            Task.Run(() => Prune(folder));
+        }
+    }
 
     /// <summary>Sizes asked for and not yet ready.</summary>
     public int PendingCount { get; private set; }
@@ -190,6 +199,7 @@ internal sealed class SpriteTextures : IDisposable
                 cached = Path.Combine(folder, $"{hash}-{w}x{h}.png");
                 if (File.Exists(cached) && SvgRasterizer.DecodePng(cached, w, h) is { } fromDisk)
                 {
+                    File.SetLastWriteTimeUtc(cached, TimeProvider.System.GetUtcNow().UtcDateTime); // still in use
                     return new Done(slot, w, h, fromDisk, null, null);
                 }
             }
@@ -225,8 +235,33 @@ internal sealed class SpriteTextures : IDisposable
         return new Done(slot, w, h, pixels, null, diskProblem);
     }
 
+    /// <summary>Forgets cached art nobody has drawn for a while (old art, old window sizes).</summary>
+    private static void Prune(string folder)
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                return;
+            }
+            var stale = TimeProvider.System.GetUtcNow().UtcDateTime - TimeSpan.FromDays(StaleDays);
+            foreach (var file in Directory.EnumerateFiles(folder))
+            {
+                if (File.GetLastWriteTimeUtc(file) < stale)
+                {
+                    File.Delete(file);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Housekeeping only: a cache that cannot be pruned still works.
+        }
+    }
+
     private sealed class Slot(string name, IReadOnlyList<string> layers)
     {
+        private readonly Lock _hashLock = new();
         private string? _hash;
         private bool _hashed;
 
@@ -243,7 +278,7 @@ internal sealed class SpriteTextures : IDisposable
         /// <summary>A hash of every layer's bytes (and the cache format); null when a layer cannot be read.</summary>
         public string? ContentHash()
         {
-            lock (this)
+            lock (_hashLock)
             {
                 if (!_hashed)
                 {
