@@ -68,13 +68,13 @@ internal sealed class FontFace : IDisposable
         skFont.MeasureText("H", out var capBounds);
         var face = new FontFace(Path.GetFileName(path), file, advance, metrics, -capBounds.Top / 1000f);
         // A failed load quietly gives raylib's Latin-only font: check it really has our glyphs.
-        var probe = face.Load(32);
-        if (probe is null)
+        var probeSize = Bucket(32);
+        if (face.Load(probeSize) is not { } probe)
         {
             face.Dispose();
             return null;
         }
-        face._sizes[32] = probe.Value;
+        face._sizes[probeSize] = probe;
         return face;
     }
 

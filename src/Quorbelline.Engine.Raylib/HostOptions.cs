@@ -8,7 +8,10 @@ public sealed record HostOptions
     /// <summary>The window's size in screen units; null fits a 9:16 window to the screen.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
-    /// <summary>Frames to run before quitting through the quit path; null runs until the player quits.</summary>
+    /// <summary>
+    /// Frames of the game to draw (after the loading screen) before quitting through the quit path;
+    /// 0 quits on the loading screen; null runs until the player quits.
+    /// </summary>
     public int? Frames { get; init; }
 
     /// <summary>A PNG of the last frame, written just before quitting (full path).</summary>

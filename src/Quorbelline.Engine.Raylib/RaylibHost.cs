@@ -113,7 +113,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         while (!ShouldQuit(frames))
         {
             Frame();
-            frames++;
+            if (!_loading)
+            {
+                frames++; // frames under the loading screen are not the game's
+            }
         }
         return Finish();
     }
@@ -121,7 +124,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Asks for the quit path; the loop ends before its next frame.</summary>
     public void Quit() => RequestQuit("the game asked to quit");
 
-    /// <summary>Whether the loop should end now, having run <paramref name="framesRun"/> frames.</summary>
+    /// <summary>Whether the loop should end now, having drawn <paramref name="framesRun"/> frames of the game.</summary>
     public bool ShouldQuit(int framesRun)
     {
         if (R.WindowShouldClose())
@@ -130,7 +133,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         if (_options.Frames is { } limit && framesRun >= limit)
         {
-            RequestQuit($"{limit} frames were run");
+            RequestQuit($"{limit} frames of the game were drawn");
         }
         return Volatile.Read(ref _quitReason) is not null;
     }

@@ -147,7 +147,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             DrawRadial(r, radius, image, null);
             return;
         }
-        var clipped = image.FillAmount < 1f && BeginFillClip(r, image.FillMethod, image.FillAmount, image.FillReversed);
+        var clipped = image.FillAmount < 1f;
+        if (clipped)
+        {
+            BeginFillClip(r, image.FillMethod, image.FillAmount, image.FillReversed);
+        }
         if (image.Shadow && image.Color.A > 0)
         {
             DrawShadow(r, radius, image.Color.A / 255f);
@@ -215,8 +219,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             : (new Rectangle(0, 0, sw, th), new Rectangle(r.X, r.Y, dw, r.Height));
     }
 
-    /// <summary>Clips a linear fill of a panel to the part it shows; false when nothing is clipped.</summary>
-    private static bool BeginFillClip(Rect r, FillMethod method, float amount, bool reversed)
+    /// <summary>Clips a linear fill of a panel to the part it shows.</summary>
+    private static void BeginFillClip(Rect r, FillMethod method, float amount, bool reversed)
     {
         Rect clip;
         if (method == FillMethod.Vertical)
@@ -229,11 +233,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             var w = r.Width * amount;
             clip = reversed ? new Rect(r.Right - w, r.Y, w, r.Height) : r with { Width = w };
         }
-        // Room for the shadow below and beside the panel.
         var x0 = (int)MathF.Floor(clip.X);
         var y0 = (int)MathF.Floor(clip.Y);
         R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(clip.Right) - x0, (int)MathF.Ceiling(clip.Bottom) - y0);
-        return true;
     }
 
     private void DrawShadow(Rect r, float radius, float alpha)

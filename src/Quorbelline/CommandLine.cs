@@ -9,7 +9,8 @@ internal sealed record CommandLine
         Usage: Quorbelline [options]
           --data-dir DIR     where the save and the art cache live (default: the per-user data folder)
           --window WxH       the window's size, e.g. 540x960 (default: fits the screen, portrait 9:16)
-          --frames N         run N frames, then quit through the normal quit path
+          --frames N         draw N frames of the game (0: only the loading screen), then quit
+                             through the normal quit path
           --screenshot FILE  write a PNG of the last frame before quitting
           --help             this text
         """;
