@@ -1,0 +1,28 @@
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>How the window is opened and how long it runs.</summary>
+public sealed record HostOptions
+{
+    public const string Title = "Quorbelline";
+
+    /// <summary>The window's size in screen units; null fits a 9:16 window to the screen.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>
+    /// Frames of the game to draw (after the loading screen) before quitting through the quit path;
+    /// 0 quits on the loading screen; null runs until the player quits.
+    /// </summary>
+    public int? Frames { get; init; }
+
+    /// <summary>A PNG of the last frame, written just before quitting (full path).</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Where rasterised art is kept between runs; null keeps it in memory only.</summary>
+    public string? CacheFolder { get; init; }
+
+    /// <summary>A TrueType font to use instead of the system's (a setting or QUORBELLINE_FONT).</summary>
+    public string? FontPath { get; init; }
+
+    /// <summary>Frames as fast as they come (measurements); otherwise paced to the display.</summary>
+    public bool Unthrottled { get; init; }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using RColor = Raylib_cs.Color;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>
+/// The game's type: a system TrueType font with Cyrillic, regular and bold, loaded after the
+/// window opens at the pixel sizes it is drawn at. Without one, raylib's built-in font, said once.
+/// </summary>
+public sealed class RaylibFonts : IDisposable
+{
+    /// <summary>Printable ASCII, Cyrillic and the few symbols the texts use.</summary>
+    public static readonly int[] Codepoints =
+    [
+        .. Enumerable.Range(32, 95),
+        .. Enumerable.Range(0x0400, 0x60),
+        '«', '»', '—', '–', '…', '₽', '×', '•', '♥', '★', '“', '”', '„', '’', '№', '°',
+    ];
+
+    private readonly FontFace _regular;
+    private readonly FontFace _bold;
+
+    /// <summary>Call after the window is open: a font loaded before it has no texture.</summary>
+    public RaylibFonts(string? configuredPath = null)
+    {
+        var found = SystemFonts.Find(configuredPath, out var problem);
+        if (problem is not null)
+        {
+            Log.Warning(problem);
+        }
+        FontFace? regular = null;
+        FontFace? bold = null;
+        if (found is var (regularPath, boldPath))
+        {
+            regular = FontFace.FromFile(regularPath, Codepoints);
+            bold = boldPath == regularPath ? regular : FontFace.FromFile(boldPath, Codepoints) ?? regular;
+        }
+        if (regular is null || bold is null)
+        {
+            Log.Warning($"No TrueType font with Cyrillic letters was found (name one with {SystemFonts.Variable}); " +
+                "texts are drawn in raylib's built-in Latin font.");
+            _regular = _bold = FontFace.BuiltIn(Codepoints);
+            HasCyrillic = false;
+        }
+        else
+        {
+            _regular = regular;
+            _bold = bold;
+            HasCyrillic = true;
+            Log.Info($"Fonts: {_regular.Name} and {_bold.Name}, {Codepoints.Length} glyphs with Cyrillic.");
+        }
+    }
+
+    public bool HasCyrillic { get; }
+
+    /// <summary>Width of a line at a font size, in the units of the size.</summary>
+    public float Measure(string text, float size, bool bold) => Face(bold).Measure(text) * size;
+
+    /// <summary>One line with its top-left corner at a window position; <paramref name="size"/> in window units.</summary>
+    public void Draw(string text, Vector2 position, float size, float pixelsPerUnit, bool bold, RColor color) =>
+        Face(bold).Draw(text, position, size, pixelsPerUnit, color);
+
+    /// <summary>Loads the glyphs for a size ahead of its first draw.</summary>
+    public void Prepare(float size, float pixelsPerUnit, bool bold) => Face(bold).FontFor(size * pixelsPerUnit);
+
+    public void Dispose()
+    {
+        _regular.Dispose();
+        if (!ReferenceEquals(_bold, _regular))
+        {
+            _bold.Dispose();
+        }
+    }
+
+    private FontFace Face(bool bold) => bold ? _bold : _regular;
+}

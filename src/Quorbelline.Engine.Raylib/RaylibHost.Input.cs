@@ -1,0 +1,58 @@
+using Quorbelline.Engine.Input;
+using Raylib_cs;
+using R = Raylib_cs.Raylib;
+
+namespace Quorbelline.Engine.Raylib;
+
+public sealed partial class RaylibHost
+{
+    private static readonly (KeyboardKey Raylib, Key Game)[] keys =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+    ];
+
+    /// <summary>The mouse in canvas coordinates, the keys the game listens to, and the window's own keys.</summary>
+    private void FeedInput(Scene scene)
+    {
+        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
+        var mouse = R.GetMousePosition();
+        scene.Pointer.MoveTo(box.ToCanvas(mouse), R.IsCursorOnScreen() && box.OnCanvas(mouse));
+        if (R.IsMouseButtonPressed(MouseButton.Left))
+        {
+            scene.Pointer.Press();
+        }
+        if (R.IsMouseButtonReleased(MouseButton.Left))
+        {
+            scene.Pointer.Release();
+        }
+
+        foreach (var (raylibKey, key) in keys)
+        {
+            if (R.IsKeyPressed(raylibKey))
+            {
+                scene.Keyboard.Press(key);
+            }
+            scene.Keyboard.SetHeld(key, R.IsKeyDown(raylibKey));
+        }
+        var wheel = R.GetMouseWheelMove();
+        if (wheel != 0f)
+        {
+            scene.Keyboard.Scroll(wheel);
+        }
+
+        if (R.IsKeyPressed(KeyboardKey.F11))
+        {
+            R.ToggleBorderlessWindowed();
+        }
+        // The window manager turns Alt+F4 into a close; without one (or if it does not), we do.
+        if (R.IsKeyPressed(KeyboardKey.F4) && (R.IsKeyDown(KeyboardKey.LeftAlt) || R.IsKeyDown(KeyboardKey.RightAlt)))
+        {
+            RequestQuit("Alt+F4");
+        }
+    }
+}

@@ -1,0 +1,342 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quorbelline.Engine.Platform;
+using Quorbelline.Engine.Rendering;
+using Raylib_cs;
+using Color = Quorbelline.Engine.Ui.Color;
+using R = Raylib_cs.Raylib;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>
+/// The real window: opens it, runs the scene's frames (input, logic, audio, drawing), pauses the
+/// game while the window is minimised or unfocused, and ends through the scene's quit path exactly
+/// once, whether the window is closed, Alt+F4 or a signal arrives, or the game asks to quit.
+/// </summary>
+public sealed partial class RaylibHost : IApplicationControl, IDisposable
+{
+    /// <summary>Drawing rate while paused: the game keeps producing, the window barely costs anything.</summary>
+    private const int PausedFps = 10;
+
+    /// <summary>The longest the loading screen waits for the first frame's art.</summary>
+    private const double MaxLoadingSeconds = 10;
+
+    private static readonly Color barColor = Color.FromHex("#2A1530");
+
+    private readonly HostOptions _options;
+    private readonly SceneRenderer _sceneRenderer = new();
+    private readonly List<PosixSignalRegistration> _signals = [];
+    private readonly Stopwatch _timing = new();
+    private RaylibFonts? _fonts;
+    private RaylibRenderer? _renderer;
+    private Scene? _scene;
+    private string? _quitReason;
+    private int _signalsReceived;
+    private bool _open;
+    private bool _loading = true;
+    private bool _paused;
+    private int _fps;
+    private double _loadingSince;
+
+    public RaylibHost(HostOptions options) => _options = options;
+
+    public Scene Scene => _scene ?? throw new InvalidOperationException("The host has no scene yet.");
+
+    /// <summary>True until the first frame of the scene has all its art.</summary>
+    public bool IsLoading => _loading;
+
+    /// <summary>Seconds of the last frame spent in the scene's logic and audio, and in drawing and presenting it.</summary>
+    public (double Logic, double Draw) LastFrameTiming { get; private set; }
+
+    /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
+    public static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return null;
+        }
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return "No X display: DISPLAY is not set, so the window cannot be opened. " +
+                "Run the game in a desktop session, or headless under xvfb-run.";
+        }
+        return null;
+    }
+
+    /// <summary>Opens the window and shows the loading screen.</summary>
+    public void Open()
+    {
+        if (DisplayProblem() is { } problem)
+        {
+            throw new WindowException(problem);
+        }
+        RegisterSignals();
+        R.SetTraceLogLevel(TraceLogLevel.Warning);
+        R.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint |
+            ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        var (width, height) = _options.WindowSize ?? (540, 960);
+        R.InitWindow(width, height, HostOptions.Title);
+        if (!R.IsWindowReady())
+        {
+            throw new WindowException("The window could not be opened (no usable OpenGL on this display?).");
+        }
+        _open = true;
+        R.SetExitKey(KeyboardKey.Null);
+        R.SetWindowMinSize(180, 320);
+        if (_options.WindowSize is null)
+        {
+            FitToScreen();
+        }
+        R.ClearWindowState(ConfigFlags.HiddenWindow);
+        _fps = _options.Unthrottled ? 0 : RefreshRate();
+        R.SetTargetFPS(_fps);
+        _fonts = new RaylibFonts(_options.FontPath);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder);
+        R.BeginDrawing();
+        Draw(advanceLoading: false);
+        R.EndDrawing();
+    }
+
+    /// <summary>Builds the scene; its lifecycle starts with the first frame.</summary>
+    public void Start(PlatformServices services, IReadOnlyDictionary<string, Action<Scene>> layouts, string sceneName)
+    {
+        _scene = new Scene(services, layouts);
+        _scene.Load(sceneName);
+        _loadingSince = R.GetTime();
+    }
+
+    /// <summary>Runs frames until something asks to quit, then the quit path; the exit code.</summary>
+    public int Run(PlatformServices services, IReadOnlyDictionary<string, Action<Scene>> layouts, string sceneName)
+    {
+        Start(services, layouts, sceneName);
+        var frames = 0;
+        while (!ShouldQuit(frames))
+        {
+            Frame();
+            if (!_loading)
+            {
+                frames++; // frames under the loading screen are not the game's
+            }
+        }
+        return Finish();
+    }
+
+    /// <summary>Asks for the quit path; the loop ends before its next frame.</summary>
+    public void Quit() => RequestQuit("the game asked to quit");
+
+    /// <summary>Whether the loop should end now, having drawn <paramref name="framesRun"/> frames of the game.</summary>
+    public bool ShouldQuit(int framesRun)
+    {
+        if (R.WindowShouldClose())
+        {
+            RequestQuit("the window was closed");
+        }
+        if (_options.Frames is { } limit && framesRun >= limit)
+        {
+            RequestQuit($"{limit} frames of the game were drawn");
+        }
+        return Volatile.Read(ref _quitReason) is not null;
+    }
+
+    /// <summary>One frame: pause state, input, the scene's logic, audio, then drawing and presenting.</summary>
+    public void Frame()
+    {
+        var scene = Scene;
+        _timing.Restart();
+        var dt = R.GetFrameTime();
+        UpdatePause(scene);
+        FeedInput(scene);
+        scene.RunFrame(dt);
+        scene.Services.Audio.Update(scene.Services.Mixer);
+        var logic = _timing.Elapsed.TotalSeconds;
+        R.BeginDrawing();
+        Draw(advanceLoading: true);
+        R.EndDrawing();
+        LastFrameTiming = (logic, _timing.Elapsed.TotalSeconds - logic);
+    }
+
+    /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>
+    public void ClearOnlyFrame()
+    {
+        R.BeginDrawing();
+        R.ClearBackground(barColor.ToRaylib());
+        R.EndDrawing();
+    }
+
+    /// <summary>The screenshot, if asked for, then the quit path; the exit code.</summary>
+    public int Finish()
+    {
+        RequestQuit("the loop ended");
+        var code = 0;
+        if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
+        {
+            code = 1;
+        }
+        Log.Info($"Quitting: {Volatile.Read(ref _quitReason)}.");
+        _scene?.Quit();
+        Log.Info("Quit path done: OnApplicationQuit ran and the scene was destroyed.");
+        return code;
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in _signals)
+        {
+            signal.Dispose();
+        }
+        _signals.Clear();
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        _renderer = null;
+        _fonts = null;
+        if (_open)
+        {
+            R.CloseWindow();
+            _open = false;
+        }
+    }
+
+    private void Draw(bool advanceLoading)
+    {
+        var renderer = _renderer!;
+        if (R.IsWindowMinimized() || R.GetScreenWidth() < 2 || R.GetScreenHeight() < 2)
+        {
+            // Nothing is seen; drawing would only ask for art at a useless size.
+            R.ClearBackground(barColor.ToRaylib());
+            return;
+        }
+        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
+        var dpi = R.GetWindowScaleDPI().X;
+        renderer.BeginFrame(box, dpi > 0 ? dpi : 1f, R.GetTime());
+        if (_loading && advanceLoading && _scene is not null)
+        {
+            // Ask for the frame's art and glyphs; show the scene once they are all there.
+            renderer.Preparing = true;
+            _sceneRenderer.Draw(_scene, renderer);
+            renderer.Preparing = false;
+            var waited = R.GetTime() - _loadingSince;
+            if (renderer.PendingArt == 0 || waited > MaxLoadingSeconds)
+            {
+                _loading = false;
+                Log.Info($"First frame drawn {StartupSeconds():0.00} s after start.");
+            }
+        }
+        if (_loading || _scene is null)
+        {
+            R.ClearBackground(barColor.ToRaylib());
+            LoadingScreen.Draw(renderer, R.GetTime());
+        }
+        else
+        {
+            _sceneRenderer.Draw(_scene, renderer);
+        }
+        renderer.DrawBars(barColor);
+    }
+
+    private bool SaveScreenshot(string path)
+    {
+        R.BeginDrawing();
+        Draw(advanceLoading: false);
+        Rlgl.DrawRenderBatchActive();
+        var image = R.LoadImageFromScreen();
+        R.EndDrawing();
+        try
+        {
+            var folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+            if (!R.ExportImage(image, path))
+            {
+                Log.Error($"The screenshot could not be written to {path}.");
+                return false;
+            }
+            Log.Info($"Screenshot: {path} ({image.Width} x {image.Height}).");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The screenshot could not be written to {path}: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            R.UnloadImage(image);
+        }
+    }
+
+    private void UpdatePause(Scene scene)
+    {
+        var paused = R.IsWindowMinimized() || !R.IsWindowFocused();
+        if (paused == _paused)
+        {
+            return;
+        }
+        _paused = paused;
+        if (!_options.Unthrottled)
+        {
+            R.SetTargetFPS(paused ? PausedFps : _fps);
+        }
+        Log.Info(paused
+            ? "The window is minimised or lost focus: the game pauses (and keeps running)."
+            : "The window is back: the game resumes.");
+        scene.ApplicationPause(paused);
+    }
+
+    private void RegisterSignals()
+    {
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT])
+        {
+            try
+            {
+                _signals.Add(PosixSignalRegistration.Create(signal, context =>
+                {
+                    // A second signal while the first is being handled ends the program at once.
+                    context.Cancel = Interlocked.Increment(ref _signalsReceived) == 1;
+                    RequestQuit(signal.ToString());
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Windows has no SIGTERM; closing the window is the quit there.
+            }
+        }
+    }
+
+    private void RequestQuit(string reason) => Interlocked.CompareExchange(ref _quitReason, reason, null);
+
+    private static void FitToScreen()
+    {
+        var monitor = R.GetCurrentMonitor();
+        var mw = R.GetMonitorWidth(monitor);
+        var mh = R.GetMonitorHeight(monitor);
+        if (mw <= 0 || mh <= 0)
+        {
+            return;
+        }
+        // Portrait 9:16, as tall as the screen allows with room for panels and the title bar.
+        var h = (int)(mh * 0.86f);
+        var w = h * 9 / 16;
+        if (w > mw * 0.9f)
+        {
+            w = (int)(mw * 0.9f);
+            h = w * 16 / 9;
+        }
+        R.SetWindowSize(w, h);
+        var origin = R.GetMonitorPosition(monitor);
+        R.SetWindowPosition((int)origin.X + ((mw - w) / 2), (int)origin.Y + ((mh - h) / 2));
+    }
+
+    private static int RefreshRate()
+    {
+        var rate = R.GetMonitorRefreshRate(R.GetCurrentMonitor());
+        return rate is >= 30 and <= 360 ? rate : 60;
+    }
+
+    private static double StartupSeconds()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalSeconds;
+    }
+}

@@ -1,0 +1,322 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Quorbelline.Engine.Assets;
+using Raylib_cs;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>
+/// Textures of sprites at the pixel size they are drawn, rasterised lazily on worker threads the
+/// first time a size is asked for, uploaded on the main thread, kept while they are drawn (so a
+/// scene reload draws at once) and written to a PNG cache on disk, keyed by the SVG sources'
+/// hash and the size, so the next start only decodes them.
+/// </summary>
+internal sealed class SpriteTextures : IDisposable
+{
+    public const int MaxSize = 2048;
+    private const int CacheVersion = 1;
+    private const double UnusedSeconds = 60;
+    private const double SweepSeconds = 2;
+    private const int StaleDays = 30;
+
+    private readonly string? _folder;
+    private readonly Dictionary<Sprite, Slot> _bySprite = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, Slot> _byKey = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<Done> _done = new();
+    private double _now;
+    private double _lastSweep;
+    private bool _diskProblemSaid;
+    private volatile bool _disposed;
+
+    public SpriteTextures(string? cacheFolder)
+    {
+        _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
+        if (_folder is not null)
+        {
+            var folder = _folder;
+            Task.Run(() => Prune(folder));
+        }
+    }
+
+    /// <summary>Sizes asked for and not yet ready.</summary>
+    public int PendingCount { get; private set; }
+
+    /// <summary>Uploads what the workers finished and lets go of textures nobody drew for a while.</summary>
+    public void BeginFrame(double now)
+    {
+        _now = now;
+        while (_done.TryDequeue(out var done))
+        {
+            Finish(done);
+        }
+        if (now - _lastSweep >= SweepSeconds)
+        {
+            _lastSweep = now;
+            Sweep();
+        }
+    }
+
+    /// <summary>
+    /// The texture for a sprite drawn at a pixel size: the one of that size, else (while it is being
+    /// made) the nearest size already made, else none yet. <paramref name="failed"/> says the art is broken.
+    /// </summary>
+    public Texture2D? Get(Sprite sprite, float pixelWidth, float pixelHeight, out bool failed)
+    {
+        var slot = SlotOf(sprite);
+        failed = slot.Failure is not null;
+        if (failed)
+        {
+            return null;
+        }
+        var w = Bucket(pixelWidth);
+        var h = Bucket(pixelHeight);
+        Sized? nearest = null;
+        foreach (var s in slot.Ready)
+        {
+            if (s.Width == w && s.Height == h)
+            {
+                s.LastUsed = _now;
+                return s.Texture;
+            }
+            if (nearest is null || Math.Abs(s.Width - w) < Math.Abs(nearest.Width - w))
+            {
+                nearest = s;
+            }
+        }
+        if (slot.Pending.Add((w, h)))
+        {
+            PendingCount++;
+            var folder = _folder;
+            Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
+        }
+        if (nearest is null)
+        {
+            return null;
+        }
+        nearest.LastUsed = _now;
+        return nearest.Texture;
+    }
+
+    public void Dispose()
+    {
+        _disposed = true;
+        foreach (var slot in _byKey.Values)
+        {
+            foreach (var s in slot.Ready)
+            {
+                Raylib_cs.Raylib.UnloadTexture(s.Texture);
+            }
+            slot.Ready.Clear();
+        }
+    }
+
+    /// <summary>Texture sizes come in steps of a quarter octave, so resizing the window rarely rasterises.</summary>
+    internal static int Bucket(float pixels)
+    {
+        if (!(pixels > 4f))
+        {
+            return 4;
+        }
+        var steps = MathF.Ceiling((MathF.Log2(pixels) * 4f) - 0.001f);
+        return Math.Min(MaxSize, (int)MathF.Ceiling(MathF.Pow(2f, steps / 4f)));
+    }
+
+    private Slot SlotOf(Sprite sprite)
+    {
+        if (_bySprite.TryGetValue(sprite, out var slot))
+        {
+            return slot;
+        }
+        // Two sprites of the same layers are the same picture (a reload builds new sprite objects).
+        if (!_byKey.TryGetValue(sprite.CacheKey, out slot))
+        {
+            slot = new Slot(sprite.name, sprite.LayerPaths);
+            _byKey[sprite.CacheKey] = slot;
+        }
+        _bySprite[sprite] = slot;
+        return slot;
+    }
+
+    private unsafe void Finish(Done done)
+    {
+        var slot = done.Slot;
+        slot.Pending.Remove((done.Width, done.Height));
+        PendingCount--;
+        if (done.DiskProblem is not null && !_diskProblemSaid)
+        {
+            _diskProblemSaid = true;
+            Log.Warning($"The art cache cannot be written ({done.DiskProblem}); art is rasterised again next time.");
+        }
+        if (done.Pixels is null)
+        {
+            slot.Failure ??= done.Problem ?? "unknown problem";
+            Log.WarningOnce("art:" + string.Join('|', slot.Layers),
+                $"The art '{slot.Name}' cannot be drawn ({slot.Failure}); a placeholder is shown instead.");
+            return;
+        }
+        Texture2D texture;
+        fixed (byte* p = done.Pixels)
+        {
+            var image = new Image
+            {
+                Data = p,
+                Width = done.Width,
+                Height = done.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        }
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        slot.Ready.Add(new Sized(done.Width, done.Height, texture) { LastUsed = _now });
+    }
+
+    private void Sweep()
+    {
+        foreach (var slot in _byKey.Values)
+        {
+            for (var i = slot.Ready.Count - 1; i >= 0; i--)
+            {
+                if (_now - slot.Ready[i].LastUsed > UnusedSeconds)
+                {
+                    Raylib_cs.Raylib.UnloadTexture(slot.Ready[i].Texture);
+                    slot.Ready.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    /// <summary>Worker thread: decode the cached PNG, or rasterise and then cache it.</summary>
+    private Done Make(Slot slot, int w, int h, string? folder)
+    {
+        string? cached = null;
+        string? diskProblem = null;
+        try
+        {
+            if (folder is not null && slot.ContentHash() is { } hash)
+            {
+                cached = Path.Combine(folder, $"{hash}-{w}x{h}.png");
+                if (File.Exists(cached) && SvgRasterizer.DecodePng(cached, w, h) is { } fromDisk)
+                {
+                    File.SetLastWriteTimeUtc(cached, TimeProvider.System.GetUtcNow().UtcDateTime); // still in use
+                    return new Done(slot, w, h, fromDisk, null, null);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            cached = null;
+        }
+
+        byte[] pixels;
+        try
+        {
+            pixels = SvgRasterizer.Rasterize(slot.Layers, w, h);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return new Done(slot, w, h, null, e is InvalidDataException ? e.Message : e.ToString(), null);
+        }
+        if (cached is not null && !_disposed)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+                var temp = $"{cached}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+                File.WriteAllBytes(temp, SvgRasterizer.EncodePng(pixels, w, h));
+                File.Move(temp, cached, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                diskProblem = e.Message;
+            }
+        }
+        return new Done(slot, w, h, pixels, null, diskProblem);
+    }
+
+    /// <summary>Forgets cached art nobody has drawn for a while (old art, old window sizes).</summary>
+    private static void Prune(string folder)
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                return;
+            }
+            var stale = TimeProvider.System.GetUtcNow().UtcDateTime - TimeSpan.FromDays(StaleDays);
+            foreach (var file in Directory.EnumerateFiles(folder))
+            {
+                if (File.GetLastWriteTimeUtc(file) < stale)
+                {
+                    File.Delete(file);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Housekeeping only: a cache that cannot be pruned still works.
+        }
+    }
+
+    private sealed class Slot(string name, IReadOnlyList<string> layers)
+    {
+        private readonly Lock _hashLock = new();
+        private string? _hash;
+        private bool _hashed;
+
+        public string Name { get; } = name;
+
+        public IReadOnlyList<string> Layers { get; } = layers;
+
+        public List<Sized> Ready { get; } = [];
+
+        public HashSet<(int, int)> Pending { get; } = [];
+
+        public string? Failure { get; set; }
+
+        /// <summary>A hash of every layer's bytes (and the cache format); null when a layer cannot be read.</summary>
+        public string? ContentHash()
+        {
+            lock (_hashLock)
+            {
+                if (!_hashed)
+                {
+                    _hashed = true;
+                    _hash = Compute();
+                }
+                return _hash;
+            }
+        }
+
+        private string? Compute()
+        {
+            using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            sha.AppendData(BitConverter.GetBytes(CacheVersion));
+            foreach (var layer in Layers)
+            {
+                if (!File.Exists(layer))
+                {
+                    return null;
+                }
+                var bytes = File.ReadAllBytes(layer);
+                sha.AppendData(BitConverter.GetBytes(bytes.Length));
+                sha.AppendData(bytes);
+            }
+            return Convert.ToHexStringLower(sha.GetHashAndReset().AsSpan(0, 16));
+        }
+    }
+
+    private sealed class Sized(int width, int height, Texture2D texture)
+    {
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
+        public Texture2D Texture { get; } = texture;
+
+        public double LastUsed { get; set; }
+    }
+
+    private sealed record Done(Slot Slot, int Width, int Height, byte[]? Pixels, string? Problem, string? DiskProblem);
+}

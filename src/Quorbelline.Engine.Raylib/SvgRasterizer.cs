@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>
+/// Turns SVG layers into RGBA pixels (8 bits a channel, not premultiplied, rows top first), each
+/// layer stretched over the whole frame, bottom layer first. Thread-safe: parsing is serialised,
+/// drawing runs in parallel; a parsed file is kept for the next size.
+/// </summary>
+public static class SvgRasterizer
+{
+    private static readonly Lock parseLock = new();
+    private static readonly ConcurrentDictionary<string, Parsed> parsed = new(StringComparer.Ordinal);
+
+    /// <summary>Pixels of the layers at a size; throws <see cref="InvalidDataException"/> naming the bad file.</summary>
+    public static byte[] Rasterize(IReadOnlyList<string> layers, int width, int height)
+    {
+        var premul = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var layer in layers)
+            {
+                var picture = Picture(layer);
+                var frame = picture.CullRect;
+                canvas.Save();
+                canvas.Scale(width / frame.Width, height / frame.Height);
+                canvas.Translate(-frame.Left, -frame.Top);
+                canvas.DrawPicture(picture);
+                canvas.Restore();
+            }
+        }
+        // Skia draws premultiplied; raylib blends straight alpha.
+        var pixels = new byte[width * height * 4];
+        var unpremul = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = bitmap.PeekPixels();
+            if (!pixmap.ReadPixels(unpremul, handle.AddrOfPinnedObject(), width * 4, 0, 0))
+            {
+                throw new InvalidDataException($"Skia could not read back the pixels of {layers[0]}.");
+            }
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return pixels;
+    }
+
+    /// <summary>PNG bytes of straight-alpha RGBA pixels.</summary>
+    public static byte[] EncodePng(byte[] pixels, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var image = SKImage.FromPixels(info, handle.AddrOfPinnedObject(), width * 4);
+            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+            return data.ToArray();
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    /// <summary>Straight-alpha RGBA pixels of a PNG of the expected size, or null when it is not one.</summary>
+    public static byte[]? DecodePng(string path, int width, int height)
+    {
+        using var codec = SKCodec.Create(path);
+        if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+        {
+            return null;
+        }
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[width * height * 4];
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            return codec.GetPixels(info, handle.AddrOfPinnedObject()) == SKCodecResult.Success ? pixels : null;
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    private static SKPicture Picture(string path)
+    {
+        var entry = parsed.GetOrAdd(path, Parse);
+        return entry.Picture ?? throw new InvalidDataException(entry.Problem);
+    }
+
+    private static Parsed Parse(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return new Parsed(null, null, $"the file {path} is missing");
+        }
+        lock (parseLock)
+        {
+            var svg = new SKSvg();
+            try
+            {
+                var picture = svg.Load(path);
+                if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
+                {
+                    svg.Dispose();
+                    return new Parsed(null, null, $"{path} is not an SVG drawing with a size");
+                }
+                return new Parsed(svg, picture, null);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                svg.Dispose();
+                return new Parsed(null, null, $"{path} cannot be read as SVG: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>The parsed file; the SKSvg owns the picture, so both are kept.</summary>
+    private sealed record Parsed(SKSvg? Owner, SKPicture? Picture, string? Problem);
+}

@@ -1,0 +1,35 @@
+namespace Quorbelline.WindowTests;
+
+/// <summary>What the executable says to a command line it cannot use. No window is opened.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-cli-").FullName;
+
+    [Theory]
+    [InlineData("--frames many")]
+    [InlineData("--frames -1")]
+    [InlineData("--window 10x10")]
+    [InlineData("--screenshot")]
+    [InlineData("--no-such-option")]
+    public void A_bad_option_prints_the_usage_and_exits_with_2(string commandLine)
+    {
+        var (code, stderr) = GameProcess.Run(commandLine.Split(' '), withoutWindow: true);
+
+        Assert.Equal(2, code);
+        Assert.Contains("Usage: Quorbelline", stderr);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_created_is_an_error_with_exit_code_2()
+    {
+        var file = Path.Combine(_temp, "a-file");
+        File.WriteAllText(file, "");
+
+        var (code, stderr) = GameProcess.Run(["--data-dir", Path.Combine(file, "data")], withoutWindow: true);
+
+        Assert.Equal(2, code);
+        Assert.Contains("cannot be created", stderr);
+    }
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+}

@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Quorbelline.WindowTests;
+
+/// <summary>The real game in a real window under Xvfb. One at a time: each starts its own X server.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string QuitPathLine = "Quit path done";
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-window-").FullName;
+
+    private string DataDir => Path.Combine(_temp, "data");
+
+    [WindowFact]
+    public void Shows_the_game_letterboxed_then_quits_through_the_quit_path_after_the_frames()
+    {
+        var shot = Path.Combine(_temp, "game.png");
+
+        var (code, stderr) = GameProcess.Run(
+            ["--data-dir", DataDir, "--window", "600x800", "--frames", "30", "--screenshot", shot]);
+
+        Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
+        Assert.Contains("First frame drawn", stderr); // the scene replaced the loading screen
+        Assert.Equal(1, Count(stderr, QuitPathLine));
+        Assert.True(Directory.Exists(DataDir));
+        using var png = new Screenshot(shot);
+        Assert.Equal((600, 800), (png.Width, png.Height));
+        // The 9:16 canvas is 450 wide in a 600 x 800 window: a 75-pixel bar on each side.
+        var bar = png[10, 400];
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(10, 5), (10, 795), (590, 5), (590, 400), (590, 795)])
+        {
+            Assert.True(Screenshot.Near(png[x, y], bar.Red, bar.Green, bar.Blue, 0), $"({x}, {y}) is not the bar");
+        }
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(80, 5), (300, 400), (519, 795)])
+        {
+            var c = png[x, y];
+            Assert.False(Screenshot.Near(c, bar.Red, bar.Green, bar.Blue), $"({x}, {y}) should show the game");
+            Assert.False(Screenshot.Near(c, 0, 0, 0), $"({x}, {y}) is black: nothing was drawn");
+        }
+    }
+
+    [WindowFact]
+    public void The_loading_screen_says_loading_in_Russian_over_English()
+    {
+        var shot = Path.Combine(_temp, "loading.png");
+
+        // No frame of the game: the last picture shown is the loading screen.
+        var (code, stderr) = GameProcess.Run(
+            ["--data-dir", DataDir, "--window", "540x960", "--frames", "0", "--screenshot", shot]);
+
+        Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
+        Assert.Contains("glyphs with Cyrillic", stderr);
+        using var png = new Screenshot(shot);
+        var lines = InkLines(png);
+        Assert.True(lines.Count == 2, $"Expected two lines of text, found {lines.Count}: {string.Join(", ", lines)}");
+        var (russian, english) = (lines[0], lines[1]);
+        Assert.True(russian.Height > english.Height, "The Russian title should be the larger line.");
+        foreach (var line in lines)
+        {
+            Assert.InRange((line.Left + line.Right) / 2, (png.Width / 2) - 12, (png.Width / 2) + 12);
+            Assert.True(line.Right - line.Left > 60, $"A line of text is too short to be a word: {line}");
+        }
+    }
+
+    [WindowFact]
+    public async Task Sigterm_ends_the_game_through_the_quit_path_once_with_exit_code_0()
+    {
+        using var game = GameProcess.Start(["--data-dir", DataDir]);
+        try
+        {
+            await game.WaitForLine("First frame drawn").WaitAsync(patience);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail("The game did not draw its first frame:\n" + game.StandardError);
+        }
+
+        Signal(game.GameProcessId(), "TERM");
+        var code = game.WaitForExit(patience);
+
+        var stderr = game.StandardError;
+        Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
+        Assert.Contains("Quitting: SIGTERM.", stderr);
+        Assert.Equal(1, Count(stderr, QuitPathLine));
+    }
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+
+    /// <summary>Horizontal bands of rows that hold text ink, each with its ink's left and right edges.</summary>
+    private static List<InkLine> InkLines(Screenshot png)
+    {
+        var lines = new List<InkLine>();
+        InkLine? open = null;
+        var blank = 0;
+        for (var y = 0; y < png.Height; y++)
+        {
+            int left = int.MaxValue, right = -1;
+            for (var x = 0; x < png.Width; x++)
+            {
+                if (png.IsInk(x, y))
+                {
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                }
+            }
+            if (right < 0)
+            {
+                // A few blank rows may fall inside a line (the gap under a letter's bowl).
+                if (open is not null && ++blank > 3)
+                {
+                    lines.Add(open);
+                    open = null;
+                }
+                continue;
+            }
+            blank = 0;
+            open = open is null
+                ? new InkLine(y, y, left, right)
+                : new InkLine(open.Top, y, Math.Min(open.Left, left), Math.Max(open.Right, right));
+        }
+        if (open is not null)
+        {
+            lines.Add(open);
+        }
+        return lines;
+    }
+
+    private static int Count(string text, string part)
+    {
+        var n = 0;
+        for (var at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
+        {
+            n++;
+        }
+        return n;
+    }
+
+    private static void Signal(int pid, string signal)
+    {
+        using var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, pid.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
+    }
+
+    private sealed record InkLine(int Top, int Bottom, int Left, int Right)
+    {
+        public int Height => Bottom - Top + 1;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorbelline.Bench;
+using Quorbelline.Engine.Audio;
+using Quorbelline.Engine.Raylib;
+using Quorbelline.Game.Scene;
+
+// Frame times of the game scene in the real window, beside a bare loop that only clears and
+// presents, in the same window and run; and the managed bytes a game frame allocates.
+const string Usage = "Usage: Quorbelline.Bench [--frames N] [--window WxH]   (run it under xvfb-run, or on a desktop)";
+var frames = 600;
+(int Width, int Height) window = (540, 960);
+for (var i = 0; i < args.Length; i++)
+{
+    var ok = i + 1 < args.Length && args[i] switch
+    {
+        "--frames" => int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames > 0,
+        "--window" => args[i + 1].Split('x') is [var w, var h] &&
+            int.TryParse(w, CultureInfo.InvariantCulture, out window.Width) &&
+            int.TryParse(h, CultureInfo.InvariantCulture, out window.Height),
+        _ => false,
+    };
+    if (!ok)
+    {
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
+    i++;
+}
+if (RaylibHost.DisplayProblem() is { } problem)
+{
+    Console.Error.WriteLine(problem);
+    return 1;
+}
+
+var data = Directory.CreateTempSubdirectory("quorbelline-bench-").FullName;
+try
+{
+    using var host = new RaylibHost(new HostOptions
+    {
+        WindowSize = window,
+        Unthrottled = true,
+        CacheFolder = Path.Combine(data, "cache"),
+    });
+    host.Open();
+    var services = DesktopServices.Create(host, data, new SilentAudioOutput());
+    host.Start(services, GameScene.Layouts, GameScene.Name);
+
+    // Warm up: the art rasterised, the glyphs loaded, the JIT settled.
+    for (var n = 0; n < 300 || host.IsLoading; n++)
+    {
+        host.Frame();
+    }
+
+    var bare = new double[frames];
+    var game = new double[frames];
+    var logic = new double[frames];
+    var draw = new double[frames];
+    var clock = new Stopwatch();
+    for (var n = 0; n < frames; n++)
+    {
+        clock.Restart();
+        host.ClearOnlyFrame();
+        bare[n] = clock.Elapsed.TotalSeconds;
+    }
+    var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    for (var n = 0; n < frames; n++)
+    {
+        clock.Restart();
+        host.Frame();
+        game[n] = clock.Elapsed.TotalSeconds;
+        (logic[n], draw[n]) = host.LastFrameTiming;
+    }
+    var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+    host.Finish();
+
+    var b = FrameStats.Of(bare);
+    var g = FrameStats.Of(game);
+    var inv = CultureInfo.InvariantCulture;
+    Console.WriteLine(string.Create(inv, $"{frames} frames in a {window.Width} x {window.Height} window, unthrottled:"));
+    Console.WriteLine("                              mean      p50      p95  (ms)");
+    Console.WriteLine($"bare loop (clear + present)  {b}");
+    Console.WriteLine($"game frame                   {g}");
+    Console.WriteLine($"  logic and audio            {FrameStats.Of(logic)}");
+    Console.WriteLine($"  drawing and present        {FrameStats.Of(draw)}");
+    Console.WriteLine(string.Create(inv, $"game / bare: {g.Mean / b.Mean:0.00} (mean), {g.P50 / b.P50:0.00} (p50)"));
+    Console.WriteLine(string.Create(inv, $"managed allocation per game frame: {allocated / (double)frames:0.0} bytes"));
+    return 0;
+}
+finally
+{
+    Directory.Delete(data, recursive: true);
+}
