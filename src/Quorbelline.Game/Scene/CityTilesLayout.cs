@@ -21,12 +21,12 @@ public static class CityTilesLayout
     public const float FirstLotZ = 0f;
     public const float LotSpacingZ = 28f;
 
-    public const float BuildingWidth = 18f;
+    public const float BuildingWidth = 26f;
 
     // The picture rises from the lot's centre and covers about 20 units of ground behind it on
     // screen, so the tap area reaches back over the picture rather than over the bare lot.
-    public static readonly Vector2 HitSize = new(18f, 22f);
-    public const float HitReachBack = 9f;
+    public static readonly Vector2 HitSize = new(26f, 30f);
+    public const float HitReachBack = 13f;
 
     // The widgets sit under the building's foot, centred on it.
     private const float TileWidth = 340f;

@@ -111,22 +111,25 @@ public sealed class CameraMoveTests
 
     [Theory]
     [InlineData(0, 0, true)]
-    [InlineData(15, 0, true)] // 16 canvas units are 1 world unit across
-    [InlineData(16, 0, false)]
-    [InlineData(-16, 0, false)]
-    [InlineData(0, 18, true)] // up the screen, sin 60 of that on the ground's depth
-    [InlineData(0, 19, false)]
-    [InlineData(0, -19, false)]
-    [InlineData(12, -12, true)]
-    public void A_touch_is_a_tap_while_the_finger_stays_within_one_world_unit(float dx, float dy, bool tap)
+    [InlineData(0.95f, 0, true)]
+    [InlineData(1.02f, 0, false)]
+    [InlineData(-1.02f, 0, false)]
+    [InlineData(0, 0.95f, true)]
+    [InlineData(0, 1.02f, false)]
+    [InlineData(0, -1.02f, false)]
+    [InlineData(0.7f, -0.7f, true)]
+    public void A_touch_is_a_tap_while_the_finger_stays_within_one_world_unit(float worldX, float worldZ, bool tap)
     {
         using var scene = City();
         var host = scene.Host;
         host.Step();
         CameraMove.cameraMove = !tap;
+        // Across the screen a canvas unit is UnitsPerPixel of world x; up the screen, sin 60 of that is depth.
+        var upp = Rig(scene).camera.UnitsPerPixel;
+        var move = new Vector2(worldX / upp, -worldZ / (upp * MathF.Sin(MathF.PI / 3f)));
 
         host.PointerDown(OnGround);
-        host.PointerMove(OnGround + new Vector2(dx, dy), frames: 3);
+        host.PointerMove(OnGround + move, frames: 3);
         host.PointerUp();
 
         Assert.Equal(tap, CameraMove.cameraMove);
