@@ -49,6 +49,9 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     private bool _lastWriteFailed;
 
+    // Closing the window on the loading screen quits before the record was ever read.
+    private bool _loaded;
+
     private IPersistentStorage Storage => Scene.Services.Storage;
 
     private string BackupPath => path + ".bak";
@@ -64,6 +67,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         productionWindow = ProductionWindow.instance;
         sv = ReadOrCreate();
         Load();
+        _loaded = true;
     }
 
     /// <summary>Writes the whole record (at the end of the frame when asked during one).</summary>
@@ -117,6 +121,10 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
     /// <summary>The pause and quit saves: the full save, then the moment of leaving, each written at once.</summary>
     private void SaveOnLeaving()
     {
+        if (!_loaded)
+        {
+            return;
+        }
         CopyFullSave();
         WriteFile();
         sv.TimeLastSession = NowText();

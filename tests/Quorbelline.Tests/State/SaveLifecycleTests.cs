@@ -42,6 +42,14 @@ public sealed class SaveLifecycleTests
     }
 
     [Fact]
+    public void Quitting_on_the_loading_screen_writes_nothing_and_does_not_fail()
+    {
+        using var game = GameHarness.NewGame(runFirstFrame: false);
+        game.Quit();
+        Assert.False(File.Exists(game.SavePath));
+    }
+
+    [Fact]
     public void The_quit_save_writes_what_only_reached_the_record()
     {
         using var game = GameHarness.NewGame();

@@ -67,9 +67,10 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>A first start: no save file, the given system language.</summary>
     /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
+    /// <param name="runFirstFrame">False leaves the scene built but not started, as on the loading screen.</param>
     public static GameHarness NewGame(string systemLanguage = "en", ManualClock? clock = null,
-        Action<Scene>? beforeFirstFrame = null) =>
-        Started(NewFolder(), ownsFolder: true, systemLanguage, clock, beforeFirstFrame);
+        Action<Scene>? beforeFirstFrame = null, bool runFirstFrame = true) =>
+        Started(NewFolder(), ownsFolder: true, systemLanguage, clock, beforeFirstFrame, runFirstFrame);
 
     /// <summary>A start from the given save file text.</summary>
     public static GameHarness FromSave(string saveJson, string systemLanguage = "en", ManualClock? clock = null)
@@ -169,12 +170,15 @@ public sealed class GameHarness : IDisposable
     }
 
     private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
-        Action<Scene>? beforeFirstFrame = null)
+        Action<Scene>? beforeFirstFrame = null, bool runFirstFrame = true)
     {
         var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock) { _beforeFirstFrame = beforeFirstFrame };
         harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
         beforeFirstFrame?.Invoke(harness.Scene);
-        harness.Step();
+        if (runFirstFrame)
+        {
+            harness.Step();
+        }
         return harness;
     }
 }
