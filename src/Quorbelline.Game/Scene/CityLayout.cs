@@ -9,11 +9,11 @@ namespace Quorbelline.Game.Scene;
 public static class CityLayout
 {
     // Over the middle column, far enough back that the first row stands above the navigation bar.
-    public static readonly Vector3 CameraStart = new(-10, 40, 32);
+    public static readonly Vector3 CameraStart = new(-10, 40, 27);
 
     // Half the screen's height in world units: about 10 canvas units per world unit, so the whole
     // block of twelve lots fits on the portrait screen and panning shows the town around it.
-    public const float CameraSize = 94f;
+    public const float CameraSize = 100f;
 
     public const float CameraTilt = 60f;
 
@@ -21,9 +21,9 @@ public static class CityLayout
     public const float PanSpeed = 10f;
 
     // city_ground.svg is drawn in map units (x -110..90, z -50..150, 10 px each). It is laid out
-    // 1.72 times larger in the world, centred at (-10, 72): x -182..162 and z -100..244, which is
+    // 1.8 times larger in the world, centred at (-10, 72): x -190..170 and z -108..252, which is
     // what the camera sees at the ends of its pan limits.
-    public const float MapScale = 1.72f;
+    public const float MapScale = 1.8f;
 
     private static readonly Vector2 MapCentre = new(-10, 50);
 

@@ -29,16 +29,16 @@ public static class CityTilesLayout
     public const float HitReachBack = 13f;
 
     // The widgets sit under the building's foot, centred on it.
-    private const float TileWidth = 340f;
+    private const float TileWidth = 260f;
     private const float TileHeight = 170f;
     private static readonly Vector2 TileOffset = new(-TileWidth / 2f, -20f);
 
     private static readonly Rect NameRect = new(0, 0, TileWidth, 40);
-    private static readonly Rect GaugeRect = new(20, 46, TileWidth - 40, 16);
-    private static readonly Rect LevelBadgeRect = new(10, 68, 110, 44);
-    private static readonly Rect IncomeRect = new(130, 68, 200, 44);
-    private static readonly Rect LevelUpRect = new(20, 116, TileWidth - 40, 54);
-    private static readonly Rect BuildBadgeRect = new(50, 52, TileWidth - 100, 60);
+    private static readonly Rect GaugeRect = new(16, 46, TileWidth - 32, 16);
+    private static readonly Rect LevelBadgeRect = new(8, 68, 92, 44);
+    private static readonly Rect IncomeRect = new(106, 68, 150, 44);
+    private static readonly Rect LevelUpRect = new(8, 116, TileWidth - 16, 54);
+    private static readonly Rect BuildBadgeRect = new(24, 52, TileWidth - 48, 60);
 
     public static Vector3 LotCentre(int id) =>
         CityLayout.MapToWorld(LotX[id % 3], FirstLotZ + (LotSpacingZ * (id / 3)));
@@ -104,11 +104,11 @@ public static class CityTilesLayout
         tile.income = UiKit.Text(incomeBox, "Value", new Rect(42, 0, IncomeRect.Width - 42, IncomeRect.Height), "",
             TypeSizes.Small, bold: true, alignment: TextAlignment.Left);
         var levelUp = UiKit.Button(lvlUpUi, "LvlUp", LevelUpRect, "");
-        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", new Rect(10, 0, 90, LevelUpRect.Height), "",
+        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", new Rect(6, 0, 76, LevelUpRect.Height), "",
             TypeSizes.Small, bold: true, color: Palette.TextOnColour);
-        UiKit.Icon(levelUp.gameObject, "Coin", new Rect(104, 9, 36, 36), "coins");
+        UiKit.Icon(levelUp.gameObject, "Coin", new Rect(84, 9, 36, 36), "coins");
         tile.lvlUpPrice = UiKit.Text(levelUp.gameObject, "Price",
-            new Rect(146, 0, LevelUpRect.Width - 156, LevelUpRect.Height), "", TypeSizes.Small, bold: true,
+            new Rect(124, 0, LevelUpRect.Width - 130, LevelUpRect.Height), "", TypeSizes.Small, bold: true,
             color: Palette.TextOnColour, alignment: TextAlignment.Left);
         levelUp.onClick.AddListener(tile.LvlUpProduction);
 
