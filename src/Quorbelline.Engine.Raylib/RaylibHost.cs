@@ -45,8 +45,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>True until the first frame of the scene has all its art.</summary>
     public bool IsLoading => _loading;
 
-    /// <summary>Seconds of the last frame spent in the scene's logic and audio, and in drawing and presenting it.</summary>
-    public (double Logic, double Draw) LastFrameTiming { get; private set; }
+    /// <summary>
+    /// Seconds of the last frame in the scene's logic and audio, in issuing its drawing, and in
+    /// presenting it (where the GL driver rasterises and the frame pacing waits).
+    /// </summary>
+    public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
     /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
     public static string? DisplayProblem()
@@ -144,15 +147,16 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         var scene = Scene;
         _timing.Restart();
         var dt = R.GetFrameTime();
-        UpdatePause(scene);
         FeedInput(scene);
         scene.RunFrame(dt);
+        UpdatePause(scene); // after the frame, so the first pause finds every behaviour started
         scene.Services.Audio.Update(scene.Services.Mixer);
         var logic = _timing.Elapsed.TotalSeconds;
         R.BeginDrawing();
         Draw(advanceLoading: true);
+        var draw = _timing.Elapsed.TotalSeconds;
         R.EndDrawing();
-        LastFrameTiming = (logic, _timing.Elapsed.TotalSeconds - logic);
+        LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
     }
 
     /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>
@@ -173,6 +177,12 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             code = 1;
         }
         Log.Info($"Quitting: {Volatile.Read(ref _quitReason)}.");
+        if (_scene is { FrameCount: 0 })
+        {
+            // Quit before the first frame (a signal while loading, --frames 0): the managers expect
+            // their Start to have run before OnApplicationQuit, so give them the frame, with no time.
+            _scene.RunFrame(0f);
+        }
         _scene?.Quit();
         Log.Info("Quit path done: OnApplicationQuit ran and the scene was destroyed.");
         return code;

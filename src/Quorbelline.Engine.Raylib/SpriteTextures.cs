@@ -85,9 +85,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         if (slot.Pending.Add((w, h)))
         {
-            PendingCount++;
-            var folder = _folder;
-            Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
+            Request(slot, w, h);
         }
         if (nearest is null)
         {
@@ -119,6 +117,14 @@ internal sealed class SpriteTextures : IDisposable
         }
         var steps = MathF.Ceiling((MathF.Log2(pixels) * 4f) - 0.001f);
         return Math.Min(MaxSize, (int)MathF.Ceiling(MathF.Pow(2f, steps / 4f)));
+    }
+
+    /// <summary>Starts a worker on one size (its own method: a lambda in Get would allocate on every call).</summary>
+    private void Request(Slot slot, int w, int h)
+    {
+        PendingCount++;
+        var folder = _folder;
+        Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
     }
 
     private Slot SlotOf(Sprite sprite)
