@@ -205,7 +205,7 @@ internal sealed class SpriteTextures : IDisposable
                 cached = Path.Combine(folder, $"{hash}-{w}x{h}.png");
                 if (File.Exists(cached) && SvgRasterizer.DecodePng(cached, w, h) is { } fromDisk)
                 {
-                    File.SetLastWriteTimeUtc(cached, TimeProvider.System.GetUtcNow().UtcDateTime); // still in use
+                    Touch(cached);
                     return new Done(slot, w, h, fromDisk, null, null);
                 }
             }
@@ -239,6 +239,19 @@ internal sealed class SpriteTextures : IDisposable
             }
         }
         return new Done(slot, w, h, pixels, null, diskProblem);
+    }
+
+    /// <summary>Marks a cached picture as still in use, so pruning keeps it.</summary>
+    private static void Touch(string file)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(file, TimeProvider.System.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only cache still serves its pictures.
+        }
     }
 
     /// <summary>Forgets cached art nobody has drawn for a while (old art, old window sizes).</summary>
