@@ -147,9 +147,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         var scene = Scene;
         _timing.Restart();
         var dt = R.GetFrameTime();
+        UpdatePause(scene);
         FeedInput(scene);
         scene.RunFrame(dt);
-        UpdatePause(scene); // after the frame, so the first pause finds every behaviour started
         scene.Services.Audio.Update(scene.Services.Mixer);
         var logic = _timing.Elapsed.TotalSeconds;
         R.BeginDrawing();
@@ -177,12 +177,6 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             code = 1;
         }
         Log.Info($"Quitting: {Volatile.Read(ref _quitReason)}.");
-        if (_scene is { FrameCount: 0 })
-        {
-            // Quit before the first frame (a signal while loading, --frames 0): the managers expect
-            // their Start to have run before OnApplicationQuit, so give them the frame, with no time.
-            _scene.RunFrame(0f);
-        }
         _scene?.Quit();
         Log.Info("Quit path done: OnApplicationQuit ran and the scene was destroyed.");
         return code;
