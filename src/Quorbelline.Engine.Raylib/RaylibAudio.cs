@@ -51,17 +51,21 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             return;
         }
         Stop(source);
+        // At the mixer's volume from the first sample, not from the next Update.
+        var gain = source.gameObject is { } owner ? Gain(owner.Scene.Services.Mixer, source) : 1f;
         if (source.loop)
         {
-            var loop = new Loop(clip);
+            var loop = new Loop(clip) { Gain = gain };
             _loops[source] = loop;
+            R.SetAudioStreamVolume(loop.Stream, gain);
             loop.Feed();
             R.PlayAudioStream(loop.Stream);
         }
         else
         {
-            var effect = new Effect(R.LoadSoundAlias(SoundOf(clip)));
+            var effect = new Effect(R.LoadSoundAlias(SoundOf(clip))) { Gain = gain };
             _effects[source] = effect;
+            R.SetSoundVolume(effect.Sound, gain);
             R.PlaySound(effect.Sound);
         }
     }

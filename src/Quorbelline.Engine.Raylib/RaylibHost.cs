@@ -45,8 +45,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>True until the first frame of the scene has all its art.</summary>
     public bool IsLoading => _loading;
 
-    /// <summary>Seconds of the last frame spent in the scene's logic and audio, and in drawing and presenting it.</summary>
-    public (double Logic, double Draw) LastFrameTiming { get; private set; }
+    /// <summary>
+    /// Seconds of the last frame in the scene's logic and audio, in issuing its drawing, and in
+    /// presenting it (where the GL driver rasterises and the frame pacing waits).
+    /// </summary>
+    public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
     /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
     public static string? DisplayProblem()
@@ -151,8 +154,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         var logic = _timing.Elapsed.TotalSeconds;
         R.BeginDrawing();
         Draw(advanceLoading: true);
+        var draw = _timing.Elapsed.TotalSeconds;
         R.EndDrawing();
-        LastFrameTiming = (logic, _timing.Elapsed.TotalSeconds - logic);
+        LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
     }
 
     /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>

@@ -85,9 +85,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         if (slot.Pending.Add((w, h)))
         {
-            PendingCount++;
-            var folder = _folder;
-            Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
+            Request(slot, w, h);
         }
         if (nearest is null)
         {
@@ -119,6 +117,14 @@ internal sealed class SpriteTextures : IDisposable
         }
         var steps = MathF.Ceiling((MathF.Log2(pixels) * 4f) - 0.001f);
         return Math.Min(MaxSize, (int)MathF.Ceiling(MathF.Pow(2f, steps / 4f)));
+    }
+
+    /// <summary>Starts a worker on one size (its own method: a lambda in Get would allocate on every call).</summary>
+    private void Request(Slot slot, int w, int h)
+    {
+        PendingCount++;
+        var folder = _folder;
+        Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
     }
 
     private Slot SlotOf(Sprite sprite)
@@ -199,7 +205,7 @@ internal sealed class SpriteTextures : IDisposable
                 cached = Path.Combine(folder, $"{hash}-{w}x{h}.png");
                 if (File.Exists(cached) && SvgRasterizer.DecodePng(cached, w, h) is { } fromDisk)
                 {
-                    File.SetLastWriteTimeUtc(cached, TimeProvider.System.GetUtcNow().UtcDateTime); // still in use
+                    Touch(cached);
                     return new Done(slot, w, h, fromDisk, null, null);
                 }
             }
@@ -233,6 +239,19 @@ internal sealed class SpriteTextures : IDisposable
             }
         }
         return new Done(slot, w, h, pixels, null, diskProblem);
+    }
+
+    /// <summary>Marks a cached picture as still in use, so pruning keeps it.</summary>
+    private static void Touch(string file)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(file, TimeProvider.System.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only cache still serves its pictures.
+        }
     }
 
     /// <summary>Forgets cached art nobody has drawn for a while (old art, old window sizes).</summary>

@@ -15,17 +15,48 @@ public static class SvgRasterizer
     private static readonly Lock parseLock = new();
     private static readonly ConcurrentDictionary<string, Parsed> parsed = new(StringComparer.Ordinal);
 
+    /// <summary>Pictures of more pixels than this are drawn in horizontal strips on several threads.</summary>
+    private const int StripPixels = 256 * 1024;
+
     /// <summary>Pixels of the layers at a size; throws <see cref="InvalidDataException"/> naming the bad file.</summary>
     public static byte[] Rasterize(IReadOnlyList<string> layers, int width, int height)
     {
-        var premul = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(premul);
+        var pictures = layers.Select(Picture).ToArray();
+        var pixels = new byte[width * height * 4];
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var strips = Math.Clamp((int)((long)width * height / StripPixels), 1, Math.Min(16, height));
+            var stripHeight = (height + strips - 1) / strips;
+            var origin = handle.AddrOfPinnedObject();
+            Parallel.For(0, strips, strip =>
+            {
+                var top = strip * stripHeight;
+                var rows = Math.Min(stripHeight, height - top);
+                if (rows > 0)
+                {
+                    DrawStrip(pictures, width, height, top, rows, origin + (top * width * 4), layers[0]);
+                }
+            });
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return pixels;
+    }
+
+    /// <summary>Rows <paramref name="top"/> to top + rows of the picture, written as straight alpha at <paramref name="target"/>.</summary>
+    private static void DrawStrip(
+        SKPicture[] pictures, int width, int height, int top, int rows, nint target, string name)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            foreach (var layer in layers)
+            canvas.Translate(0, -top);
+            foreach (var picture in pictures)
             {
-                var picture = Picture(layer);
                 var frame = picture.CullRect;
                 canvas.Save();
                 canvas.Scale(width / frame.Width, height / frame.Height);
@@ -35,22 +66,11 @@ public static class SvgRasterizer
             }
         }
         // Skia draws premultiplied; raylib blends straight alpha.
-        var pixels = new byte[width * height * 4];
-        var unpremul = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        using var pixmap = bitmap.PeekPixels();
+        if (!pixmap.ReadPixels(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Unpremul), target, width * 4, 0, 0))
         {
-            using var pixmap = bitmap.PeekPixels();
-            if (!pixmap.ReadPixels(unpremul, handle.AddrOfPinnedObject(), width * 4, 0, 0))
-            {
-                throw new InvalidDataException($"Skia could not read back the pixels of {layers[0]}.");
-            }
+            throw new InvalidDataException($"Skia could not read back the pixels of {name}.");
         }
-        finally
-        {
-            handle.Free();
-        }
-        return pixels;
     }
 
     /// <summary>PNG bytes of straight-alpha RGBA pixels.</summary>

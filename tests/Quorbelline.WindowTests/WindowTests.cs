@@ -76,6 +76,7 @@ public sealed class WindowTests : IDisposable
             Assert.Fail("The game did not draw its first frame:\n" + game.StandardError);
         }
 
+        var savedBefore = LastSave();
         Signal(game.GameProcessId(), "TERM");
         var code = game.WaitForExit(patience);
 
@@ -83,9 +84,16 @@ public sealed class WindowTests : IDisposable
         Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
         Assert.Contains("Quitting: SIGTERM.", stderr);
         Assert.Equal(1, Count(stderr, QuitPathLine));
+        Assert.True(LastSave() > savedBefore, "The quit path did not write the save:\n" + stderr);
     }
 
     public void Dispose() => Directory.Delete(_temp, recursive: true);
+
+    /// <summary>When a save file in the data folder was last written.</summary>
+    private DateTime LastSave() =>
+        Directory.Exists(DataDir)
+            ? Directory.EnumerateFiles(DataDir, "*.json").Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max()
+            : default;
 
     /// <summary>Horizontal bands of rows that hold text ink, each with its ink's left and right edges.</summary>
     private static List<InkLine> InkLines(Screenshot png)

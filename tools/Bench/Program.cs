@@ -56,6 +56,7 @@ try
     var game = new double[frames];
     var logic = new double[frames];
     var draw = new double[frames];
+    var present = new double[frames];
     var clock = new Stopwatch();
     for (var n = 0; n < frames; n++)
     {
@@ -69,7 +70,7 @@ try
         clock.Restart();
         host.Frame();
         game[n] = clock.Elapsed.TotalSeconds;
-        (logic[n], draw[n]) = host.LastFrameTiming;
+        (logic[n], draw[n], present[n]) = host.LastFrameTiming;
     }
     var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     host.Finish();
@@ -82,7 +83,8 @@ try
     Console.WriteLine($"bare loop (clear + present)  {b}");
     Console.WriteLine($"game frame                   {g}");
     Console.WriteLine($"  logic and audio            {FrameStats.Of(logic)}");
-    Console.WriteLine($"  drawing and present        {FrameStats.Of(draw)}");
+    Console.WriteLine($"  issuing the drawing        {FrameStats.Of(draw)}");
+    Console.WriteLine($"  present (GL rasterises)    {FrameStats.Of(present)}");
     Console.WriteLine(string.Create(inv, $"game / bare: {g.Mean / b.Mean:0.00} (mean), {g.P50 / b.P50:0.00} (p50)"));
     Console.WriteLine(string.Create(inv, $"managed allocation per game frame: {allocated / (double)frames:0.0} bytes"));
     return 0;
