@@ -41,8 +41,7 @@ public sealed class SceneRenderer
         _sorted.Clear();
         _sorted.AddRange(scene.WorldSprites);
         // Ground first, then far to near, so nearer buildings overlap farther ones.
-        _sorted.Sort(static (a, b) =>
-            a.flat != b.flat ? (a.flat ? -1 : 1) : b.gameObject.position.Z.CompareTo(a.gameObject.position.Z));
+        _sorted.Sort(GroundThenFarToNear.Instance);
         var upp = camera.UnitsPerPixel;
         foreach (var ws in _sorted)
         {
@@ -191,11 +190,7 @@ public sealed class SceneRenderer
         if (layout is null || layout.Version != label.Version || layout.Box != (box.Width, box.Height) ||
             layout.FontSize != label.fontSize)
         {
-            var fitted = TextLayout.Fit(label.text, box.Width, box.Height, label.fontSize,
-                MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
-            var widths = fitted.Lines.Select(l => renderer.MeasureWidth(l, fitted.FontSize, label.bold)).ToArray();
-            layout = new CachedText(label.Version, (box.Width, box.Height), label.fontSize, fitted, widths);
-            label.CachedLayout = layout;
+            layout = LayOut(label, box, renderer);
         }
         var color = (look.Disabled ? DisabledText : label.color).WithAlpha(look.Alpha);
         var text = layout.Layout;
@@ -219,6 +214,25 @@ public sealed class SceneRenderer
             var p = transform.Apply(new Vector2(x, y));
             renderer.DrawText(text.Lines[i], p, text.FontSize * transform.Scale, label.bold, color);
         }
+    }
+
+    // Apart from DrawLabel, so the lambda's closure is made only when the text is laid out anew.
+    private static CachedText LayOut(Label label, Rect box, IRenderer renderer)
+    {
+        var fitted = TextLayout.Fit(label.text, box.Width, box.Height, label.fontSize,
+            MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
+        var widths = fitted.Lines.Select(l => renderer.MeasureWidth(l, fitted.FontSize, label.bold)).ToArray();
+        var layout = new CachedText(label.Version, (box.Width, box.Height), label.fontSize, fitted, widths);
+        label.CachedLayout = layout;
+        return layout;
+    }
+
+    private sealed class GroundThenFarToNear : IComparer<WorldSprite>
+    {
+        public static readonly GroundThenFarToNear Instance = new();
+
+        public int Compare(WorldSprite? a, WorldSprite? b) =>
+            a!.flat != b!.flat ? (a.flat ? -1 : 1) : b.gameObject.position.Z.CompareTo(a.gameObject.position.Z);
     }
 
     private static (int Horizontal, int Vertical) Split(TextAlignment a) => ((int)a % 3, (int)a / 3);

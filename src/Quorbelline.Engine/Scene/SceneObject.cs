@@ -27,9 +27,9 @@ public sealed class SceneObject
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => _children;
+    public ReadOnlyView<SceneObject> Children => new(_children);
 
-    public IReadOnlyList<Behaviour> Components => _components;
+    public ReadOnlyView<Behaviour> Components => new(_components);
 
     /// <summary>The rectangle relative to the parent's top-left corner, in canvas units.</summary>
     public Rect rect { get; set; }
