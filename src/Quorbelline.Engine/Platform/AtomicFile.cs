@@ -26,10 +26,7 @@ public static class AtomicFile
         WriteDurably(temp, utf8NoBom.GetBytes(text));
         if (backupPath is not null && File.Exists(full))
         {
-            // A copy, so that the target itself is never missing, even for a moment.
-            var backupTemp = TempPathFor(Path.GetFullPath(backupPath));
-            WriteDurably(backupTemp, File.ReadAllBytes(full));
-            MoveOver(backupTemp, backupPath);
+            KeepAsBackup(full, backupPath);
         }
         MoveOver(temp, full);
         SyncFolder(folder);
@@ -59,6 +56,24 @@ public static class AtomicFile
         {
             _ = Posix.close(fd);
         }
+    }
+
+    /// <summary>Gives the file being replaced a second name; the target itself is never missing, even for a moment.</summary>
+    private static void KeepAsBackup(string full, string backupPath)
+    {
+        var backupTemp = TempPathFor(Path.GetFullPath(backupPath));
+        if (!OperatingSystem.IsWindows())
+        {
+            // A hard link: the good file is already on the disk, so there is nothing to copy or sync.
+            File.Delete(backupTemp);
+            if (Posix.link(full, backupTemp) == 0)
+            {
+                MoveOver(backupTemp, backupPath);
+                return;
+            }
+        }
+        WriteDurably(backupTemp, File.ReadAllBytes(full));
+        MoveOver(backupTemp, backupPath);
     }
 
     private static string TempPathFor(string full) =>
@@ -132,5 +147,9 @@ public static class AtomicFile
 
         [DllImport("libc", SetLastError = true)]
         public static extern int close(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int link(
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath);
     }
 }

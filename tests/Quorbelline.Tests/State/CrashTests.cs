@@ -40,7 +40,8 @@ public sealed class CrashTests
     [InlineData("fsync", 7)]
     [InlineData("pwrite64", 1)]
     [InlineData("pwrite64", 2)]
-    [InlineData("pwrite64", 6)]
+    [InlineData("pwrite64", 4)]
+    [InlineData("link", 2)]
     public void A_kill_at_a_chosen_system_call_of_a_write_leaves_a_loadable_file(string call, int nth)
     {
         var folder = GameHarness.NewFolder();
