@@ -31,12 +31,14 @@ public sealed class GameSettings
         }
         catch (Exception e) when (e is IOException or JsonException)
         {
-            Log.WarningOnce("settings:file", $"The settings {AssetPath}.json could not be read ({e.Message}); using defaults.");
+            Log.WarningOnce("settings:file",
+                $"The settings {AssetPath}.json could not be read ({e.Message}); using defaults.");
             return new GameSettings();
         }
         if (!DesktopBrowser.IsWebAddress(settings.privacyPolicyUrl))
         {
-            Log.WarningOnce("settings:privacyPolicyUrl", $"The setting privacyPolicyUrl '{settings.privacyPolicyUrl}' in " +
+            Log.WarningOnce("settings:privacyPolicyUrl",
+                $"The setting privacyPolicyUrl '{settings.privacyPolicyUrl}' in " +
                 $"{AssetPath}.json is not an absolute http or https address: the privacy policy cannot be opened.");
         }
         return settings;

@@ -51,15 +51,16 @@ public static class OptionsLayout
         for (var i = 0; i < Languages.Length; i++)
         {
             var (code, captionKey, rect) = Languages[i];
-            var button = UiKit.LocalizedButton(panel, "Language" + code, rect, captionKey, Palette.Secondary);
+            var button = UiKit.LocalizedButton(panel, "Language" + code, rect, captionKey, Palette.Secondary,
+                TypeSizes.Body);
             button.onClick.AddListener(() => OptionsWindow.instance.ChangeOfLocalization(code));
-            marks[i] = (code, UiKit.Icon(button.gameObject, "InUse", new Rect(rect.Width - 84, 22, 68, 68), "check")
+            marks[i] = (code, UiKit.Icon(button.gameObject, "InUse", new Rect(rect.Width - 76, 28, 56, 56), "check")
                 .gameObject);
         }
         options.languageMarks = marks;
 
         UiKit.Fill(panel, "Divider2", SecondDividerRect, Palette.PanelBorder, 2f);
-        UiKit.LocalizedButton(panel, "PrivacyPolicy", PrivacyRect, "OptionsPrivacy", Palette.Secondary)
+        UiKit.LocalizedButton(panel, "PrivacyPolicy", PrivacyRect, "OptionsPrivacy", Palette.Secondary, TypeSizes.Body)
             .onClick.AddListener(() => OptionsWindow.instance.PrivacyPolicy());
         UiKit.LocalizedButton(panel, "Quit", QuitRect, "OptionsQuit")
             .onClick.AddListener(() => OptionsWindow.instance.QuittingTheGame());

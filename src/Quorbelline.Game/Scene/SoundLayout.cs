@@ -5,7 +5,7 @@ using Quorbelline.Game.Ui.Sound;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The sound manager with its effect player and the four effects, and the music playing on its own channel.</summary>
+/// <summary>The sound manager with its effect player and four effects, and the music on its own channel.</summary>
 public static class SoundLayout
 {
     public static void Build(SceneObject managers)

@@ -168,7 +168,7 @@ public static class UiKit
         return Fill(track.gameObject, "Fill", new Rect(0, 0, rect.Width, rect.Height), fill, radius);
     }
 
-    /// <summary>A raised button whose caption the localization fills; the caller binds <see cref="Button.onClick"/>.</summary>
+    /// <summary>A raised button captioned from the localization; the caller binds <see cref="Button.onClick"/>.</summary>
     public static Button LocalizedButton(
         SceneObject parent, string name, Rect rect, string key, Color? color = null, float size = TypeSizes.Header)
     {
@@ -183,7 +183,7 @@ public static class UiKit
     {
         var radius = rect.Height / 2f;
         var knob = new Rect(0, 0, rect.Height - 16, rect.Height - 16);
-        var track = Fill(parent, name, rect, Palette.PanelBorder, radius);
+        var track = Fill(parent, name, rect, Palette.TextSecondary.WithAlpha(0.3f), radius);
         track.raycastTarget = true;
         Knob(track.gameObject, knob with { X = 8, Y = 8 });
         var on = Fill(track.gameObject, "On", new Rect(0, 0, rect.Width, rect.Height), Palette.Primary, radius);

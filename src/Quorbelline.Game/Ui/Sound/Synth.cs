@@ -13,7 +13,7 @@ public static class Synth
 
     private const float TwoPi = MathF.PI * 2f;
 
-    /// <summary>Envelopes are evaluated every this many samples (a third of a millisecond) and followed in straight lines.</summary>
+    /// <summary>Envelopes are evaluated every this many samples (a third of a millisecond), straight lines between.</summary>
     private const int EnvelopeBlock = 16;
 
     /// <summary>Edge fades long enough that no sound starts or stops with a step.</summary>
@@ -34,7 +34,7 @@ public static class Synth
     public static float Pluck(float t, float attack, float decay) =>
         t < 0f ? 0f : t < attack ? t / attack : MathF.Exp(-(t - attack) / decay);
 
-    /// <summary>A smooth swell for pads: rises over <paramref name="attack"/>, holds, falls over <paramref name="release"/>.</summary>
+    /// <summary>A smooth swell: rises over <paramref name="attack"/>, holds, falls over <paramref name="release"/>.</summary>
     public static float Swell(float t, float length, float attack, float release)
     {
         if (t < 0f || t > length)
@@ -104,7 +104,7 @@ public static class Synth
         }
     }
 
-    /// <summary>Adds a tone whose pitch moves with time; the phase is carried along so the glide stays smooth.</summary>
+    /// <summary>Adds a tone whose pitch moves with time; the phase is carried along, so the glide is smooth.</summary>
     public static void AddGlide(
         float[] buffer, float seconds, Func<float, float> frequency, float gain, Func<float, float> envelope,
         ReadOnlySpan<float> partials)
@@ -124,7 +124,7 @@ public static class Synth
         }
     }
 
-    /// <summary>Adds <paramref name="part"/> into a looping buffer at an offset; what runs past the end continues at the start.</summary>
+    /// <summary>Adds <paramref name="part"/> into a loop at an offset; what runs past the end goes on at the start.</summary>
     public static void MixIntoLoop(float[] loop, ReadOnlySpan<float> part, int offset)
     {
         for (var i = 0; i < part.Length; i++)
