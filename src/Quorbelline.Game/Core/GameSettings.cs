@@ -6,17 +6,13 @@ using Quorbelline.Engine.Platform;
 namespace Quorbelline.Game.Core;
 
 /// <summary>
-/// The settings of the build, from assets/Settings.json. A missing or unreadable file, or a bad value,
-/// is said once and leaves the game running on the defaults.
+/// The settings of the build, from assets/Settings.json (keys this class does not name are left to
+/// their own readers). A missing or unreadable file, or a bad value, is said once and leaves the
+/// game running on the defaults.
 /// </summary>
 public sealed class GameSettings
 {
     public const string AssetPath = "Settings";
-
-    /// <summary>The advert service's game identifier.</summary>
-    public string advertGameId = "";
-
-    public bool advertsEnabled = true;
 
     /// <summary>The privacy-policy page, an absolute http or https address.</summary>
     public string privacyPolicyUrl = "";
