@@ -18,6 +18,7 @@ public static class StartupSequence
         PlayerSave.instance.StartLoad();
         ProductionWindow.instance.UpdateBuildState();
         ProductionWindow.instance.StartUpdatePrice();
+        OptionsWindow.instance.StartUpdateOptionsWindow();
         HeroPumpingWindow.instance.StartLoad();
         IdleWindow.instance.StartSkipTime();
         UIManager.instance.UpdateCoinsCount();

@@ -73,6 +73,7 @@ public sealed class OpenBuildingInformation : Behaviour
         {
             UIManager.instance.AdvertisingCoinsActiv(true);
         }
+        SoundManager.instance.PlayButtonPressEffect();
     }
 
     protected override void Update(float dt)

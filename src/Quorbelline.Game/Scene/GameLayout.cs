@@ -30,6 +30,7 @@ public static class GameLayout
         ui.buyBuildWindow = BuildBuyInfoLayout.Build(scene);
         ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
         ui.idleWindow = IdleWindowLayout.Build(scene);
+        ui.optionsWindow = OptionsLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
         NoticesLayout.Build(scene, ui);
     }
 }

@@ -32,6 +32,7 @@ public static class ManagersLayout
         managers.AddComponent<Localization>();
         managers.AddComponent<UIManager>();
         managers.AddComponent<SpriteManager>().atlasGUI = scene.Services.Assets.LoadAtlas(SpriteManager.GuiAtlasName);
+        SoundLayout.Build(managers);
         return managers;
     }
 }

@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 namespace Quorbelline.Game.Scene;
 
 /// <summary>
-/// The windows whose content the girls, shop, dates, boosts, rebirth, statistics and options add
+/// The windows whose content the girls, shop, dates, boosts, rebirth, statistics and comics add
 /// to: each exists here, titled and closable, so that navigation and the overlays are complete.
 /// </summary>
 public static class ScreensLayout
@@ -34,8 +34,6 @@ public static class ScreensLayout
                 s => UIManager.instance.GirlInfoWindowActiv(s)),
             ("AdsWindow", "BoostTitle", (ui, c) => ui.adsWindow = c, s => UIManager.instance.AdsWindowActiv(s)),
             ("StatsWindow", "StatsTitle", (ui, c) => ui.statsWindow = c, s => UIManager.instance.StatsWindowActiv(s)),
-            ("OptionsWindow", "OptionsTitle", (ui, c) => ui.optionsWindow = c,
-                s => UIManager.instance.OptionsWindowActiv(s)),
             ("ComicsWindow", "ComicsTitle", (ui, c) => ui.comicsWindow = c,
                 s => UIManager.instance.ComicsWindowActiv(s)),
             ("StatInfo", "StatInfoTitle", (ui, c) => ui.statInfo = c, s => UIManager.instance.StatInfoActiv(s)),

@@ -167,4 +167,58 @@ public static class UiKit
         var track = Fill(parent, name, rect, Palette.PanelBorder, radius);
         return Fill(track.gameObject, "Fill", new Rect(0, 0, rect.Width, rect.Height), fill, radius);
     }
+
+    /// <summary>A raised button captioned from the localization; the caller binds <see cref="Button.onClick"/>.</summary>
+    public static Button LocalizedButton(
+        SceneObject parent, string name, Rect rect, string key, Color? color = null, float size = TypeSizes.Header)
+    {
+        var button = Button(parent, name, rect, "", color);
+        LocalizedText(button.gameObject, "Caption", new Rect(16, 0, rect.Width - 32, rect.Height), "UI", key, size,
+            bold: true, color: Palette.TextOnColour);
+        return button;
+    }
+
+    /// <summary>An on/off switch: a pill whose knob sits left when off and right, on pink, when on.</summary>
+    public static Toggle Switch(SceneObject parent, string name, Rect rect)
+    {
+        var radius = rect.Height / 2f;
+        var knob = new Rect(0, 0, rect.Height - 16, rect.Height - 16);
+        var track = Fill(parent, name, rect, Palette.TextSecondary.WithAlpha(0.3f), radius);
+        track.raycastTarget = true;
+        Knob(track.gameObject, knob with { X = 8, Y = 8 });
+        var on = Fill(track.gameObject, "On", new Rect(0, 0, rect.Width, rect.Height), Palette.Primary, radius);
+        Knob(on.gameObject, knob with { X = rect.Width - rect.Height + 8, Y = 8 });
+        var toggle = track.gameObject.AddComponent<Toggle>();
+        toggle.targetGraphic = track;
+        toggle.graphic = on;
+        toggle.isOn = true;
+        return toggle;
+    }
+
+    /// <summary>A horizontal slider from 0 to 1: a gauge and a round handle the player drags.</summary>
+    public static Slider Slider(SceneObject parent, string name, Rect rect)
+    {
+        const float trackHeight = 24f;
+        var area = parent.CreateChild(name, rect).AddComponent<Image>();
+        area.color = Color.Transparent;
+        var fill = Gauge(area.gameObject, "Track", new Rect(0, (rect.Height - trackHeight) / 2f, rect.Width, trackHeight),
+            Palette.Primary);
+        var handleSize = rect.Height - 8;
+        var handle = Knob(area.gameObject, new Rect(0, 4, handleSize, handleSize));
+        handle.borderColor = Palette.Primary;
+        handle.borderWidth = 4f;
+        var slider = area.gameObject.AddComponent<Slider>();
+        slider.targetGraphic = handle;
+        slider.fillImage = fill;
+        slider.handle = handle.gameObject;
+        slider.value = 1f;
+        return slider;
+    }
+
+    private static Image Knob(SceneObject parent, Rect rect)
+    {
+        var knob = Fill(parent, "Knob", rect, Color.White, rect.Height / 2f);
+        knob.shadow = true;
+        return knob;
+    }
 }

@@ -118,8 +118,11 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
     }
 
-    /// <summary>The pause and quit saves: the full save, then the moment of leaving, each written at once.</summary>
-    private void SaveOnLeaving()
+    /// <summary>
+    /// The pause and quit saves, also run before a language restart: the full save, then the moment
+    /// of leaving, each written at once.
+    /// </summary>
+    public void SaveOnLeaving()
     {
         if (!_loaded)
         {

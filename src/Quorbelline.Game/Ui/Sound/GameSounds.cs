@@ -1,0 +1,28 @@
+using Quorbelline.Engine.Audio;
+
+namespace Quorbelline.Game.Ui.Sound;
+
+/// <summary>
+/// The game's five sounds, synthesised once per run on first use. The synthesis is deterministic, so
+/// every scene, reload included, gets the same clips.
+/// </summary>
+public static class GameSounds
+{
+    private static readonly Lazy<AudioClip> click = new(ClickSound.Create);
+    private static readonly Lazy<AudioClip> pop = new(PopSound.Create);
+    private static readonly Lazy<AudioClip> poke = new(PokeSound.Create);
+    private static readonly Lazy<AudioClip> coinChime = new(CoinChimeSound.Create);
+    private static readonly Lazy<AudioClip> music = new(MusicLoop.Create);
+
+    public static AudioClip Click => click.Value;
+
+    public static AudioClip Pop => pop.Value;
+
+    public static AudioClip Poke => poke.Value;
+
+    public static AudioClip CoinChime => coinChime.Value;
+
+    public static AudioClip Music => music.Value;
+
+    public static IEnumerable<AudioClip> All => [Click, Pop, Poke, CoinChime, Music];
+}

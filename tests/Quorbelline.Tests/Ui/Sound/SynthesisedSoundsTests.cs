@@ -1,0 +1,59 @@
+using Quorbelline.Engine.Audio;
+using Quorbelline.Game.Ui.Sound;
+using Xunit;
+
+namespace Quorbelline.Tests.Ui.Sound;
+
+public sealed class SynthesisedSoundsTests
+{
+    public static TheoryData<string, float, float> Effects => new()
+    {
+        // name, longest length in seconds, peak as a fraction of full scale
+        { ClickSound.Name, 0.1f, 0.4f },
+        { PopSound.Name, 0.25f, 0.5f },
+        { PokeSound.Name, 0.6f, 0.5f },
+        { CoinChimeSound.Name, 1f, 0.45f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void An_effect_is_short_unclipped_at_its_level_and_starts_and_ends_in_silence(
+        string name, float longest, float peak)
+    {
+        var clip = GameSounds.All.Single(c => c.name == name);
+        Assert.Equal(44100, clip.SampleRate);
+        Assert.InRange(clip.Length, 0.03f, longest);
+        Assert.Equal(peak, Peak(clip), 0.002f);
+        // No step at either edge, so no click of its own when it starts or is cut off.
+        Assert.InRange(Math.Abs((int)clip.Samples[0]), 0, 40);
+        Assert.InRange(Math.Abs((int)clip.Samples[^1]), 0, 40);
+    }
+
+    [Fact]
+    public void The_music_is_a_modest_seamless_loop_of_at_least_30_seconds()
+    {
+        var music = GameSounds.Music;
+        Assert.InRange(music.Length, 30f, 120f);
+        Assert.Equal(0.5f, Peak(music), 0.002f);
+        var rms = Math.Sqrt(music.Samples.Average(s => (double)s * s)) / short.MaxValue;
+        Assert.InRange(20 * Math.Log10(rms), -24.0, -16.0);
+
+        var s = music.Samples;
+        var largestStep = 0;
+        for (var i = 1; i < s.Length; i++)
+        {
+            largestStep = Math.Max(largestStep, Math.Abs(s[i] - s[i - 1]));
+        }
+        // Going round from the last sample to the first is no bigger a step than the tune takes anywhere.
+        Assert.InRange(Math.Abs(s[0] - s[^1]), 0, largestStep / 4);
+    }
+
+    [Fact]
+    public void The_music_is_the_same_every_time_it_is_made()
+    {
+        // Its bars are rendered in parallel: the mix must not depend on which finishes first.
+        Assert.Equal(GameSounds.Music.Samples, MusicLoop.Create().Samples);
+    }
+
+    private static float Peak(AudioClip clip) => clip.Samples.Max(v => Math.Abs((int)v)) / (float)short.MaxValue;
+}
