@@ -118,6 +118,24 @@ public sealed class EventSystem
         }
     }
 
+    /// <summary>Esc presses the close button of the top window that has one, as a click would.</summary>
+    internal void ProcessEscape(Keyboard keyboard)
+    {
+        if (!keyboard.WasPressed(Key.Escape))
+        {
+            return;
+        }
+        CollectShownCanvases();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.closeButton is { interactable: true, isActiveAndEnabled: true } close)
+            {
+                close.OnClick();
+                return;
+            }
+        }
+    }
+
     private void SetHovered(Selectable? s)
     {
         if (_hovered == s)

@@ -31,6 +31,7 @@ public sealed partial class Scene
         RunStarts();
         Keyboard.BeginFrame();
         EventSystem.Process();
+        EventSystem.ProcessEscape(Keyboard);
         RunUpdates(dt);
         RemoveDestroyed();
         MergeAdded();

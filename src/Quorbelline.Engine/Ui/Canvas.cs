@@ -15,6 +15,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Fades and scales in when shown (an overlay).</summary>
     public bool popIn;
 
+    /// <summary>Pressed by Esc while this is the top window that has one.</summary>
+    public Button? closeButton;
+
     /// <summary>Scene time at which the window was last shown.</summary>
     public float ShownAt { get; private set; }
 

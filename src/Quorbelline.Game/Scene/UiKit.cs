@@ -147,6 +147,7 @@ public static class UiKit
             bold: true);
         var closeButton = IconButton(panel, "Close", new Rect(panelRect.Width - 124, 24, 100, 100), "close");
         closeButton.onClick.AddListener(close);
+        canvas.closeButton = closeButton;
         canvas.enabled = false;
         return (canvas, panel);
     }

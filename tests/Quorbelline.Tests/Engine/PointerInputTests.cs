@@ -169,6 +169,31 @@ public sealed class PointerInputTests
         return obj;
     }
 
+    [Fact]
+    public void Esc_presses_the_close_button_of_the_top_window_that_has_one()
+    {
+        Canvas over = null!;
+        using var scene = Window(s =>
+        {
+            var root = s.CreateObject("Over");
+            root.rect = new Rect(0, 0, Camera.ViewportWidth, Camera.ViewportHeight);
+            over = root.AddComponent<Canvas>();
+            over.sortingOrder = 5;
+            over.closeButton = AddButton(root, "OverClose", new Rect(0, 0, 100, 100));
+        });
+        _window.closeButton = _b;
+        scene.Host.Step();
+
+        scene.Scene.Keyboard.Press(Key.Escape);
+        scene.Host.Step();
+        Assert.Equal(["OverClose.onClick"], _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)));
+
+        over.enabled = false;
+        scene.Scene.Keyboard.Press(Key.Escape);
+        scene.Host.Step();
+        Assert.Equal(["OverClose.onClick", "B.onClick"], _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)));
+    }
+
     private sealed class TapRecorder(List<string> journal) : Behaviour
     {
         protected internal override void OnPointerUpAsButton() => journal.Add(name + ".OnPointerUpAsButton");
