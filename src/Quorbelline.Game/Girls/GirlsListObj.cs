@@ -59,6 +59,13 @@ public sealed class GirlsListObj : Behaviour
 
     public bool IsThisGirl(GirlStats girlStats) => ReferenceEquals(thisGirlStats, girlStats);
 
+    /// <summary>
+    /// The threshold as the content wrote it: a float holds 10^12 as 999,999,995,904, and its shortest
+    /// round-trip text gives back the designer's number.
+    /// </summary>
+    private static double AsWritten(float value) =>
+        double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+
     private void UpdateTextLockGirl()
     {
         var girl = thisGirlStats!;
@@ -66,7 +73,7 @@ public sealed class GirlsListObj : Behaviour
         string Ui(string key) => localization.TakeTextLocalization("UI", key);
         var text = girl.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney
             ? Ui("Requirement") + "\n" + Ui("RequirementEarnCoins") + "\n"
-                + ClassOfStaticOperations.ValueConversionWithSeparator(girl.openParameterValue)
+                + ClassOfStaticOperations.ValueConversionWithSeparator(AsWritten(girl.openParameterValue))
             : Ui("Requirement") + "\n" + Ui("LvL") + " " + girl.openParameterValue.ToString(CultureInfo.CurrentCulture)
                 + "\n" + Ui(girl.openParameterType.ToString());
         // Composite formatting with no values: a doubled brace in the texts shows as one.

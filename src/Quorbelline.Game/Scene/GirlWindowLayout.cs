@@ -18,13 +18,13 @@ public static class GirlWindowLayout
     private static readonly Rect InfoRect = new(796, 18, 100, 100);
     private static readonly Rect QuestRect = new(906, 18, 100, 100);
     private static readonly Rect LikeBlockRect = new(36, 136, 950, 56);
-    private static readonly Rect SliderRect = new(10, 16, 690, 24);
+    private static readonly Rect SliderRect = new(10, 16, 560, 24);
     private const float HandleSize = 60f;
-    private static readonly Rect CounterRect = new(730, 0, 220, 56);
+    private static readonly Rect CounterRect = new(600, 0, 350, 56);
     private static readonly Rect NoticeRect = new(770, 360, 260, 84);
     private static readonly Rect PokeRect = new(640, 430, 200, 200);
     private static readonly Rect BubbleRect = new(50, 1170, 980, 180);
-    private static readonly Rect NextRect = new(790, 1300, 230, 90);
+    private static readonly Rect NextRect = new(790, 1110, 230, 90);
     private const float ButtonsTop = 1365f;
     private const float ButtonWidth = 320f;
     private const float ButtonGap = 20f;
