@@ -1,5 +1,7 @@
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
@@ -13,11 +15,14 @@ public static class StartupSequence
 {
     public static void Run()
     {
+        QuestWindow.instance.StartLoad();
+        QuestManager.instance.StartLoad();
         PlayerStats.instance.StartLoad();
         ProductionWindow.instance.StartLoad();
         PlayerSave.instance.StartLoad();
         ProductionWindow.instance.UpdateBuildState();
         ProductionWindow.instance.StartUpdatePrice();
+        GirlWIndow.instance.StartLoad();
         OptionsWindow.instance.StartUpdateOptionsWindow();
         HeroPumpingWindow.instance.StartLoad();
         IdleWindow.instance.StartSkipTime();

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Girls;
@@ -65,6 +66,26 @@ public sealed class GirlStats
 
     [JsonIgnore] public string bust = "";
 
-    /// <summary>Adds likes up to the current level's maximum.</summary>
-    public void AddLike(double value) => likeCount = Math.Min(likeCount + value, maxLikeCount);
+    /// <summary>
+    /// The one way likes arrive. A full level takes nothing; below the cap the likes count into the
+    /// hearts statistics; the likes that reach the cap do not, but may complete the shown girl's quest.
+    /// </summary>
+    public void AddLike(double value)
+    {
+        if (likeCount == maxLikeCount)
+        {
+            return;
+        }
+        if (likeCount + value < maxLikeCount)
+        {
+            PlayerGameStatistics.instance.UpdateHeartsEarned(value);
+            likeCount += value;
+            return;
+        }
+        likeCount = maxLikeCount;
+        if (GirlWIndow.instance.selectGirl == this)
+        {
+            QuestManager.instance.CheckingConditionsLike();
+        }
+    }
 }

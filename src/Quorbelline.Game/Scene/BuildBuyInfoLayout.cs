@@ -36,7 +36,7 @@ public static class BuildBuyInfoLayout
             UiKit.Icon(row, "Skill", new Rect(0, 4, 76, 76), "player_skill");
             info.lockListText[i] = UiKit.Text(row, "Text", new Rect(90, 0, 600, 84), "", TypeSizes.Body,
                 alignment: TextAlignment.Left);
-            info.LockListToggle[i] = Tick(row);
+            info.LockListToggle[i] = PanelPieces.Tick(row, new Rect(720, 4, 76, 76));
         }
         var price = panel.CreateChild("Price", PriceRect);
         UiKit.Icon(price, "Coin", new Rect(0, 8, 64, 64), "coins");
@@ -47,15 +47,5 @@ public static class BuildBuyInfoLayout
             "UI", "BuyBuild", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         info.buyButton.onClick.AddListener(() => BuildBuyInfo.instance.BuyBuild());
         return window;
-    }
-
-    /// <summary>A tick that shows whether the requirement is met; the player cannot change it.</summary>
-    private static Toggle Tick(Engine.SceneObject row)
-    {
-        var box = UiKit.Fill(row, "Tick", new Rect(720, 4, 76, 76), Palette.PanelBorder, 20f);
-        var toggle = box.gameObject.AddComponent<Toggle>();
-        toggle.interactable = false;
-        toggle.graphic = UiKit.Icon(box.gameObject, "Check", new Rect(6, 6, 64, 64), "check");
-        return toggle;
     }
 }

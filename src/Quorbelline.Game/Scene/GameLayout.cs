@@ -25,6 +25,10 @@ public static class GameLayout
 
         ui.heroPumping = HeroPumpingLayout.Build(scene);
         ScreensLayout.Build(scene, ui);
+        var questWindow = QuestWindowLayout.Build(scene);
+        ui.girlWindow = GirlWindowLayout.Build(scene, questWindow);
+        ui.girlInfoWindow = GirlInfoLayout.Build(scene);
+        ui.comicsWindow = ComicsLayout.Build(scene, managers.GetComponent<Girls.ComicsWindow>()!);
         TopBarLayout.Build(scene, ui);
         NavigationLayout.Build(scene);
         ui.buyBuildWindow = BuildBuyInfoLayout.Build(scene);

@@ -3,7 +3,7 @@ using Quorbelline.Engine.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>Pieces shared by the building panels.</summary>
+/// <summary>Pieces shared by the panels.</summary>
 public static class PanelPieces
 {
     /// <summary>The building's picture, filled in when the panel opens.</summary>
@@ -29,5 +29,15 @@ public static class PanelPieces
         }
         return UiKit.Text(row, "Value", new Rect(valueLeft, 0, rect.Width - valueLeft, rect.Height), "", TypeSizes.Body,
             bold: true, alignment: TextAlignment.Left);
+    }
+
+    /// <summary>A tick that shows whether a requirement is met; the player cannot change it.</summary>
+    public static Toggle Tick(SceneObject row, Rect rect)
+    {
+        var box = UiKit.Fill(row, "Tick", rect, Palette.PanelBorder, rect.Height * 0.26f);
+        var toggle = box.gameObject.AddComponent<Toggle>();
+        toggle.interactable = false;
+        toggle.graphic = UiKit.Icon(box.gameObject, "Check", new Rect(6, 6, rect.Width - 12, rect.Height - 12), "check");
+        return toggle;
     }
 }

@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 namespace Quorbelline.Game.Scene;
 
 /// <summary>
-/// The windows whose content the girls, shop, dates, boosts, rebirth, statistics and comics add
+/// The windows whose content the shop, dates, boosts, rebirth and statistics add
 /// to: each exists here, titled and closable, so that navigation and the overlays are complete.
 /// </summary>
 public static class ScreensLayout
@@ -13,7 +13,6 @@ public static class ScreensLayout
 
     private static readonly (string Name, string TitleKey, Action<UIManager, Canvas> Assign)[] MainScreens =
     [
-        ("GirlWindow", "GirlTitle", (ui, c) => ui.girlWindow = c),
         ("ResetWindow", "RebirthTitle", (ui, c) => ui.resetWindow = c),
         ("Bank", "BankTitle", (ui, c) => ui.bank = c),
     ];
@@ -30,12 +29,8 @@ public static class ScreensLayout
                 s => UIManager.instance.BuyDateWindowActiv(s)),
             ("DateProgressWindow", "DateProgressTitle", (ui, c) => ui.dateProgressWindow = c,
                 s => UIManager.instance.DateProgressWindowActiv(s)),
-            ("GirlInfoWindow", "GirlInfoTitle", (ui, c) => ui.girlInfoWindow = c,
-                s => UIManager.instance.GirlInfoWindowActiv(s)),
             ("AdsWindow", "BoostTitle", (ui, c) => ui.adsWindow = c, s => UIManager.instance.AdsWindowActiv(s)),
             ("StatsWindow", "StatsTitle", (ui, c) => ui.statsWindow = c, s => UIManager.instance.StatsWindowActiv(s)),
-            ("ComicsWindow", "ComicsTitle", (ui, c) => ui.comicsWindow = c,
-                s => UIManager.instance.ComicsWindowActiv(s)),
             ("StatInfo", "StatInfoTitle", (ui, c) => ui.statInfo = c, s => UIManager.instance.StatInfoActiv(s)),
         ];
 

@@ -113,15 +113,21 @@ public static class UiKit
         bool bold = false, Color? color = null, TextAlignment alignment = TextAlignment.Center)
     {
         var label = Text(parent, name, rect, "", size, bold, color, alignment);
+        Localize(label, group, key);
+        return label;
+    }
+
+    /// <summary>Binds an existing label to a localized text.</summary>
+    public static void Localize(Label label, string group, string key)
+    {
         var binding = label.gameObject.AddComponent<TextLocalization>();
         binding.textLocal = label;
         binding.TypeLocalKey = group;
         binding.LocalKey = key;
-        return label;
     }
 
-    /// <summary>A main screen: a hidden full-canvas window on the pink background, titled at the top.</summary>
-    public static Canvas Screen(Engine.Scene scene, string name, string titleKey)
+    /// <summary>A main screen: a hidden full-canvas window on the pink background, titled at the top unless the title is null.</summary>
+    public static Canvas Screen(Engine.Scene scene, string name, string? titleKey)
     {
         var canvas = Window(scene, name, ScreenOrder, overlay: false);
         var root = canvas.gameObject;
@@ -129,7 +135,10 @@ public static class UiKit
         background.preserveAspect = false;
         // The screen takes every tap, so none reaches the city under it.
         background.raycastTarget = true;
-        LocalizedText(root, "Title", new Rect(40, ScreenTitleTop, 1000, 90), "UI", titleKey, TypeSizes.Title, bold: true);
+        if (titleKey is not null)
+        {
+            LocalizedText(root, "Title", new Rect(40, ScreenTitleTop, 1000, 90), "UI", titleKey, TypeSizes.Title, bold: true);
+        }
         canvas.enabled = false;
         return canvas;
     }

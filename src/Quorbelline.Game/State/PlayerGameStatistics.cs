@@ -36,6 +36,7 @@ public sealed class PlayerGameStatistics : Singleton<PlayerGameStatistics>
 
     public void UpdateCoinsEarned(double value)
     {
+        PlayerStats.instance.CheckCoinsLockGirl();
         CurrentCoinsEarned += value;
         TotalCoinsEarned += value;
     }

@@ -5,7 +5,7 @@ using Quorbelline.Game.Ui;
 namespace Quorbelline.Game.State;
 
 /// <summary>The wallet, the six characteristics, the rebirth multipliers and the girl list.</summary>
-public sealed class PlayerStats : Singleton<PlayerStats>
+public sealed partial class PlayerStats : Singleton<PlayerStats>
 {
     public double coins;
 

@@ -1,5 +1,6 @@
 using Quorbelline.Engine.Assets;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Girls;
 
 namespace Quorbelline.Game.Ui;
 
@@ -20,4 +21,12 @@ public sealed class SpriteManager : Singleton<SpriteManager>
         NameAtlas == GuiAtlasName ? atlasGUI.GetSprite(NameSprite) : null;
 
     public Sprite TakeGirlDateSprite(int girlId, int numDate) => girlDateSpriteMass[(girlId * DatesPerGirl) + numDate];
+
+    /// <summary>A girl's picture named by her record, composed from her portrait layers; none for an unknown name.</summary>
+    public Sprite? TakeGirlSprite(string name)
+    {
+        var assets = Scene.Services.Assets;
+        var layers = GirlPortraits.Layers(name, path => File.Exists(assets.FullPath("Art/" + path)));
+        return layers is null ? null : assets.Compose(name, layers);
+    }
 }

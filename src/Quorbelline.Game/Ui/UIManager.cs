@@ -2,6 +2,8 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Ui;
@@ -68,6 +70,8 @@ public sealed class UIManager : Singleton<UIManager>
         {
             case "GirlWindow":
                 girlWindow.enabled = true;
+                QuestManager.instance.CheckingCompletionQuest();
+                PlayerStats.instance.CheckGirlOpening();
                 break;
             case "City":
                 city.SetActive(true);
@@ -107,7 +111,14 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void DateProgressWindowActiv(bool state) => dateProgressWindow.enabled = state;
 
-    public void GirlInfoWindowActiv(bool state) => girlInfoWindow.enabled = state;
+    public void GirlInfoWindowActiv(bool state)
+    {
+        girlInfoWindow.enabled = state;
+        if (state)
+        {
+            GirlInfoWindow.instance.UpdateWindowInfoGirl();
+        }
+    }
 
     public void StatsWindowActiv(bool state) => statsWindow.enabled = state;
 

@@ -32,12 +32,13 @@ public sealed class SaveLoadTests
         Assert.Equal((1.75f, 0.35f, 9f), (stats.resetBoostTime, stats.addResetBoostTime, stats.diamondBoostTime));
         Assert.Equal(new DateTime(2026, 12, 22, 18, 40, 55), stats.TimeLastSession);
 
-        Assert.Equal((48211.75, 3912044.5, 4.0, 37.0, 0.0), (statistics.CurrentHeartsEarned,
-            statistics.CurrentCoinsEarned, statistics.CurrentDatingHeld, statistics.CurrentPresentedGifts,
-            statistics.CurrentBusinessLevel));
-        Assert.Equal((91022.25, 8123456.125, 2210034.0, 9.0, 80.0, 2), (statistics.TotalHeartsEarned,
-            statistics.TotalCoinsEarned, statistics.TotalCoinsSpent, statistics.TotalDatingHeld,
-            statistics.TotalGivenGifts, statistics.RebirthsEverything));
+        // The first frame's passive likes already count into the hearts.
+        Assert.InRange(statistics.CurrentHeartsEarned - 48211.75, 0, 0.1);
+        Assert.InRange(statistics.TotalHeartsEarned - 91022.25, 0, 0.1);
+        Assert.Equal((3912044.5, 4.0, 37.0, 0.0), (statistics.CurrentCoinsEarned, statistics.CurrentDatingHeld,
+            statistics.CurrentPresentedGifts, statistics.CurrentBusinessLevel));
+        Assert.Equal((8123456.125, 2210034.0, 9.0, 80.0, 2), (statistics.TotalCoinsEarned, statistics.TotalCoinsSpent,
+            statistics.TotalDatingHeld, statistics.TotalGivenGifts, statistics.RebirthsEverything));
 
         var options = OptionsWindow.instance;
         Assert.Equal((0.6f, 0.25f, "RU"), (options.musicValue, options.soundValue, options.language));
@@ -47,8 +48,9 @@ public sealed class SaveLoadTests
         Assert.Equal((5400.5, 2, true), (boost.timeBoost, boost.countAbs, boost.isBoost));
 
         var girls = stats.girlStats;
-        Assert.Equal([5, 2, 0, -1], girls.Take(4).Select(g => g.girlsLvL));
-        Assert.Equal([1250.5, 310.25, 12.0, 0.0], girls.Take(4).Select(g => g.likeCount));
+        // Girl 3 opens at 5 million coins earned, which the file's 8 million pass at start-up.
+        Assert.Equal([5, 2, 0, 0], girls.Take(4).Select(g => g.girlsLvL));
+        Assert.All(girls.Take(4).Zip([1250.5, 310.25, 12.0, 0.0]), p => Assert.InRange(p.First.likeCount - p.Second, 0, 0.1));
         Assert.Equal(girls[0].girlsLvLValue[5], girls[0].maxLikeCount);
         Assert.Equal(girls[3].girlsLvLValue[0], girls[3].maxLikeCount);
 

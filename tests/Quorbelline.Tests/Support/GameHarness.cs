@@ -21,6 +21,7 @@ public sealed class GameHarness : IDisposable
     private readonly Action<LogLevel, string> _previousSink;
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
+    private bool _comics;
 
     private GameHarness(string dataFolder, bool ownsFolder, string systemLanguage, ManualClock? clock)
     {
@@ -67,17 +68,20 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>A first start: no save file, the given system language.</summary>
     /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
+    /// <param name="comics">Leaves a story comic that start-up opens on screen; otherwise its window is put
+    /// out of the way (nothing saved), so taps reach the screens under it.</param>
     /// <param name="runFirstFrame">False leaves the scene built but not started, as on the loading screen.</param>
     public static GameHarness NewGame(string systemLanguage = "en", ManualClock? clock = null,
-        Action<Scene>? beforeFirstFrame = null, bool runFirstFrame = true) =>
-        Started(NewFolder(), ownsFolder: true, systemLanguage, clock, beforeFirstFrame, runFirstFrame);
+        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true) =>
+        Started(NewFolder(), ownsFolder: true, systemLanguage, clock, beforeFirstFrame, comics, runFirstFrame);
 
     /// <summary>A start from the given save file text.</summary>
-    public static GameHarness FromSave(string saveJson, string systemLanguage = "en", ManualClock? clock = null)
+    public static GameHarness FromSave(string saveJson, string systemLanguage = "en", ManualClock? clock = null,
+        bool comics = false)
     {
         var folder = NewFolder();
         File.WriteAllText(Path.Combine(folder, SaveFile.FileName), saveJson);
-        return Started(folder, ownsFolder: true, systemLanguage, clock);
+        return Started(folder, ownsFolder: true, systemLanguage, clock, comics: comics);
     }
 
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
@@ -103,7 +107,7 @@ public sealed class GameHarness : IDisposable
         _ownsFolder = false;
         Dispose();
         whileClosed?.Invoke();
-        return Started(DataFolder, owns, Services.System.LanguageCode, Clock, _beforeFirstFrame);
+        return Started(DataFolder, owns, Services.System.LanguageCode, Clock, _beforeFirstFrame, _comics);
     }
 
     /// <summary>Reloads the scene as a rebirth or a language change does: nothing is saved, the file is read again.</summary>
@@ -170,14 +174,23 @@ public sealed class GameHarness : IDisposable
     }
 
     private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
-        Action<Scene>? beforeFirstFrame = null, bool runFirstFrame = true)
+        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true)
     {
-        var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock) { _beforeFirstFrame = beforeFirstFrame };
+        var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock)
+        {
+            _beforeFirstFrame = beforeFirstFrame,
+            _comics = comics,
+        };
         harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
         beforeFirstFrame?.Invoke(harness.Scene);
-        if (runFirstFrame)
+        if (!runFirstFrame)
         {
-            harness.Step();
+            return harness;
+        }
+        harness.Step();
+        if (!comics)
+        {
+            Game.Ui.UIManager.instance.comicsWindow.enabled = false;
         }
         return harness;
     }

@@ -1,0 +1,31 @@
+using Quorbelline.Game.Core;
+
+namespace Quorbelline.Game.Girls;
+
+/// <summary>The girl list's entries, one per girl by list position.</summary>
+public sealed class GameObjectManager : Singleton<GameObjectManager>
+{
+    public GirlsListObj[] girlsListObj = [];
+
+    /// <summary>Shows the first <paramref name="count"/> entries and hides the rest.</summary>
+    public void OpenGirlsList(int count)
+    {
+        for (var i = 0; i < girlsListObj.Length; i++)
+        {
+            girlsListObj[i].gameObject.SetActive(i < count);
+        }
+    }
+
+    /// <summary>Switches the girl's entry to its unlocked look.</summary>
+    public void OpenGirl(GirlStats girlStats)
+    {
+        foreach (var entry in girlsListObj)
+        {
+            if (entry.IsThisGirl(girlStats))
+            {
+                entry.SwitchState(true);
+                return;
+            }
+        }
+    }
+}

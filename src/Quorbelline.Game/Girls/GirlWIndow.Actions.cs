@@ -1,0 +1,160 @@
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.State;
+
+namespace Quorbelline.Game.Girls;
+
+public sealed partial class GirlWIndow
+{
+    private readonly CooldownCaption talkCaption = new();
+    private readonly CooldownCaption giftCaption = new();
+
+    /// <summary>The talk: a chat line and likes from her main characteristic, then a cooldown.</summary>
+    public void DialogUse()
+    {
+        SetDialogText("dialogChat");
+        GirlsImageTalk();
+        selectGirl.talkCd = CooldownSeconds / PlayerStats.instance.resetBoostTime;
+        buttonDialog.interactable = false;
+        var stats = PlayerStats.instance;
+        float p = stats.ReturnParameter(selectGirl.mainParameter);
+        var x = MathF.Pow((p * p) + 20f, stats.CountMaxLvLGirl() * 0.5f);
+        GettingLikesBlock(true, x);
+        selectGirl.AddLike(x);
+    }
+
+    /// <summary>The notice of likes just won; hidden when she could take none.</summary>
+    public void GettingLikesBlock(bool state, double value)
+    {
+        if (!state || selectGirl.likeCount == selectGirl.maxLikeCount)
+        {
+            likeBlockInfo.SetActive(false);
+            return;
+        }
+        likeBlockInfo.SetActive(true);
+        takeLikeBlockText.text = "+" + ClassOfStaticOperations.ValueConversion(value);
+    }
+
+    /// <summary>A tap on her picture: hearts and likes below her cap, a pout when the level is full.</summary>
+    public void PushingTheGirl()
+    {
+        if (selectGirl.likeCount < selectGirl.maxLikeCount)
+        {
+            var unlocked = 0;
+            foreach (var girl in PlayerStats.instance.girlStats)
+            {
+                if (girl.girlsLvL >= 0)
+                {
+                    HeartManager.instance.SpawnPushingEffect();
+                    unlocked++;
+                }
+            }
+            selectGirl.AddLike(unlocked * (1 + (PlayerStats.instance.agility * 0.03)));
+            UpdateLikeCount();
+            UpdateLikeSlider();
+        }
+        else if (!QuestManager.instance.mainQuestСompleted)
+        {
+            likeBlockInfo.SetActive(false);
+            GirlsImagePoke();
+            pokeObj.SetActive(true);
+            SetDialogText("dialogPoke");
+        }
+    }
+
+    public void StartQuestСompletedDialog()
+    {
+        likeBlockInfo.SetActive(false);
+        GirlsImageTalk();
+        endQuestDialogMass = Level.dialogEndQuest;
+        numEndQuestDialog = 0;
+        SetDialogText("dialogEndQuest");
+    }
+
+    public void NextQuestСompletedDialog()
+    {
+        numEndQuestDialog++;
+        if (numEndQuestDialog >= endQuestDialogMass.Length)
+        {
+            EndQuestСompletedDialog();
+            return;
+        }
+        SetDialogText("dialogEndQuest");
+        GirlsImageTalk();
+    }
+
+    public void EndQuestСompletedDialog()
+    {
+        ButtonNextQuestСompletedDialogActiv(false);
+        LvlUpGirl();
+        if (PlayerStats.instance.CheckForMaxLvlGirl(selectGirl.girlsId, selectGirl.girlsLvL))
+        {
+            TakeDiamondForLvlUpGirl();
+        }
+    }
+
+    public void ButtonNextQuestСompletedDialogActiv(bool state) => buttonNextQuestСompletedDialog.gameObject.SetActive(state);
+
+    /// <summary>"TalkButtonSorry" up to level 1, then talk, flirt and seduce as she warms to the player.</summary>
+    public void UpdateTalkButtonText()
+    {
+        var level = selectGirl.girlsLvL;
+        textButtonDialog.text = Text(level switch
+        {
+            <= 1 => "TalkButtonSorry",
+            <= 4 => "TalkButtonTalk",
+            <= 7 => "TalkButtonFlirt",
+            _ => "TalkButtonSeduce",
+        });
+        talkCaption.Reset();
+    }
+
+    public void UpdateButtonDialogState()
+    {
+        if (buttonDialog.interactable)
+        {
+            return;
+        }
+        if (selectGirl.talkCd <= 0)
+        {
+            buttonDialog.interactable = true;
+            UpdateTalkButtonText();
+            timerButtonDialog.fillAmount = 0;
+        }
+        else
+        {
+            UpdateTextButtonDialog();
+        }
+    }
+
+    public void UpdateTextButtonDialog()
+    {
+        talkCaption.Show(textButtonDialog, selectGirl.talkCd);
+        timerButtonDialog.fillAmount = selectGirl.talkCd / (CooldownSeconds / PlayerStats.instance.resetBoostTime);
+    }
+
+    public void UpdateButtonGiftState()
+    {
+        if (buttonGift.interactable || selectGirl.girlsLvL < GiftLevel)
+        {
+            return;
+        }
+        if (selectGirl.giftCd > 0)
+        {
+            UpdateGiftButtonText();
+        }
+        else
+        {
+            buttonGift.interactable = true;
+            textButtonGift.text = Text("ButtonGift");
+            timerButtonGift.fillAmount = 0;
+            giftCaption.Reset();
+        }
+    }
+
+    public void UpdateGiftButtonText()
+    {
+        giftCaption.Show(textButtonGift, selectGirl.giftCd);
+        timerButtonGift.fillAmount = selectGirl.giftCd / (CooldownSeconds / PlayerStats.instance.resetBoostTime);
+    }
+}

@@ -1,0 +1,200 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Girls;
+
+/// <summary>
+/// The girl screen: the selected girl's picture, name, latest line and likes, the talk, gift and date
+/// buttons, the poke, and the quest-completed dialog that levels her up.
+/// </summary>
+public sealed partial class GirlWIndow : Singleton<GirlWIndow>
+{
+    public const float CooldownSeconds = 30f;
+
+    public GirlStats selectGirl = null!;
+
+    public Image selectGirlImage = null!;
+
+    public Label girlName = null!;
+
+    public Label girlsAnswerText = null!;
+
+    public SceneObject likeBlock = null!;
+
+    public Label likeCount = null!;
+
+    public Slider likeSlider = null!;
+
+    public Label nameRelationship = null!;
+
+    public Animation handleHeartAnim = null!;
+
+    public Image handleLikeSlide = null!;
+
+    public Color[] handleLikeSlideColorMass = [];
+
+    public Label textButtonDialog = null!;
+
+    public Button buttonDialog = null!;
+
+    public Image timerButtonDialog = null!;
+
+    public Button buttonGift = null!;
+
+    public Image timerButtonGift = null!;
+
+    public Label textButtonGift = null!;
+
+    public Button buttonDate = null!;
+
+    public Button buttonNextQuestСompletedDialog = null!;
+
+    public SceneObject likeBlockInfo = null!;
+
+    public Label takeLikeBlockText = null!;
+
+    public SceneObject pokeObj = null!;
+
+    private string[] endQuestDialogMass = [];
+
+    private int numEndQuestDialog;
+
+    public void StartLoad()
+    {
+        var girls = PlayerStats.instance.girlStats;
+        selectGirl = girls[0];
+        GameObjectManager.instance.OpenGirlsList(girls.Count);
+        for (var i = 0; i < girls.Count; i++)
+        {
+            GameObjectManager.instance.girlsListObj[i].LoadInfo(girls[i]);
+        }
+        SelectGirl(girls[0]);
+        UpdateLikeCount();
+        UpdateLikeSlider();
+        UpdateNameRelationshipLikeSlider();
+        UpdateColorHandleLikeSlide();
+        PlayerStats.instance.CheckGirlOpening();
+    }
+
+    public void SelectGirl(GirlStats girl)
+    {
+        selectGirl = girl;
+        ComicsWindow.instance.CheckStartComics(girl);
+        SetGirlName();
+        GirlsImageIdle();
+        SetDialogText("dialogStart");
+        UpdateLikeCount();
+        UpdateLikeSlider();
+        UpdateNameRelationshipLikeSlider();
+        UpdateColorHandleLikeSlide();
+        OpenButton();
+        talkCaption.Reset();
+        giftCaption.Reset();
+        if (girl.talkCd > 0)
+        {
+            buttonDialog.interactable = false;
+        }
+        else
+        {
+            timerButtonDialog.fillAmount = 0;
+            UpdateTalkButtonText();
+        }
+        if (girl.giftCd > 0)
+        {
+            buttonGift.interactable = false;
+        }
+        else
+        {
+            timerButtonGift.fillAmount = 0;
+            textButtonGift.text = Text("ButtonGift");
+        }
+        likeBlock.SetActive(girl.girlsLvL != TopLevel);
+        likeBlockInfo.SetActive(false);
+        QuestWindow.instance.UpdateQuestInfo();
+        QuestManager.instance.CheckingCompletionQuest();
+    }
+
+    public void GirlsImageIdle() => ShowPicture(Level.girlsImageIdle);
+
+    public void GirlsImageGift() => ShowPicture(Level.girlsImageGift);
+
+    public void GirlsImagePoke() => ShowPicture(Level.girlsImagePoke);
+
+    public void GirlsImageTalk() => ShowPicture(Level.girlsImageTalk);
+
+    public void GirlsImageDate() => ShowPicture(Level.girlsImageDate);
+
+    /// <summary>Shows a line of the current level by kind; an unknown kind changes nothing.</summary>
+    public void SetDialogText(string typeDialog)
+    {
+        var level = Level;
+        string? lineId = typeDialog switch
+        {
+            "dialogStart" => RandomLine(level.dialogStart),
+            "dialogChat" => RandomLine(level.dialogChat),
+            "dialogGift" => RandomLine(level.dialogGift),
+            "dialogPoke" => RandomLine(level.dialogPoke),
+            "dialogDate" => RandomLine(level.dialogDate),
+            "dialogEndQuest" => numEndQuestDialog < endQuestDialogMass.Length ? endQuestDialogMass[numEndQuestDialog] : "",
+            _ => null,
+        };
+        if (lineId is null)
+        {
+            return;
+        }
+        // A level whose lines are not written yet shows no line rather than failing.
+        girlsAnswerText.text = lineId.Length == 0 ? "" : Localization.instance.TakeTextLocalization("Dialogue", "Dialogue_" + lineId);
+    }
+
+    public void GiveGiftToGirl()
+    {
+        SetDialogText("dialogGift");
+        GirlsImageGift();
+    }
+
+    public void StartGiftTimer()
+    {
+        selectGirl.giftCd = CooldownSeconds / PlayerStats.instance.resetBoostTime;
+        buttonGift.interactable = false;
+    }
+
+    public void GiveDateToGirl()
+    {
+        SetDialogText("dialogDate");
+        GirlsImageDate();
+    }
+
+    /// <summary>The gift button opens at level 2, the date button at level 4.</summary>
+    public void OpenButton()
+    {
+        buttonGift.interactable = selectGirl.girlsLvL >= GiftLevel;
+        buttonDate.interactable = selectGirl.girlsLvL >= DateLevel;
+    }
+
+    protected override void Update(float dt)
+    {
+        UpdateButtonDialogState();
+        UpdateButtonGiftState();
+        UpdatePassiveIncreaseOfLikes(dt);
+    }
+
+    private const int TopLevel = 9;
+    private const int GiftLevel = 2;
+    private const int DateLevel = 4;
+
+    private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
+
+    private void SetGirlName() => girlName.text = selectGirl.girlName;
+
+    private void ShowPicture(string spriteName) => selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(spriteName);
+
+    private string RandomLine(string[] lines) =>
+        lines.Length == 0 ? "" : lines[Scene.Services.Random.Range(0, lines.Length)];
+
+    private static string Text(string key) => Localization.instance.TakeTextLocalization("UI", key);
+}

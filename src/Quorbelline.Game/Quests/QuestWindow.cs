@@ -1,0 +1,79 @@
+using System.Globalization;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
+using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
+
+namespace Quorbelline.Game.Quests;
+
+/// <summary>The selected girl's current quest, one row per requirement: icon and sentence. The ticks are the bookkeeping's.</summary>
+public sealed class QuestWindow : Singleton<QuestWindow>
+{
+    public TaskBlock[] taskBlockMass = [];
+
+    public QuestManager questManager = null!;
+
+    public SpriteManager spriteManager = null!;
+
+    public Localization localization = null!;
+
+    public void StartLoad()
+    {
+        questManager = QuestManager.instance;
+        spriteManager = SpriteManager.instance;
+        localization = Localization.instance;
+    }
+
+    public void UpdateQuestInfo()
+    {
+        var girl = GirlWIndow.instance.selectGirl;
+        var quest = girl.questMass[girl.girlsLvL];
+        for (var i = 0; i < taskBlockMass.Length; i++)
+        {
+            var row = taskBlockMass[i];
+            if (i >= quest.requirementsType.Length)
+            {
+                row.gameObject.SetActive(false);
+                continue;
+            }
+            row.gameObject.SetActive(true);
+            var kind = quest.requirementsType[i];
+            if (kind is <= Kind.Null or > Kind.YouDidIt)
+            {
+                continue;
+            }
+            var target = quest.necessaryQuestValue[i];
+            var id = quest.itemID[i];
+            var progress = questManager.currentQuestProgress[(girl.girlsId * QuestManager.SlotsPerGirl) + i];
+            var (icon, sentence) = Describe(kind, id, target, progress);
+            row.questImage.sprite = spriteManager.TakeSprite(SpriteManager.GuiAtlasName, icon);
+            row.textQuestCondition.text = sentence;
+        }
+    }
+
+    private (string Icon, string Sentence) Describe(Kind kind, int id, double target, double progress)
+    {
+        var idText = Digits.Of(id);
+        return kind switch
+        {
+            Kind.BuyItem => ("item_" + idText, Counted(progress, target, "Items", "Item_" + idText)),
+            Kind.GainHearts => ("like", Requirement("GainHearts", ClassOfStaticOperations.ValueConversion(target))),
+            Kind.GoDate => ("date_" + idText, Counted(progress, target, "Dates", "Date_" + idText)),
+            Kind.GetSkillLevel => ("player_skill", Requirement("GetSkillLevel", target) + " "
+                + localization.TakeTextLocalization("UI", ((Parameter)id).ToString())),
+            Kind.EarnMoney => ("coins", Requirement("EarnMoney", ClassOfStaticOperations.ValueConversion(target))),
+            Kind.GetJobLevel => ("build_" + idText, Requirement("GetJobLevel", target) + " "
+                + localization.TakeTextLocalization("Production", "ProductionNameId_" + idText)),
+            _ => ("like", localization.TakeTextLocalization("Requirements", "YouDidIt")),
+        };
+    }
+
+    private string Requirement(string key, object value) =>
+        string.Format(CultureInfo.CurrentCulture, localization.TakeTextLocalization("Requirements", key), value);
+
+    private string Counted(double progress, double target, string group, string key) =>
+        progress.ToString(CultureInfo.CurrentCulture) + "/" + target.ToString(CultureInfo.CurrentCulture) + " "
+        + localization.TakeTextLocalization(group, key);
+}

@@ -1,0 +1,177 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>
+/// The girl screen: her portrait large in the middle, a header with her name, relationship and like
+/// bar, her speech bubble, the talk, gift and date buttons, and the girl list along the bottom.
+/// </summary>
+public static class GirlWindowLayout
+{
+    private static readonly Rect PortraitRect = new(115, 330, 850, 1063);
+    private static readonly Rect HeaderRect = new(30, 145, 1020, 200);
+    private static readonly Rect NameRect = new(36, 12, 640, 72);
+    private static readonly Rect RelationshipRect = new(36, 82, 640, 46);
+    private static readonly Rect InfoRect = new(796, 18, 100, 100);
+    private static readonly Rect QuestRect = new(906, 18, 100, 100);
+    private static readonly Rect LikeBlockRect = new(36, 136, 950, 56);
+    private static readonly Rect SliderRect = new(10, 16, 560, 24);
+    private const float HandleSize = 60f;
+    private static readonly Rect CounterRect = new(600, 0, 350, 56);
+    private static readonly Rect NoticeRect = new(770, 360, 260, 84);
+    private static readonly Rect PokeRect = new(640, 430, 200, 200);
+    private static readonly Rect BubbleRect = new(50, 1170, 980, 180);
+    private static readonly Rect NextRect = new(790, 1110, 230, 90);
+    private const float ButtonsTop = 1365f;
+    private const float ButtonWidth = 320f;
+    private const float ButtonGap = 20f;
+    private const float HeartSize = 72f;
+
+    /// <summary>From a first pink to a deep violet as the relationship grows, one per level.</summary>
+    private static readonly string[] HandleColours =
+    [
+        "#F7A8C4", "#F48FB1", "#F06292", "#EC407A", "#E8336F",
+        "#D81B60", "#C2185B", "#AD1457", "#9C27B0", "#7A4BD8",
+    ];
+
+    public static Canvas Build(Engine.Scene scene, Canvas questWindow)
+    {
+        var canvas = UiKit.Screen(scene, "GirlWindow", null);
+        var root = canvas.gameObject;
+        var window = root.AddComponent<GirlWIndow>();
+
+        var portrait = root.CreateChild("Girl", PortraitRect);
+        window.selectGirlImage = portrait.AddComponent<Image>();
+        window.selectGirlImage.preserveAspect = true;
+        portrait.AddComponent<Button>().onClick.AddListener(() => GirlWIndow.instance.PushingTheGirl());
+
+        Header(window, root, questWindow);
+        Bubble(window, root);
+        Buttons(window, root);
+        window.likeBlockInfo = LikesNotice(window, root);
+        window.pokeObj = PokeEffect(root);
+        GirlsListLayout.Build(root);
+        Hearts(root, window.likeSlider.handle!);
+        return canvas;
+    }
+
+    private static void Header(GirlWIndow window, SceneObject root, Canvas questWindow)
+    {
+        var header = UiKit.Panel(root, "Header", HeaderRect).gameObject;
+        window.girlName = UiKit.Text(header, "Name", NameRect, "", TypeSizes.Title, bold: true,
+            alignment: TextAlignment.Left);
+        window.nameRelationship = UiKit.Text(header, "Relationship", RelationshipRect, "", TypeSizes.Caption, bold: true,
+            color: Palette.Primary, alignment: TextAlignment.Left);
+        UiKit.IconButton(header, "Info", InfoRect, "info").onClick.AddListener(
+            () => UIManager.instance.GirlInfoWindowActiv(true));
+        UiKit.IconButton(header, "Quest", QuestRect, "quest").onClick.AddListener(() => questWindow.enabled = true);
+
+        var likeBlock = header.CreateChild("LikeBlock", LikeBlockRect);
+        window.likeBlock = likeBlock;
+        var track = UiKit.Gauge(likeBlock, "LikeSlider", SliderRect, Palette.Primary.WithAlpha(0.75f));
+        var slider = track.gameObject.Parent!.AddComponent<Slider>();
+        slider.interactable = false;
+        slider.minValue = 0;
+        slider.maxValue = 10;
+        slider.fillImage = track;
+        var handle = track.gameObject.Parent!.CreateChild("Handle",
+            new Rect(0, (SliderRect.Height - HandleSize) / 2f, HandleSize, HandleSize));
+        slider.handle = handle;
+        window.likeSlider = slider;
+        window.handleLikeSlide = UiKit.Fill(handle, "Heart", new Rect(0, 0, HandleSize, HandleSize), Palette.Primary,
+            HandleSize / 2f);
+        window.handleLikeSlide.borderColor = Color.White;
+        window.handleLikeSlide.borderWidth = 4f;
+        UiKit.Icon(window.handleLikeSlide.gameObject, "Icon", new Rect(12, 12, HandleSize - 24, HandleSize - 24), "like");
+        window.handleHeartAnim = handle.AddComponent<Animation>();
+        window.handleHeartAnim.amplitude = 0.12f;
+        window.handleLikeSlideColorMass = [.. HandleColours.Select(Color.FromHex)];
+        UiKit.Icon(likeBlock, "LikeIcon", new Rect(CounterRect.X, 8, 40, 40), "like");
+        window.likeCount = UiKit.Text(likeBlock, "Count", CounterRect with { X = CounterRect.X + 46, Width = CounterRect.Width - 46 },
+            "", TypeSizes.Caption, bold: true, alignment: TextAlignment.Left);
+    }
+
+    private static void Bubble(GirlWIndow window, SceneObject root)
+    {
+        var bubble = UiKit.Panel(root, "Bubble", BubbleRect).gameObject;
+        window.girlsAnswerText = UiKit.Text(bubble, "Line", new Rect(36, 18, BubbleRect.Width - 72, BubbleRect.Height - 36),
+            "", TypeSizes.Caption);
+        var next = UiKit.Button(root, "NextQuestСompletedDialog", NextRect, "", Palette.Success);
+        UiKit.LocalizedText(next.gameObject, "Caption", new Rect(12, 0, NextRect.Width - 24, NextRect.Height), "UI",
+            "QuestDialogNext", TypeSizes.Body, bold: true, color: Palette.TextOnColour);
+        next.gameObject.AddComponent<Animation>().amplitude = 0.04f;
+        next.onClick.AddListener(() => GirlWIndow.instance.NextQuestСompletedDialog());
+        next.gameObject.SetActive(false);
+        window.buttonNextQuestСompletedDialog = next;
+    }
+
+    private static void Buttons(GirlWIndow window, SceneObject root)
+    {
+        (window.buttonDialog, window.timerButtonDialog, window.textButtonDialog) =
+            ActionButton(root, "Talk", 0, "talk", Palette.Primary);
+        window.buttonDialog.onClick.AddListener(() => GirlWIndow.instance.DialogUse());
+        (window.buttonGift, window.timerButtonGift, window.textButtonGift) =
+            ActionButton(root, "Gift", 1, "gift", Palette.Secondary);
+        window.buttonGift.onClick.AddListener(() => UIManager.instance.ShopWindowActiv(true));
+        Label dateCaption;
+        (window.buttonDate, _, dateCaption) = ActionButton(root, "Date", 2, "date", Palette.Secondary);
+        UiKit.Localize(dateCaption, "UI", "ButtonDate");
+        window.buttonDate.onClick.AddListener(() => UIManager.instance.DateListWindowActiv(true));
+    }
+
+    /// <summary>A raised button with an icon, a caption and a cooldown shade that empties as the wait runs out.</summary>
+    private static (Button Button, Image Timer, Label Caption) ActionButton(
+        SceneObject root, string name, int slot, string icon, Color color)
+    {
+        var rect = new Rect(40 + (slot * (ButtonWidth + ButtonGap)), ButtonsTop, ButtonWidth, UiKit.ButtonMinHeight);
+        var button = UiKit.Button(root, name, rect, "", color);
+        var timer = UiKit.Fill(button.gameObject, "Timer", new Rect(0, 0, rect.Width, rect.Height),
+            Color.Black.WithAlpha(0.28f), UiKit.ButtonRadius);
+        timer.fillAmount = 0;
+        UiKit.Icon(button.gameObject, "Icon", new Rect(18, 20, 72, 72), icon);
+        var caption = UiKit.Text(button.gameObject, "Caption", new Rect(96, 0, rect.Width - 108, rect.Height), "",
+            TypeSizes.Body, bold: true, color: Palette.TextOnColour);
+        return (button, timer, caption);
+    }
+
+    private static SceneObject LikesNotice(GirlWIndow window, SceneObject root)
+    {
+        var pill = UiKit.Fill(root, "LikeBlockInfo", NoticeRect, Palette.Primary, NoticeRect.Height / 2f);
+        pill.borderColor = Color.White;
+        pill.borderWidth = 4f;
+        UiKit.Icon(pill.gameObject, "Icon", new Rect(16, 14, 56, 56), "like");
+        window.takeLikeBlockText = UiKit.Text(pill.gameObject, "Amount", new Rect(78, 0, NoticeRect.Width - 94, NoticeRect.Height),
+            "", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
+        pill.gameObject.AddComponent<Animation>().kind = TweenKind.Bob;
+        pill.gameObject.SetActive(false);
+        return pill.gameObject;
+    }
+
+    private static SceneObject PokeEffect(SceneObject root)
+    {
+        var burst = UiKit.Icon(root, "Poke", PokeRect, "poke").gameObject;
+        burst.AddComponent<Poke>();
+        var pulse = burst.AddComponent<Animation>();
+        pulse.amplitude = 0.15f;
+        pulse.speed = 4f;
+        burst.SetActive(false);
+        return burst;
+    }
+
+    /// <summary>The ring of hearts, drawn over everything on the screen and flying to the like bar's handle.</summary>
+    private static void Hearts(SceneObject root, SceneObject target)
+    {
+        var hearts = root.CreateChild("Hearts", new Rect(0, 0, 1080, 1920));
+        var manager = root.AddComponent<HeartManager>();
+        manager.posHeart = target;
+        for (var i = 0; i < HeartManager.PoolSize; i++)
+        {
+            var heart = UiKit.Icon(hearts, "Heart_" + Core.Digits.Of(i), new Rect(0, 0, HeartSize, HeartSize), "like").gameObject;
+            manager.heartList.Add(heart.AddComponent<Heart>());
+            heart.SetActive(false);
+        }
+    }
+}

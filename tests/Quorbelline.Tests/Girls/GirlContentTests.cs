@@ -1,0 +1,147 @@
+using System.Xml.Linq;
+using Quorbelline.Engine.Assets;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.State;
+using Quorbelline.Tests.Support;
+using Xunit;
+using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
+
+namespace Quorbelline.Tests.Girls;
+
+/// <summary>The ten girls as shipped: pictures, lines, quests and the texts the girl screens ask for.</summary>
+public sealed class GirlContentTests
+{
+    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly List<GirlStats> girls = GirlRecords.Load(assets);
+
+    private static readonly Kind[] KindsOfThisContent =
+        [Kind.GainHearts, Kind.GetSkillLevel, Kind.EarnMoney, Kind.GetJobLevel, Kind.YouDidIt, Kind.BuyItem, Kind.GoDate];
+
+    private static XElement Document(string language) => XDocument.Parse(assets.LoadText("XML/Localization_" + language)).Root!;
+
+    [Fact]
+    public void Every_picture_a_record_names_is_composed_from_existing_art()
+    {
+        static IEnumerable<string> Names(GirlStats g) =>
+            g.lvlRelationshipsMass.SelectMany(l => new[]
+                { l.girlsImageIdle, l.girlsImageGift, l.girlsImagePoke, l.girlsImageTalk, l.girlsImageDate })
+            .Concat(g.dialogComicsImage).Append(g.girlPhoto).Append(g.girlActiv).Append(g.girlNotActiv);
+        foreach (var girl in girls)
+        {
+            Assert.InRange(girl.dialogComicsImage.Length, 3, 5);
+            foreach (var name in Names(girl))
+            {
+                var layers = GirlPortraits.Layers(name, p => File.Exists(assets.FullPath("Art/" + p)));
+                Assert.True(layers is not null, $"girl {girl.girlsId}: '{name}' is no girl picture");
+                Assert.All(layers, p => Assert.True(File.Exists(assets.FullPath("Art/" + p)), $"{name}: {p}"));
+                Assert.StartsWith($"Girls/girl_{girl.girlsId}/", layers[0]);
+            }
+            var outfits = girl.lvlRelationshipsMass.Select(l =>
+                GirlPortraits.Layers(l.girlsImageIdle, _ => false)![2]).Distinct().Count();
+            Assert.True(outfits >= 3, $"girl {girl.girlsId} wears {outfits} outfits");
+        }
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void Every_line_profile_story_and_caption_is_written(string language)
+    {
+        var root = Document(language);
+        var dialogue = root.Element("Dialogue");
+        foreach (var girl in girls)
+        {
+            var where = $"{language} girl {girl.girlsId}";
+            Assert.True(girl.dialogComics.Length >= girl.dialogComicsImage.Length, where + ": comic captions");
+            foreach (var (level, l) in girl.lvlRelationshipsMass.Select((l, i) => (i, l)))
+            {
+                var kinds = new[] { l.dialogStart, l.dialogChat, l.dialogGift, l.dialogPoke, l.dialogDate };
+                Assert.All(kinds, k => Assert.True(k.Length >= 2, $"{where} level {level}: fewer than two lines"));
+                Assert.True(l.dialogEndQuest.Length >= 3, $"{where} level {level}: quest-completed dialog");
+            }
+            var ids = girl.lvlRelationshipsMass.SelectMany(l => l.dialogStart.Concat(l.dialogChat).Concat(l.dialogGift)
+                .Concat(l.dialogPoke).Concat(l.dialogDate).Concat(l.dialogEndQuest)).Concat(girl.dialogComics);
+            Assert.All(ids, id => Assert.False(string.IsNullOrWhiteSpace(dialogue?.Element("Dialogue_" + id)?.Value),
+                $"{where}: Dialogue_{id}"));
+            Assert.False(string.IsNullOrWhiteSpace(root.Element("GirlStory")?.Element("GirlStoryId_" + girl.girlsId)?.Value));
+            var profile = root.Element("Girls")!.Element("Girl_" + girl.girlsId)!;
+            foreach (var field in new[] { "Name", "Age", "Birthday", "Hobby", "FavFood", "GiftPreference", "Bust" })
+            {
+                Assert.False(string.IsNullOrWhiteSpace(profile.Element(field)?.Value), $"{where}: {field}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void Every_text_of_the_girl_screens_exists(string language)
+    {
+        var root = Document(language);
+        var keys = new[]
+        {
+            "TalkButtonSorry", "TalkButtonTalk", "TalkButtonFlirt", "TalkButtonSeduce", "ButtonGift", "ButtonDate",
+            "QuestTitle", "QuestHint", "QuestDialogNext", "Requirement", "RequirementEarnCoins", "LvL", "InfoAge",
+            "InfoBirthday", "InfoTraits", "InfoHobby", "InfoFavFood", "InfoGiftPreference", "InfoBust", "InfoStory",
+            "ComicsSkip", "ComicsNext", "GirlInfoTitle",
+        }.Concat(Enumerable.Range(0, GirlRecords.Levels).Select(l => "RelationshipName_" + l));
+        Assert.All(keys, k => Assert.False(string.IsNullOrWhiteSpace(root.Element("UI")?.Element(k)?.Value), k));
+        var requirements = root.Element("Requirements")!;
+        foreach (var key in new[] { "GainHearts", "GetSkillLevel", "EarnMoney", "GetJobLevel" })
+        {
+            Assert.Contains("{0}", requirements.Element(key)!.Value);
+        }
+        Assert.DoesNotContain("{", requirements.Element("YouDidIt")!.Value);
+    }
+
+    [Fact]
+    public void The_quests_rise_with_the_level_ask_what_exists_and_end_at_the_top_level()
+    {
+        var buildings = ProductionRecords.Load(assets);
+        foreach (var girl in girls)
+        {
+            var where = $"girl {girl.girlsId}";
+            var quests = girl.questMass;
+            for (var level = 0; level < GirlRecords.Levels; level++)
+            {
+                var q = quests[level];
+                Assert.InRange(q.requirementsType.Length, 1, 4);
+                Assert.True(q.itemID.Length >= q.requirementsType.Length && q.necessaryQuestValue.Length >= q.requirementsType.Length);
+                Assert.All(q.requirementsType, k => Assert.Contains(k, KindsOfThisContent));
+                for (var i = 0; i < q.requirementsType.Length; i++)
+                {
+                    var (kind, id, target) = (q.requirementsType[i], q.itemID[i], q.necessaryQuestValue[i]);
+                    switch (kind)
+                    {
+                        case Kind.GetSkillLevel:
+                            Assert.InRange(id, 0, 5);
+                            break;
+                        case Kind.GetJobLevel:
+                            Assert.InRange(id, 0, buildings.Count - 1);
+                            break;
+                        case Kind.GainHearts:
+                            // Likes stop at the cap, so a target above it could never be met.
+                            Assert.True(target <= girl.girlsLvLValue[level], $"{where} level {level}: likes above the cap");
+                            break;
+                    }
+                }
+            }
+            Assert.All(quests.Take(9), q => Assert.DoesNotContain(Kind.YouDidIt, q.requirementsType));
+            Assert.Contains(Kind.YouDidIt, quests[9].requirementsType);
+            Assert.Contains(Kind.GetSkillLevel, quests.SelectMany(q => q.requirementsType));
+            Assert.Contains(quests, q => q.requirementsType.Zip(q.itemID)
+                .Any(p => p.First == Kind.GetSkillLevel && p.Second == (int)girl.mainParameter));
+            Assert.Equal([Kind.GainHearts], quests[0].requirementsType);
+            Assert.All(quests.Take(9).Zip(quests.Skip(1).Take(8)), p => Assert.True(p.Second.reward > p.First.reward, where));
+        }
+    }
+
+    [Fact]
+    public void A_few_girls_levels_make_a_rebirth_worth_it()
+    {
+        // The first hours: Vera to level 5, Nika to 3, Alisa to 2.
+        var early = girls[0].questMass.Take(5).Concat(girls[1].questMass.Take(3)).Concat(girls[2].questMass.Take(2));
+        Assert.InRange(early.Sum(q => q.reward), 0.5f, 1.0f);
+    }
+}

@@ -1,0 +1,183 @@
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
+
+namespace Quorbelline.Tests.Girls;
+
+public sealed class GirlWindowTests
+{
+    [Theory]
+    [InlineData(false, 0, 6.0)]
+    [InlineData(true, 0, 36.0)]
+    [InlineData(false, 50, 0.0)]
+    public void A_talk_wins_the_root_of_p_squared_plus_twenty_raised_by_each_top_girl(bool oneAtTop, double likes,
+        double gained)
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.intelligence = 4;
+        if (oneAtTop)
+        {
+            stats.girlStats[1].At(9);
+        }
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(0, likes);
+        vera.maxLikeCount = 50;
+        vera.questMass[0] = GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+
+        window.DialogUse();
+
+        Assert.Equal(Math.Min(likes + gained, 50), vera.likeCount, 4);
+        Assert.Equal(likes < 50, window.likeBlockInfo.activeSelf);
+        Assert.Equal(SpriteManager.instance.TakeGirlSprite(vera.lvlRelationshipsMass[0].girlsImageTalk),
+            window.selectGirlImage.sprite);
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(4, true, true)]
+    public void The_gift_button_opens_at_level_two_and_the_date_button_at_four(int level, bool gift, bool date)
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        window.SelectGirl(window.selectGirl.At(level));
+        game.Step();
+        Assert.Equal((gift, date), (window.buttonGift.interactable, window.buttonDate.interactable));
+    }
+
+    [Fact]
+    public void A_poke_below_the_cap_sends_a_heart_per_unlocked_girl_and_likes_raised_by_agility()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.agility = 10;
+        stats.girlStats[1].At(0);
+        stats.girlStats[2].At(0);
+        var window = GirlWIndow.instance;
+        var hearts = HeartManager.instance;
+        window.selectGirl.At(0, 0);
+
+        window.PushingTheGirl();
+
+        Assert.Equal(3.9, window.selectGirl.likeCount, 9);
+        Assert.Equal(3, hearts.heartList.Count(h => h.gameObject.activeSelf));
+        Assert.Equal(3, hearts.numObj);
+        game.Step(200);
+        Assert.DoesNotContain(hearts.heartList, h => h.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_forty_first_heart_reuses_the_first_still_in_flight()
+    {
+        using var game = GameHarness.NewGame();
+        var hearts = HeartManager.instance;
+        for (var i = 0; i < HeartManager.PoolSize; i++)
+        {
+            hearts.SpawnPushingEffect();
+        }
+        Assert.Equal(0, hearts.numObj);
+        game.Step();
+        var first = hearts.heartList[0];
+        var flown = first.i;
+
+        hearts.SpawnPushingEffect();
+
+        Assert.Equal(1, hearts.numObj);
+        Assert.True(first.gameObject.activeSelf);
+        Assert.Equal(flown, first.i);
+        Assert.Equal(HeartManager.PoolSize, hearts.heartList.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_poke_at_the_cap_pouts_while_the_quest_is_open_and_does_nothing_once_it_is_done(bool questDone)
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(0, 50);
+        vera.questMass[0] = questDone ? GirlFixtures.Quest() : GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+        QuestManager.instance.CheckingCompletionQuest();
+        var line = window.girlsAnswerText.text;
+        var picture = window.selectGirlImage.sprite;
+
+        window.PushingTheGirl();
+
+        Assert.Equal(50, vera.likeCount);
+        Assert.Equal(!questDone, window.pokeObj.activeSelf);
+        var poked = SpriteManager.instance.TakeGirlSprite(vera.lvlRelationshipsMass[0].girlsImagePoke);
+        Assert.Equal(questDone ? picture : poked, window.selectGirlImage.sprite);
+        if (questDone)
+        {
+            Assert.Equal(line, window.girlsAnswerText.text);
+        }
+        game.Step(40);
+        Assert.False(window.pokeObj.activeSelf);
+    }
+
+    [Fact]
+    public void An_unknown_line_kind_keeps_the_line_and_an_unwritten_level_shows_none()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var line = window.girlsAnswerText.text;
+        Assert.NotEqual("", line);
+
+        window.SetDialogText("dialogHug");
+        Assert.Equal(line, window.girlsAnswerText.text);
+
+        window.selectGirl.lvlRelationshipsMass[0].dialogChat = [];
+        window.SetDialogText("dialogChat");
+        Assert.Equal("", window.girlsAnswerText.text);
+    }
+
+    [Fact]
+    public void The_quest_completed_dialog_runs_its_lines_then_levels_her_up_with_a_first_time_diamond()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(2, 800);
+        var lines = vera.lvlRelationshipsMass[2].dialogEndQuest;
+        Assert.True(lines.Length >= 3);
+        vera.questMass[2] = GirlFixtures.Quest((Kind.GainHearts, 0, 800));
+        vera.questMass[3] = GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+        QuestManager.instance.currentQuestProgress[2] = 7;
+        var diamonds = stats.diamond;
+
+        window.SelectGirl(vera);
+        Assert.True(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+        for (var i = 1; i < lines.Length; i++)
+        {
+            window.NextQuestСompletedDialog();
+            Assert.Equal(2, vera.girlsLvL);
+        }
+        window.NextQuestСompletedDialog();
+        game.Step();
+
+        Assert.Equal((3, 0.0, (double)vera.girlsLvLValue[3]), (vera.girlsLvL, vera.likeCount, vera.maxLikeCount));
+        Assert.Equal(0, QuestManager.instance.currentQuestProgress[2]);
+        Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+        Assert.Equal(diamonds + 1, stats.diamond);
+        Assert.True(UIManager.instance.takeDiamondWindow.activeSelf);
+        Assert.Equal(0.25f, stats.addResetBoostTime);
+        var save = game.ReadSave();
+        Assert.Equal((3, 3, diamonds + 1), (save.girlLvl[0], save.maxGirlLvl[0], save.diamond));
+
+        // As after a full rebirth: the record of level 3 stays, so reaching it again pays nothing.
+        UIManager.instance.TakeDiamondWindowActiv(false);
+        vera.At(2, 800);
+        window.SelectGirl(vera);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            window.NextQuestСompletedDialog();
+        }
+        Assert.Equal((3, diamonds + 1), (vera.girlsLvL, stats.diamond));
+        Assert.False(UIManager.instance.takeDiamondWindow.activeSelf);
+    }
+}

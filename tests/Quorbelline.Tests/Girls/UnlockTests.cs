@@ -1,0 +1,120 @@
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.State;
+using Text = Quorbelline.Game.Texts.Localization;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+using Open = Quorbelline.Game.Girls.RequirementsOpenGirl.RequirementsType;
+
+namespace Quorbelline.Tests.Girls;
+
+public sealed class UnlockTests
+{
+    [Fact]
+    public void A_girl_opens_by_her_characteristic_the_next_time_the_girl_window_opens_and_the_save_says_so()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var alisa = stats.girlStats[2];
+        alisa.openParameterType = Open.Charisma;
+        alisa.openParameterValue = 15;
+        stats.charisma = 14;
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        game.Step();
+        Assert.Equal(-1, alisa.girlsLvL);
+
+        stats.charisma = 15;
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        game.Step();
+
+        Assert.Equal(0, alisa.girlsLvL);
+        Assert.Equal(0, game.ReadSave().girlLvl[2]);
+        var entry = GameObjectManager.instance.girlsListObj[2];
+        Assert.True(entry.girlActiv.activeSelf);
+        Assert.False(entry.girlNotActiv.activeSelf);
+    }
+
+    [Fact]
+    public void A_money_girl_opens_at_the_income_after_the_one_that_crosses_her_threshold()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var nika = stats.girlStats[1];
+        nika.openParameterValue = 1000;
+        PlayerGameStatistics.instance.TotalCoinsEarned = 990;
+
+        stats.UpdateCoins(20);
+        Assert.Equal(-1, nika.girlsLvL);
+
+        stats.UpdateCoins(1);
+        Assert.Equal(0, nika.girlsLvL);
+        Assert.True(GameObjectManager.instance.girlsListObj[1].girlActiv.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(Open.Strength, 5f, "Requirement|LvL 5|Strength")]
+    [InlineData(Open.AccumulatedMoney, 25000f, "Requirement|RequirementEarnCoins|25,000")]
+    [InlineData(Open.AccumulatedMoney, 1e12f, "Requirement|RequirementEarnCoins|1,000,000,000,000")]
+    public void A_locked_entry_says_what_opens_her_line_by_line(Open kind, float threshold, string lines)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var girl = PlayerStats.instance.girlStats[5];
+        girl.openParameterType = kind;
+        girl.openParameterValue = threshold;
+        var entry = GameObjectManager.instance.girlsListObj[5];
+
+        entry.LoadInfo(girl);
+
+        var ui = Text.instance;
+        var expected = string.Join('\n', lines.Split('|').Select(l =>
+            string.Join(' ', l.Split(' ').Select(w => char.IsUpper(w[0]) ? ui.TakeTextLocalization("UI", w) : w))));
+        Assert.Equal(expected, entry.textLockGirl.text);
+        Assert.True(entry.girlNotActiv.activeSelf);
+        Assert.False(entry.girlActiv.activeSelf);
+        Assert.Equal(girl.girlName, entry.girlName.text);
+    }
+
+    [Fact]
+    public void Every_girl_has_an_entry_and_only_an_unlocked_entry_selects_her()
+    {
+        using var game = GameHarness.NewGame();
+        var entries = GameObjectManager.instance.girlsListObj;
+        var girls = PlayerStats.instance.girlStats;
+        Assert.Equal(girls.Count, entries.Length);
+        Assert.All(entries, e => Assert.True(e.gameObject.activeSelf));
+        Assert.True(entries[0].girlActiv.activeSelf);
+        Assert.Equal("", entries[0].textLockGirl.text);
+
+        entries[4].SelectGirl();
+        Assert.Same(girls[0], GirlWIndow.instance.selectGirl);
+
+        girls[4].At(0);
+        entries[4].SelectGirl();
+        Assert.Same(girls[4], GirlWIndow.instance.selectGirl);
+
+        GameObjectManager.instance.OpenGirlsList(7);
+        Assert.Equal(7, entries.Count(e => e.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void The_profile_shows_the_selected_girl_with_her_trait_and_story()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var girls = PlayerStats.instance.girlStats;
+        GirlWIndow.instance.SelectGirl(girls[3].At(0));
+
+        UIManager.instance.GirlInfoWindowActiv(true);
+
+        var info = GirlInfoWindow.instance;
+        var ui = Text.instance;
+        Assert.True(UIManager.instance.girlInfoWindow.enabled);
+        Assert.Equal(girls[3].girlName, info.girlName.text);
+        Assert.Equal(ui.TakeTextLocalization("UI", girls[3].mainParameter.ToString()), info.descriptionTraits.text);
+        Assert.Equal(ui.TakeTextLocalization("GirlStory", "GirlStoryId_3"), info.girlStory.text);
+        Assert.NotEqual("", info.girlStory.text);
+        Assert.Equal((girls[3].age, girls[3].bust), (info.descriptionAge.text, info.descriptionBust.text));
+        Assert.NotNull(info.photo.sprite);
+    }
+}

@@ -1,0 +1,96 @@
+#!/usr/bin/env python3
+"""Writes the girls' pictures and quests into assets/GirlStats from the table below.
+
+Leaves the dialog line arrays alone (the writers' splice script fills them). Comic slide moods
+come from the picture notes in the English fragments (/work/content by default, or argv[1]).
+Run from the repository root: python3 tools/GirlContent/girls_content.py
+"""
+import json, os, re, sys
+import xml.etree.ElementTree as ET
+
+FRAGMENTS = sys.argv[1] if len(sys.argv) > 1 else "/work/content"
+STRENGTH, AGILITY, INTELLIGENCE, MINDFULNESS, CHARISMA, LUCK = range(6)
+NAMES = ["Strength", "Agility", "Intelligence", "Mindfulness", "Charisma", "Luck"]
+LEMONADE, FLOWERS, COFFEE, BAKERY, BOOKS, GYM, MUSIC, RESTAURANT, GALLERY, CINEMA, HOTEL, TECH = range(12)
+
+# Per girl: early building (level 2), favourite building (levels 4, 5, 8), second favourite
+# (level 6), second characteristic (level 7), base characteristic level, coins of her stage.
+GIRLS = {
+    0: dict(early=LEMONADE, fav=BOOKS, fav2=FLOWERS, second=LUCK, skill=2, coins=1e5),
+    1: dict(early=LEMONADE, fav=GYM, fav2=BAKERY, second=AGILITY, skill=4, coins=1e6),
+    2: dict(early=COFFEE, fav=COFFEE, fav2=BAKERY, second=AGILITY, skill=6, coins=3e6),
+    3: dict(early=FLOWERS, fav=GALLERY, fav2=FLOWERS, second=CHARISMA, skill=8, coins=2e7),
+    4: dict(early=COFFEE, fav=TECH, fav2=RESTAURANT, second=INTELLIGENCE, skill=12, coins=1e8),
+    5: dict(early=BAKERY, fav=CINEMA, fav2=TECH, second=INTELLIGENCE, skill=15, coins=5e8),
+    6: dict(early=BAKERY, fav=RESTAURANT, fav2=BAKERY, second=STRENGTH, skill=20, coins=3e9),
+    7: dict(early=COFFEE, fav=MUSIC, fav2=HOTEL, second=AGILITY, skill=25, coins=2e10),
+    8: dict(early=BOOKS, fav=TECH, fav2=BOOKS, second=LUCK, skill=35, coins=1e11),
+    9: dict(early=RESTAURANT, fav=HOTEL, fav2=CINEMA, second=LUCK, skill=40, coins=3e12),
+}
+
+# The pending rebirth bonus per level; later girls pay a little more for the same level.
+REWARDS = [0.03, 0.05, 0.08, 0.12, 0.18, 0.28, 0.45, 0.7, 1.1]
+
+MOODS = [
+    ("poke", ("pout", "surpris", "startled", "guilty", "frown", "annoy", "embarrass", "apolog", "scowl", "cross",
+              "flustered", "glare", "huff")),
+    ("gift", ("delight", "laugh", "beam", "sparkl", "grin", "excit", "glow", "triumph", "cheer")),
+    ("date", ("blush", "shy smile", "dream", "soft smile", "tender", "wistful", "gentle", "warm smile")),
+    ("talk", ("says", "talk", "explain", "speak", "call", "shout", "point", "ask", "tells", "waves")),
+]
+
+
+def quest(n, level, cap, main):
+    g = GIRLS[n]
+    hearts = ("GainHearts", 0, cap)
+    rows = {
+        0: [hearts],
+        1: [hearts, ("GetSkillLevel", main, g["skill"] + 1)],
+        2: [hearts, ("GetJobLevel", g["early"], 10 + 5 * (n % 3))],
+        3: [hearts, ("EarnMoney", 0, g["coins"])],
+        4: [hearts, ("GetSkillLevel", main, g["skill"] + 5), ("GetJobLevel", g["fav"], 10)],
+        5: [hearts, ("EarnMoney", 0, g["coins"] * 50), ("GetJobLevel", g["fav"], 25)],
+        6: [hearts, ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
+        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, g["coins"] * 2000)],
+        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("GetJobLevel", g["fav"], 100)],
+        9: [("YouDidIt", 0, 0)],
+    }[level]
+    reward = 0 if level == 9 else round(REWARDS[level] * (1 + 0.1 * n), 3)
+    return {
+        "reward": reward,
+        "requirementsType": [r[0] for r in rows],
+        "itemID": [r[1] for r in rows],
+        "necessaryQuestValue": [float(r[2]) for r in rows],
+    }
+
+
+def comic_moods(n):
+    path = os.path.join(FRAGMENTS, f"girl_{n}.en.xml")
+    if not os.path.exists(path):
+        return ["idle", "talk", "poke", "date"]
+    text = open(path, encoding="utf-8").read()
+    moods = []
+    for note, key in re.findall(r"<!--(.*?)-->\s*<(Dialogue_g\d+_comic_\d+)>", text, re.S):
+        note = note.lower()
+        mood = next((m for m, words in MOODS if any(w in note for w in words)), "idle")
+        moods.append(mood)
+    return moods
+
+
+for n in range(10):
+    path = os.path.join("assets", "GirlStats", f"Girl_{n:02d}.json")
+    with open(path, encoding="utf-8") as f:
+        rec = json.load(f)
+    main = NAMES.index(rec["mainParameter"])
+    rec["girlPhoto"] = f"girl_{n}_lvl4_idle"
+    rec["girlActiv"] = f"girl_{n}_lvl0_idle"
+    rec["girlNotActiv"] = f"girl_{n}_locked"
+    rec["dialogComicsImage"] = [f"girl_{n}_comic_{k}_{m}" for k, m in enumerate(comic_moods(n))]
+    rec["questMass"] = [quest(n, L, rec["girlsLvLValue"][L], main) for L in range(10)]
+    for L, lvl in enumerate(rec["lvlRelationshipsMass"]):
+        for mood in ("Idle", "Gift", "Poke", "Talk", "Date"):
+            lvl[f"girlsImage{mood}"] = f"girl_{n}_lvl{L}_{mood.lower()}"
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(rec, f, ensure_ascii=False, indent=2)
+        f.write("\n")
+print("written")
