@@ -1,4 +1,5 @@
 using Quorbelline.Engine.Input;
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Ui;
 
@@ -24,12 +25,16 @@ public static class GameLayout
         production.openBuildingInformationMass = CityTilesLayout.Build(city, camera, ui.cityInfo);
 
         ui.heroPumping = HeroPumpingLayout.Build(scene);
+        ui.resetWindow = ResetWindowLayout.Build(scene);
+        ui.bank = BankLayout.Build(scene);
         ScreensLayout.Build(scene, ui);
         TopBarLayout.Build(scene, ui);
         NavigationLayout.Build(scene);
         ui.buyBuildWindow = BuildBuyInfoLayout.Build(scene);
         ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
         ui.idleWindow = IdleWindowLayout.Build(scene);
+        ui.adsWindow = AdsBoostLayout.Build(scene, managers.GetComponent<AdsBoostWindow>()!);
+        ui.statsWindow = StatsWindowLayout.Build(scene);
         NoticesLayout.Build(scene, ui);
     }
 }

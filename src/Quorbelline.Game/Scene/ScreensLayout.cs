@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 namespace Quorbelline.Game.Scene;
 
 /// <summary>
-/// The windows whose content the girls, shop, dates, boosts, rebirth, statistics and options add
+/// The windows whose content the girls, shop, dates and options add
 /// to: each exists here, titled and closable, so that navigation and the overlays are complete.
 /// </summary>
 public static class ScreensLayout
@@ -14,8 +14,6 @@ public static class ScreensLayout
     private static readonly (string Name, string TitleKey, Action<UIManager, Canvas> Assign)[] MainScreens =
     [
         ("GirlWindow", "GirlTitle", (ui, c) => ui.girlWindow = c),
-        ("ResetWindow", "RebirthTitle", (ui, c) => ui.resetWindow = c),
-        ("Bank", "BankTitle", (ui, c) => ui.bank = c),
     ];
 
     private static readonly (string Name, string TitleKey, Action<UIManager, Canvas> Assign, Action<bool> Show)[]
@@ -32,8 +30,6 @@ public static class ScreensLayout
                 s => UIManager.instance.DateProgressWindowActiv(s)),
             ("GirlInfoWindow", "GirlInfoTitle", (ui, c) => ui.girlInfoWindow = c,
                 s => UIManager.instance.GirlInfoWindowActiv(s)),
-            ("AdsWindow", "BoostTitle", (ui, c) => ui.adsWindow = c, s => UIManager.instance.AdsWindowActiv(s)),
-            ("StatsWindow", "StatsTitle", (ui, c) => ui.statsWindow = c, s => UIManager.instance.StatsWindowActiv(s)),
             ("OptionsWindow", "OptionsTitle", (ui, c) => ui.optionsWindow = c,
                 s => UIManager.instance.OptionsWindowActiv(s)),
             ("ComicsWindow", "ComicsTitle", (ui, c) => ui.comicsWindow = c,

@@ -114,8 +114,11 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
     }
 
-    /// <summary>The pause and quit saves: the full save, then the moment of leaving, each written at once.</summary>
-    private void SaveOnLeaving()
+    /// <summary>
+    /// The pause and quit saves, also run before a paid rebirth reloads the scene: the full save,
+    /// then the moment of leaving, each written at once.
+    /// </summary>
+    public void SaveOnLeaving()
     {
         CopyFullSave();
         WriteFile();
@@ -123,7 +126,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         WriteFile();
     }
 
-    private void CopyFullSave()
+    /// <summary>What the full save copies, without the write.</summary>
+    public void CopyFullSave()
     {
         sv.coins = playerStats.coins;
         CopyGirlsLike();

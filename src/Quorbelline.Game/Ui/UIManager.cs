@@ -109,7 +109,11 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void GirlInfoWindowActiv(bool state) => girlInfoWindow.enabled = state;
 
-    public void StatsWindowActiv(bool state) => statsWindow.enabled = state;
+    public void StatsWindowActiv(bool state)
+    {
+        statsWindow.enabled = state;
+        GameStatisticsWindow.instance.UpdateWindowInfo();
+    }
 
     public void OptionsWindowActiv(bool state) => optionsWindow.enabled = state;
 
