@@ -18,6 +18,8 @@ public sealed class GameHarness : IDisposable
 {
     private static readonly AssetStore assets = new(RepoPaths.Assets);
 
+    public static readonly BuildSettings Settings = new(true, "1234567", "https://quorbelline.example.com/privacy");
+
     private readonly Action<LogLevel, string> _previousSink;
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
@@ -29,6 +31,7 @@ public sealed class GameHarness : IDisposable
         Clock = clock ?? new ManualClock();
         Storage = new RecordingStorage(dataFolder);
         Browser = new RefusingBrowser();
+        Adverts = new ScriptedAdverts();
         _previousSink = Log.Sink;
         Log.Sink = (level, message) => Logged.Add((level, message));
         Host = new HeadlessHost();
@@ -41,6 +44,8 @@ public sealed class GameHarness : IDisposable
             Assets = assets,
             Clock = Clock,
             Audio = new SilentAudioOutput(),
+            Adverts = Adverts,
+            Settings = Settings,
         };
     }
 
@@ -55,6 +60,9 @@ public sealed class GameHarness : IDisposable
     public RecordingStorage Storage { get; }
 
     public RefusingBrowser Browser { get; }
+
+    /// <summary>Finishes every advert unless told otherwise; outlives a reload, not a restart.</summary>
+    public ScriptedAdverts Adverts { get; }
 
     public string DataFolder { get; }
 
