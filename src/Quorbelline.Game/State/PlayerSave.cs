@@ -49,6 +49,10 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     private bool _lastWriteFailed;
 
+    // Quit on the loading screen, before the first frame, nothing has been read: writing the empty
+    // record would replace the player's file.
+    private bool _loaded;
+
     private IPersistentStorage Storage => Scene.Services.Storage;
 
     private string BackupPath => path + ".bak";
@@ -64,6 +68,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         productionWindow = ProductionWindow.instance;
         sv = ReadOrCreate();
         Load();
+        _loaded = true;
     }
 
     /// <summary>Writes the whole record (at the end of the frame when asked during one).</summary>
@@ -120,6 +125,10 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
     /// </summary>
     public void SaveOnLeaving()
     {
+        if (!_loaded)
+        {
+            return;
+        }
         CopyFullSave();
         WriteFile();
         sv.TimeLastSession = NowText();
