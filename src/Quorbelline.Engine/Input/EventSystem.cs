@@ -207,7 +207,8 @@ public sealed class EventSystem
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && obj.CanvasRect.Contains(position))
+            if (components[i] is Graphic { raycastTarget: true } g && g.isActiveAndEnabled &&
+                obj.CanvasRect.Contains(position))
             {
                 results.Add(g);
                 break;

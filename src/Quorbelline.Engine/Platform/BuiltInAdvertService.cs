@@ -27,7 +27,8 @@ public sealed class BuiltInAdvertService : IAdvertService
     {
         if (!BuildSettings.IsGameId(gameId))
         {
-            Log.WarningOnce("advert-game-id", $"The advert game id \"{gameId}\" is not 7 decimal digits; no advert will be ready.");
+            Log.WarningOnce("advert-game-id",
+                $"The advert game id \"{gameId}\" is not 7 decimal digits; no advert will be ready.");
             return;
         }
         IsInitialized = true;

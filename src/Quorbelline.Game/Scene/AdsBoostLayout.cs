@@ -4,7 +4,9 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The advert boost window: the boost time left, the boost advert, and the advert counter with its diamond.</summary>
+/// <summary>
+/// The advert boost window: the boost time left, the boost advert, and the advert counter with its diamond.
+/// </summary>
 public static class AdsBoostLayout
 {
     private static readonly Rect PanelRect = new(60, 400, 960, 1100);
@@ -26,7 +28,8 @@ public static class AdsBoostLayout
     {
         var (window, panel) = UiKit.Dialog(scene, "AdsWindow", "BoostTitle", PanelRect,
             () => UIManager.instance.AdsWindowActiv(false));
-        UiKit.LocalizedText(panel, "Text", TextRect, "UI", "BoostText", TypeSizes.Caption, color: Palette.TextSecondary);
+        UiKit.LocalizedText(panel, "Text", TextRect, "UI", "BoostText", TypeSizes.Caption,
+            color: Palette.TextSecondary);
 
         UiKit.LocalizedText(panel, "TimeCaption", TimeCaptionRect, "UI", "BoostTimeLeft", TypeSizes.Body,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);

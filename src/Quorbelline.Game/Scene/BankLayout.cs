@@ -60,7 +60,8 @@ public static class BankLayout
     /// <summary>One offer: icon, name and its price button, which the caller binds.</summary>
     private static Button Row(SceneObject section, int index, float firstTop, string icon, string nameKey, int price)
     {
-        var row = section.CreateChild("Row" + index, new Rect(40, firstTop + (index * (RowHeight + RowGap)), 920, RowHeight));
+        var top = firstTop + (index * (RowHeight + RowGap));
+        var row = section.CreateChild("Row" + index, new Rect(40, top, 920, RowHeight));
         UiKit.Fill(row, "Back", new Rect(0, 0, 920, RowHeight), Palette.BackgroundTop, UiKit.ButtonRadius);
         UiKit.Icon(row, "Icon", RowIconRect, icon);
         UiKit.LocalizedText(row, "Name", RowNameRect, "UI", nameKey, TypeSizes.Header, bold: true,

@@ -4,7 +4,9 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The interface over the city: the buildings' widgets, the level-step control and the boost window's button.</summary>
+/// <summary>
+/// The interface over the city: the buildings' widgets, the level-step control and the boost window's button.
+/// </summary>
 public static class CityInfoLayout
 {
     // Under the top bar at the right, clear of the first row's widgets.

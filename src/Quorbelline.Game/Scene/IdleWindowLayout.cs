@@ -5,7 +5,10 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The offline-income window: the coins and likes credited for the time away, and the advert that doubles the coins.</summary>
+/// <summary>
+/// The offline-income window: the coins and likes credited for the time away, and the advert that
+/// doubles the coins.
+/// </summary>
 public static class IdleWindowLayout
 {
     private static readonly Rect PanelRect = new(90, 560, 900, 760);

@@ -28,7 +28,8 @@ public static class ResetWindowLayout
             color: Palette.TextSecondary);
 
         var hard = Card(canvas.gameObject, "HardReset", HardRect, "HardResetTitle", "HardResetText");
-        UiKit.IconCaptionButton(hard, "Rebirth", ActionRect(HardRect), "nav_rebirth", "HardResetButton", Palette.Success)
+        UiKit.IconCaptionButton(hard, "Rebirth", ActionRect(HardRect), "nav_rebirth", "HardResetButton",
+                Palette.Success)
             .onClick.AddListener(() => ResetWindow.instance.HardReset());
         var soft = Card(canvas.gameObject, "SoftReset", SoftRect, "SoftResetTitle", "SoftResetText");
         UiKit.DiamondPriceButton(soft, "Rebirth", ActionRect(SoftRect), ResetWindow.SoftResetPrice)

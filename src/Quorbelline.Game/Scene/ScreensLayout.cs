@@ -4,8 +4,8 @@ using Quorbelline.Game.Ui;
 namespace Quorbelline.Game.Scene;
 
 /// <summary>
-/// The windows whose content the girls, shop, dates and options add
-/// to: each exists here, titled and closable, so that navigation and the overlays are complete.
+/// The windows whose content the girls, shop, dates and options add to: each exists here,
+/// titled and closable, so that navigation and the overlays are complete.
 /// </summary>
 public static class ScreensLayout
 {

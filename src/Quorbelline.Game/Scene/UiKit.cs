@@ -160,7 +160,9 @@ public static class UiKit
         return button;
     }
 
-    /// <summary>A raised button with an icon before a localized caption; the caller binds <see cref="Button.onClick"/>.</summary>
+    /// <summary>
+    /// A raised button with an icon before a localized caption; the caller binds <see cref="Button.onClick"/>.
+    /// </summary>
     public static Button IconCaptionButton(
         SceneObject parent, string name, Rect rect, string icon, string captionKey, Color? color = null)
     {

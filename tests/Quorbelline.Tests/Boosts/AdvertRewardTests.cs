@@ -80,7 +80,8 @@ public sealed class AdvertRewardTests
         {
             WatchBoostAdvert(game);
         }
-        Assert.Equal(("3 / 4", 3f, false), (boost.countAdsText.text, boost.sliderCountAdsText.value, take.interactable));
+        Assert.Equal(("3 / 4", 3f, false),
+            (boost.countAdsText.text, boost.sliderCountAdsText.value, take.interactable));
         WatchBoostAdvert(game);
         Assert.Equal(("4 / 4", true), (boost.countAdsText.text, take.interactable));
         WatchBoostAdvert(game); // a fifth advert adds time but no count

@@ -124,7 +124,8 @@ public sealed class RebirthTests
     [Theory]
     [InlineData("en-US", "Speed multiplier: ×1.5", "Rebirth bonus: +0.25")]
     [InlineData("ru-RU", "Speed multiplier: ×1,5", "Rebirth bonus: +0,25")]
-    public void The_rebirth_screen_shows_the_values_of_the_moment_it_opens(string culture, string multiplier, string bonus)
+    public void The_rebirth_screen_shows_the_values_of_the_moment_it_opens(
+        string culture, string multiplier, string bonus)
     {
         using var scope = new CultureScope(culture);
         using var game = GameHarness.NewGame();

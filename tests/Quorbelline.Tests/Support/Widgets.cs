@@ -19,5 +19,6 @@ public static class Widgets
     }
 
     public static Button Button(Behaviour window, params string[] path) =>
-        At(window, path).GetComponent<Button>() ?? throw new InvalidOperationException($"No button at {string.Join('/', path)}.");
+        At(window, path).GetComponent<Button>()
+        ?? throw new InvalidOperationException($"No button at {string.Join('/', path)}.");
 }
