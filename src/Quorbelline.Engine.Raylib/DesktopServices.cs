@@ -7,15 +7,21 @@ namespace Quorbelline.Engine.Raylib;
 /// <summary>The platform services of the desktop game, one real implementation each.</summary>
 public static class DesktopServices
 {
-    public static PlatformServices Create(IApplicationControl application, string dataFolder, IAudioOutput audio) =>
-        new()
+    public static PlatformServices Create(IApplicationControl application, string dataFolder, IAudioOutput audio)
+    {
+        var assets = AssetStore.BesideExecutable();
+        var settings = BuildSettings.Load(assets);
+        return new PlatformServices
         {
             Storage = new FileSystemStorage(dataFolder),
             System = new DesktopSystemInfo(),
             Browser = new DesktopBrowser(),
             Application = application,
-            Assets = AssetStore.BesideExecutable(),
+            Assets = assets,
             Audio = audio,
             Clock = TimeProvider.System,
+            Settings = settings,
+            Adverts = settings.AdvertsEnabled ? new BuiltInAdvertService() : new UnsupportedAdvertService(),
         };
+    }
 }

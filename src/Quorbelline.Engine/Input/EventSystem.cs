@@ -221,9 +221,12 @@ public sealed class EventSystem
         {
             CollectHits(obj.Children[i], canvas, position, results);
         }
-        foreach (var c in obj.Components)
+        // By index: a foreach over the read-only list would box an enumerator for every object, every frame.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && obj.CanvasRect.Contains(position))
+            if (components[i] is Graphic { raycastTarget: true } g && g.isActiveAndEnabled &&
+                obj.CanvasRect.Contains(position))
             {
                 results.Add(g);
                 break;

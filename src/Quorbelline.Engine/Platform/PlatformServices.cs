@@ -22,6 +22,8 @@ public sealed class PlatformServices
 
     public IAdvertService Adverts { get; init; } = new UnsupportedAdvertService();
 
+    public BuildSettings Settings { get; init; } = BuildSettings.None;
+
     public IAudioOutput Audio { get; init; } = new SilentAudioOutput();
 
     public AudioMixer Mixer { get; } = new();

@@ -1,13 +1,122 @@
+using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Boosts;
 
-/// <summary>The advert production boost: seconds left, whether it runs, and the advert counter.</summary>
+/// <summary>
+/// The advert production boost: seconds left, whether it runs, and the advert counter toward a
+/// diamond. Counts the boost down every frame and ends it by restoring every cycle length.
+/// </summary>
 public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 {
+    /// <summary>Added by each finished boost advert.</summary>
+    public const double SecondsPerAdvert = 10800;
+
+    /// <summary>Adverts add time only below this, and never beyond it; the timer slider's full scale.</summary>
+    public const double MaxAdvertSeconds = 43200;
+
+    public const int AdvertsPerDiamond = 4;
+
+    public Label timer = null!;
+
+    public Slider sliderTimer = null!;
+
+    public Label countAdsText = null!;
+
+    public Slider sliderCountAdsText = null!;
+
+    public Button diamondButton = null!;
+
     public double timeBoost;
 
+    /// <summary>Derived from <see cref="timeBoost"/> when the save loads; read by every cycle length.</summary>
     public bool isBoost;
 
     public int countAbs;
+
+    // The whole seconds the timer label shows, so the text is built once a second, not every frame.
+    private long _shownSeconds = long.MinValue;
+
+    public void StartLoad()
+    {
+        diamondButton.interactable = countAbs > AdvertsPerDiamond - 1;
+        UpdateTimer();
+        UpdateCount();
+    }
+
+    public void ActivBoost()
+    {
+        if (!isBoost)
+        {
+            isBoost = true;
+            foreach (var production in ProductionWindow.instance.productionList)
+            {
+                production.DecreaseTimerForAdvertising();
+            }
+        }
+        if (timeBoost < MaxAdvertSeconds)
+        {
+            timeBoost = Math.Min(timeBoost + SecondsPerAdvert, MaxAdvertSeconds);
+        }
+        if (countAbs < AdvertsPerDiamond)
+        {
+            countAbs++;
+            if (countAbs == AdvertsPerDiamond)
+            {
+                diamondButton.interactable = true;
+            }
+            UpdateCount();
+        }
+        PlayerSave.instance.SaveBoostTime();
+    }
+
+    public void TakeDiamond()
+    {
+        countAbs = 0;
+        UpdateCount();
+        diamondButton.interactable = false;
+        PlayerSave.instance.SaveBoostTime();
+        PlayerStats.instance.UpdateDiamond(1);
+        var ui = UIManager.instance;
+        ui.TakeDiamondWindowActiv(true);
+        ui.AdsWindowActiv(false);
+    }
+
+    protected override void Update(float dt)
+    {
+        if (!isBoost)
+        {
+            return;
+        }
+        if (timeBoost > 0)
+        {
+            timeBoost -= dt;
+            UpdateTimer();
+            return;
+        }
+        isBoost = false;
+        // Each countdown goes on from where it is; only the cycle lengths return to normal.
+        ProductionWindow.instance.UpdateAllTimer();
+        PlayerSave.instance.SaveBoostTime();
+    }
+
+    private void UpdateTimer()
+    {
+        sliderTimer.value = (float)(timeBoost / MaxAdvertSeconds);
+        var whole = (long)Math.Round(timeBoost * 1000d, MidpointRounding.AwayFromZero) / 1000;
+        if (whole != _shownSeconds)
+        {
+            _shownSeconds = whole;
+            timer.text = ClassOfStaticOperations.TimeConversion(timeBoost);
+        }
+    }
+
+    private void UpdateCount()
+    {
+        countAdsText.text = Digits.Of(countAbs) + " / " + Digits.Of(AdvertsPerDiamond);
+        sliderCountAdsText.value = countAbs;
+    }
 }

@@ -28,6 +28,8 @@ public static class StartupSequence
         IdleWindow.instance.StartSkipTime();
         UIManager.instance.UpdateCoinsCount();
         UIManager.instance.UpdateDiamondCount();
+        AdsBoostWindow.instance.StartLoad();
+        ResetWindow.instance.LoadStart();
         ProductionWindow.instance.UpdateLvlCountText();
     }
 }

@@ -37,11 +37,15 @@ public sealed class Production
 
     public int[] parametersLockValueList = [];
 
-    /// <summary>Cycle length from the rebirth multiplier, Intelligence and the advert boost; never below 1 s.</summary>
+    /// <summary>
+    /// Cycle length from the rebirth multiplier, Intelligence, the diamond boosts and the advert
+    /// boost; never below 1 s. Diamond boosts bought add to the speed for good: a new game's
+    /// <see cref="PlayerStats.diamondBoostTime"/> of 1 adds nothing.
+    /// </summary>
     public void CalculateTimer()
     {
         var stats = PlayerStats.instance;
-        var divisor = stats.resetBoostTime + (stats.intelligence * 0.01f);
+        var divisor = stats.resetBoostTime + (stats.intelligence * 0.01f) + (stats.diamondBoostTime - 1f);
         if (AdsBoostWindow.instance.isBoost)
         {
             divisor += 2f;

@@ -1,13 +1,17 @@
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Economy;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The interface over the city: the buildings' widgets and the level-step control.</summary>
+/// <summary>
+/// The interface over the city: the buildings' widgets, the level-step control and the boost window's button.
+/// </summary>
 public static class CityInfoLayout
 {
     // Under the top bar at the right, clear of the first row's widgets.
     private static readonly Rect StepRect = new(700, 150, 340, 110);
+    private static readonly Rect BoostRect = new(40, 150, 340, 110);
 
     public static Canvas Build(Engine.Scene scene, ProductionWindow production)
     {
@@ -16,6 +20,8 @@ public static class CityInfoLayout
         production.lvlCountText = UiKit.Text(step.gameObject, "Caption", new Rect(16, 0, StepRect.Width - 32,
             StepRect.Height), "", TypeSizes.Body, bold: true, color: Palette.TextOnColour);
         step.onClick.AddListener(() => ProductionWindow.instance.SwitchLvlValue());
+        UiKit.IconCaptionButton(canvas.gameObject, "Boost", BoostRect, "boost", "BoostButton").onClick.AddListener(
+            () => UIManager.instance.AdsWindowActiv(true));
         return canvas;
     }
 }

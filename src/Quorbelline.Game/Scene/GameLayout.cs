@@ -1,4 +1,5 @@
 using Quorbelline.Engine.Input;
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Ui;
 
@@ -24,6 +25,8 @@ public static class GameLayout
         production.openBuildingInformationMass = CityTilesLayout.Build(city, camera, ui.cityInfo);
 
         ui.heroPumping = HeroPumpingLayout.Build(scene);
+        ui.resetWindow = ResetWindowLayout.Build(scene);
+        ui.bank = BankLayout.Build(scene);
         ScreensLayout.Build(scene, ui);
         var questWindow = QuestWindowLayout.Build(scene);
         ui.girlWindow = GirlWindowLayout.Build(scene, questWindow);
@@ -35,6 +38,8 @@ public static class GameLayout
         ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
         ui.idleWindow = IdleWindowLayout.Build(scene);
         ui.optionsWindow = OptionsLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
+        ui.adsWindow = AdsBoostLayout.Build(scene, managers.GetComponent<AdsBoostWindow>()!);
+        ui.statsWindow = StatsWindowLayout.Build(scene);
         NoticesLayout.Build(scene, ui);
     }
 }

@@ -1,17 +1,22 @@
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The offline-income window: the coins and likes credited for the time away.</summary>
+/// <summary>
+/// The offline-income window: the coins and likes credited for the time away, and the advert that
+/// doubles the coins.
+/// </summary>
 public static class IdleWindowLayout
 {
     private static readonly Rect PanelRect = new(90, 560, 900, 760);
     private static readonly Rect MessageRect = new(60, 140, 780, 120);
     private static readonly Rect CoinsRect = new(120, 290, 660, 90);
     private static readonly Rect LikesRect = new(120, 400, 660, 90);
-    private static readonly Rect TakeRect = new(200, 580, 500, UiKit.ButtonMinHeight);
+    private static readonly Rect TakeRect = new(60, 580, 370, UiKit.ButtonMinHeight);
+    private static readonly Rect DoubleRect = new(470, 580, 370, UiKit.ButtonMinHeight);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -25,6 +30,9 @@ public static class IdleWindowLayout
         UiKit.LocalizedText(take.gameObject, "Caption", new Rect(16, 0, TakeRect.Width - 32, TakeRect.Height), "UI",
             "OfflineTake", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         take.onClick.AddListener(Close);
+        // The advert pays the window's coins once more.
+        UiKit.IconCaptionButton(panel, "Double", DoubleRect, "advert", "OfflineDouble").onClick.AddListener(
+            () => ADSManager.instance.BoostIdle());
         return window;
     }
 

@@ -26,6 +26,7 @@ public static class ManagersLayout
         managers.AddComponent<ProductionWindow>();
         managers.AddComponent<OptionsWindow>();
         managers.AddComponent<AdsBoostWindow>();
+        managers.AddComponent<ADSManager>();
         managers.AddComponent<ComicsWindow>();
         managers.AddComponent<QuestManager>();
         managers.AddComponent<XMLManager>();

@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The two notice panels over everything: too few coins (with the advert offer) and diamonds received.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer) and diamonds received.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -14,17 +14,14 @@ public static class NoticesLayout
     public static void Build(Engine.Scene scene, UIManager ui)
     {
         var canvas = UiKit.Window(scene, "Notices", UiKit.NoticeOrder, overlay: false);
-        ui.advertisingCoins = Notice(canvas.gameObject, "AdvertisingCoins", "NotEnoughCoinsTitle", "NotEnoughCoinsText",
-            () => UIManager.instance.AdvertisingCoinsActiv(false));
+        ui.advertisingCoins = AdvertisingCoinsLayout.Build(canvas.gameObject);
         ui.takeDiamondWindow = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle", "TakeDiamondText",
             () => UIManager.instance.TakeDiamondWindowActiv(false));
     }
 
     private static SceneObject Notice(SceneObject parent, string name, string titleKey, string textKey, Action close)
     {
-        // The full-screen shade catches the taps around the notice.
-        var shade = UiKit.Fill(parent, name, new Rect(0, 0, 1080, 1920), Color.Black.WithAlpha(0.45f));
-        shade.raycastTarget = true;
+        var shade = UiKit.Shade(parent, name);
         var panel = UiKit.Panel(shade.gameObject, "Panel", PanelRect).gameObject;
         UiKit.LocalizedText(panel, "Title", new Rect(40, 36, PanelRect.Width - 80, 80), "UI", titleKey, TypeSizes.Header,
             bold: true);

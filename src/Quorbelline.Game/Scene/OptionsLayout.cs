@@ -33,7 +33,7 @@ public static class OptionsLayout
     public static Canvas Build(Engine.Scene scene, OptionsWindow options)
     {
         var (window, panel) = UiKit.Dialog(scene, "OptionsWindow", "OptionsTitle", PanelRect, Close);
-        options.privacyPolicyUrl = GameSettings.Load(scene.Services.Assets).privacyPolicyUrl;
+        options.privacyPolicyUrl = scene.Services.Settings.PrivacyPolicyUrl ?? "";
 
         (options.toggleMusic, options.sliderMusic) = Channel(panel, "Music", MusicTop, "music", "OptionsMusic");
         options.toggleMusic.onValueChanged.AddListener(_ => OptionsWindow.instance.ToggleMusicSwitch());

@@ -170,6 +170,51 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>
+    /// A raised button with an icon before a localized caption; the caller binds <see cref="Button.onClick"/>.
+    /// </summary>
+    public static Button IconCaptionButton(
+        SceneObject parent, string name, Rect rect, string icon, string captionKey, Color? color = null)
+    {
+        var button = Button(parent, name, rect, "", color);
+        var side = rect.Height - 32;
+        IconCaption(button.gameObject, icon, side, rect);
+        LocalizedText(button.gameObject, "Caption", new Rect(side + 32, 0, rect.Width - side - 48, rect.Height), "UI",
+            captionKey, TypeSizes.Body, bold: true, color: Palette.TextOnColour);
+        return button;
+    }
+
+    /// <summary>A raised button showing a price in diamonds; the caller binds <see cref="Button.onClick"/>.</summary>
+    public static Button DiamondPriceButton(SceneObject parent, string name, Rect rect, int price, Color? color = null)
+    {
+        var button = Button(parent, name, rect, "", color ?? Palette.Secondary);
+        var side = rect.Height - 32;
+        IconCaption(button.gameObject, "diamond", side, rect);
+        Text(button.gameObject, "Price", new Rect(side + 32, 0, rect.Width - side - 48, rect.Height),
+            Core.Digits.Of(price), TypeSizes.Header, bold: true, color: Palette.TextOnColour);
+        return button;
+    }
+
+    /// <summary>A full-screen shade that catches the taps around a notice; its children are the notice.</summary>
+    public static Image Shade(SceneObject parent, string name)
+    {
+        var shade = Fill(parent, name, new Rect(0, 0, 1080, 1920), Color.Black.WithAlpha(0.45f));
+        shade.raycastTarget = true;
+        return shade;
+    }
+
+    /// <summary>A slider the player only reads: a gauge whose fill follows the value.</summary>
+    public static Slider ReadOnlySlider(SceneObject parent, string name, Rect rect, Color fill, float maxValue)
+    {
+        var fillImage = Gauge(parent, name, rect, fill);
+        var slider = fillImage.gameObject.Parent!.AddComponent<Slider>();
+        slider.interactable = false;
+        slider.maxValue = maxValue;
+        slider.fillImage = fillImage;
+        slider.value = 0;
+        return slider;
+    }
+
     /// <summary>A gauge: a track with a fill whose fill amount the caller drives.</summary>
     public static Image Gauge(SceneObject parent, string name, Rect rect, Color fill)
     {
@@ -231,4 +276,7 @@ public static class UiKit
         knob.shadow = true;
         return knob;
     }
+
+    private static void IconCaption(SceneObject button, string icon, float side, Rect rect) =>
+        Icon(button, "Icon", new Rect(24, (rect.Height - side) / 2f, side, side), icon);
 }

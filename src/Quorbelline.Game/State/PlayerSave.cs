@@ -49,7 +49,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     private bool _lastWriteFailed;
 
-    // Closing the window on the loading screen quits before the record was ever read.
+    // Quit on the loading screen, before the first frame, nothing has been read: writing the empty
+    // record would replace the player's file.
     private bool _loaded;
 
     private IPersistentStorage Storage => Scene.Services.Storage;
@@ -119,8 +120,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
     }
 
     /// <summary>
-    /// The pause and quit saves, also run before a language restart: the full save, then the moment
-    /// of leaving, each written at once.
+    /// The pause and quit saves, also run before a language restart and a paid rebirth reload the
+    /// scene: the full save, then the moment of leaving, each written at once.
     /// </summary>
     public void SaveOnLeaving()
     {
@@ -134,7 +135,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         WriteFile();
     }
 
-    private void CopyFullSave()
+    /// <summary>What the full save copies, without the write.</summary>
+    public void CopyFullSave()
     {
         sv.coins = playerStats.coins;
         CopyGirlsLike();

@@ -17,6 +17,7 @@ public sealed partial class PlayerStats : Singleton<PlayerStats>
     /// <summary>The pending rebirth bonus.</summary>
     public float addResetBoostTime;
 
+    /// <summary>1 plus every diamond boost bought: the part above 1 adds to the production speed.</summary>
     public float diamondBoostTime = 1;
 
     public int strength;

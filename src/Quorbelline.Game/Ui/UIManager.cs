@@ -120,7 +120,11 @@ public sealed class UIManager : Singleton<UIManager>
         }
     }
 
-    public void StatsWindowActiv(bool state) => statsWindow.enabled = state;
+    public void StatsWindowActiv(bool state)
+    {
+        statsWindow.enabled = state;
+        GameStatisticsWindow.instance.UpdateWindowInfo();
+    }
 
     public void OptionsWindowActiv(bool state) => optionsWindow.enabled = state;
 

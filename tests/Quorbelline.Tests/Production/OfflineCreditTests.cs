@@ -1,3 +1,4 @@
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
@@ -15,10 +16,11 @@ public sealed class OfflineCreditTests
         var game = GameHarness.NewGame();
         City.Build(0, 1);
         PlayerSave.instance.SaveProduction(0, 1);
+        game.Step();
+        // Set after the last frame, so that no countdown runs before the quit save stores it.
         var boost = AdsBoostWindow.instance;
         boost.timeBoost = boostSeconds;
         boost.isBoost = boostSeconds > 0;
-        game.Step();
         return game;
     }
 
@@ -46,7 +48,8 @@ public sealed class OfflineCreditTests
         using var restarted = game.Restart(() => game.Clock.Advance(TimeSpan.FromHours(2)));
 
         Assert.Equal(coins, IdleWindow.instance.TotalCoins);
-        Assert.Equal(boostAfter, AdsBoostWindow.instance.timeBoost);
+        // The restart's first frame counts a running boost down by a frame after the credit.
+        Assert.Equal(boostAfter, AdsBoostWindow.instance.timeBoost, tolerance: HeadlessHost.DefaultFrame);
         Assert.Equal(boosting, AdsBoostWindow.instance.isBoost);
         Assert.Equal(boosting ? 1f : 1.5f, ProductionWindow.instance.productionList[0].timerCycle);
         Assert.True(UIManager.instance.idleWindow.enabled);

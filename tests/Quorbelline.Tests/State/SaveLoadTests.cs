@@ -45,7 +45,9 @@ public sealed class SaveLoadTests
         Assert.Equal("Вера", stats.girlStats[0].girlName);
 
         var boost = AdsBoostWindow.instance;
-        Assert.Equal((5400.5, 2, true), (boost.timeBoost, boost.countAbs, boost.isBoost));
+        Assert.Equal((2, true), (boost.countAbs, boost.isBoost));
+        // The first frame has counted the boost down already.
+        Assert.Equal(5400.5, boost.timeBoost, tolerance: Quorbelline.Engine.Hosting.HeadlessHost.DefaultFrame);
 
         var girls = stats.girlStats;
         // Girl 3 opens at 5 million coins earned, which the file's 8 million pass at start-up.

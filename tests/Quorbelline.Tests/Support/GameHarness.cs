@@ -18,6 +18,8 @@ public sealed class GameHarness : IDisposable
 {
     private static readonly AssetStore assets = new(RepoPaths.Assets);
 
+    public static readonly BuildSettings Settings = new(true, "1234567", "https://quorbelline.example.com/privacy");
+
     private readonly Action<LogLevel, string> _previousSink;
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
@@ -30,6 +32,7 @@ public sealed class GameHarness : IDisposable
         Clock = clock ?? new ManualClock();
         Storage = new RecordingStorage(dataFolder);
         Browser = new RefusingBrowser();
+        Adverts = new ScriptedAdverts();
         _previousSink = Log.Sink;
         Log.Sink = (level, message) => Logged.Add((level, message));
         Host = new HeadlessHost();
@@ -42,6 +45,8 @@ public sealed class GameHarness : IDisposable
             Assets = assets,
             Clock = Clock,
             Audio = new SilentAudioOutput(),
+            Adverts = Adverts,
+            Settings = Settings,
         };
     }
 
@@ -56,6 +61,9 @@ public sealed class GameHarness : IDisposable
     public RecordingStorage Storage { get; }
 
     public RefusingBrowser Browser { get; }
+
+    /// <summary>Finishes every advert unless told otherwise; outlives a reload, not a restart.</summary>
+    public ScriptedAdverts Adverts { get; }
 
     public string DataFolder { get; }
 
@@ -118,7 +126,15 @@ public sealed class GameHarness : IDisposable
         Step();
     }
 
-    public void Step(int frames = 1, float dt = HeadlessHost.DefaultFrame) => Host.Step(frames, dt);
+    public void Step(int frames = 1, float dt = HeadlessHost.DefaultFrame)
+    {
+        Host.Step(frames, dt);
+        // A reload (a rebirth, a language change) starts the due comic again.
+        if (!_comics)
+        {
+            HideComic();
+        }
+    }
 
     /// <summary>Runs frames of <paramref name="dt"/> for <paramref name="seconds"/>, moving the clock along.</summary>
     public void Advance(double seconds, float dt = HeadlessHost.DefaultFrame)
@@ -188,10 +204,15 @@ public sealed class GameHarness : IDisposable
             return harness;
         }
         harness.Step();
-        if (!comics)
-        {
-            Game.Ui.UIManager.instance.comicsWindow.enabled = false;
-        }
         return harness;
+    }
+
+    /// <summary>Puts a comic that start-up opened out of the way, saving nothing.</summary>
+    private void HideComic()
+    {
+        if (Scene.FindFirstActive<Game.Ui.UIManager>()?.comicsWindow is { enabled: true } comic)
+        {
+            comic.enabled = false;
+        }
     }
 }

@@ -1,0 +1,78 @@
+using Quorbelline.Engine.Platform;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Boosts;
+
+/// <summary>Shows the rewarded adverts and turns each result into its reward.</summary>
+public sealed class ADSManager : Singleton<ADSManager>
+{
+    public const string Placement = "rewardedVideo";
+
+    /// <summary>The production one coin advert pays at once.</summary>
+    public const double CoinAdvertSeconds = 1800;
+
+    public void VideoBoost() => Show(ResultResurrection);
+
+    public void ResultResurrection(AdvertResult result)
+    {
+        if (result == AdvertResult.Finished)
+        {
+            AdsBoostWindow.instance.ActivBoost();
+        }
+    }
+
+    public void AdvertisingCoinsADS() => Show(ResultCoinsADS);
+
+    public void ResultCoinsADS(AdvertResult result)
+    {
+        if (result != AdvertResult.Finished)
+        {
+            return;
+        }
+        var idle = IdleWindow.instance;
+        idle.ResetTotal();
+        idle.SkipIdleTimeProduction(CoinAdvertSeconds);
+        var ui = UIManager.instance;
+        ui.IdleWindowActiv(true);
+        ui.AdvertisingCoinsActiv(false);
+        idle.UpdateWindowText();
+        ui.OpenMainWindow("GirlWindow");
+    }
+
+    public void BoostIdle() => Show(ResultBoostIdle);
+
+    public void ResultBoostIdle(AdvertResult result)
+    {
+        switch (result)
+        {
+            case AdvertResult.Finished:
+                IdleWindow.instance.BoostAdsIdleRevard();
+                UIManager.instance.IdleWindowActiv(false);
+                break;
+            case AdvertResult.Skipped:
+                UIManager.instance.IdleWindowActiv(false);
+                break;
+        }
+    }
+
+    protected override void Start()
+    {
+        var adverts = Scene.Services.Adverts;
+        if (adverts.IsSupported)
+        {
+            adverts.Initialize(Scene.Services.Settings.AdvertGameId ?? "", testMode: false);
+        }
+    }
+
+    /// <summary>An advert that is not ready is not shown, and nothing tells the player.</summary>
+    private void Show(Action<AdvertResult> onResult)
+    {
+        var adverts = Scene.Services.Adverts;
+        if (adverts.IsReady(Placement))
+        {
+            adverts.Show(Placement, onResult);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>
+/// The advert boost window: the boost time left, the boost advert, and the advert counter with its diamond.
+/// </summary>
+public static class AdsBoostLayout
+{
+    private static readonly Rect PanelRect = new(60, 400, 960, 1100);
+    private static readonly Rect TextRect = new(60, 130, 840, 150);
+
+    private static readonly Rect TimeCaptionRect = new(60, 300, 840, 60);
+    private static readonly Rect ClockRect = new(60, 372, 80, 80);
+    private static readonly Rect TimerRect = new(160, 372, 740, 80);
+    private static readonly Rect TimeSliderRect = new(60, 474, 840, 36);
+    private static readonly Rect WatchRect = new(160, 550, 640, UiKit.ButtonMinHeight);
+
+    private static readonly Rect CounterCaptionRect = new(60, 730, 840, 60);
+    private static readonly Rect DiamondRect = new(60, 806, 80, 80);
+    private static readonly Rect CountSliderRect = new(160, 828, 520, 36);
+    private static readonly Rect CountRect = new(700, 806, 200, 80);
+    private static readonly Rect TakeRect = new(160, 930, 640, UiKit.ButtonMinHeight);
+
+    public static Canvas Build(Engine.Scene scene, AdsBoostWindow boost)
+    {
+        var (window, panel) = UiKit.Dialog(scene, "AdsWindow", "BoostTitle", PanelRect,
+            () => UIManager.instance.AdsWindowActiv(false));
+        UiKit.LocalizedText(panel, "Text", TextRect, "UI", "BoostText", TypeSizes.Caption,
+            color: Palette.TextSecondary);
+
+        UiKit.LocalizedText(panel, "TimeCaption", TimeCaptionRect, "UI", "BoostTimeLeft", TypeSizes.Body,
+            color: Palette.TextSecondary, alignment: TextAlignment.Left);
+        UiKit.Icon(panel, "Clock", ClockRect, "clock");
+        boost.timer = UiKit.Text(panel, "Timer", TimerRect, "", TypeSizes.Header, bold: true,
+            alignment: TextAlignment.Left);
+        boost.sliderTimer = UiKit.ReadOnlySlider(panel, "TimeSlider", TimeSliderRect, Palette.Primary, 1f);
+        UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert").onClick.AddListener(
+            () => ADSManager.instance.VideoBoost());
+
+        UiKit.LocalizedText(panel, "CounterCaption", CounterCaptionRect, "UI", "BoostCounter", TypeSizes.Body,
+            color: Palette.TextSecondary, alignment: TextAlignment.Left);
+        UiKit.Icon(panel, "Diamond", DiamondRect, "diamond");
+        boost.sliderCountAdsText = UiKit.ReadOnlySlider(panel, "CountSlider", CountSliderRect, Palette.Diamonds,
+            AdsBoostWindow.AdvertsPerDiamond);
+        boost.countAdsText = UiKit.Text(panel, "Count", CountRect, "", TypeSizes.Header, bold: true);
+        boost.diamondButton = UiKit.IconCaptionButton(panel, "TakeDiamond", TakeRect, "diamond", "BoostTakeDiamond",
+            Palette.Secondary);
+        boost.diamondButton.onClick.AddListener(() => AdsBoostWindow.instance.TakeDiamond());
+        return window;
+    }
+}

@@ -1,0 +1,34 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>The offer made when a purchase finds too few coins: an advert for half an hour of income.</summary>
+public static class AdvertisingCoinsLayout
+{
+    private static readonly Rect PanelRect = new(140, 640, 800, 620);
+    private static readonly Rect TitleRect = new(100, 36, 600, 80);
+    private static readonly Rect CloseRect = new(676, 24, 100, 100);
+    private static readonly Rect CoinsRect = new(340, 136, 120, 120);
+    private static readonly Rect MessageRect = new(60, 270, 680, 160);
+    private static readonly Rect WatchRect = new(100, 460, 600, UiKit.ButtonMinHeight);
+
+    /// <summary>The panel, inactive, under the notices' window.</summary>
+    public static SceneObject Build(SceneObject notices)
+    {
+        var shade = UiKit.Shade(notices, "AdvertisingCoins");
+        var panel = UiKit.Panel(shade.gameObject, "Panel", PanelRect).gameObject;
+        UiKit.LocalizedText(panel, "Title", TitleRect, "UI", "NotEnoughCoinsTitle", TypeSizes.Header, bold: true);
+        UiKit.IconButton(panel, "Close", CloseRect, "close").onClick.AddListener(
+            () => UIManager.instance.AdvertisingCoinsActiv(false));
+        UiKit.Icon(panel, "Coins", CoinsRect, "coins");
+        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "NotEnoughCoinsText", TypeSizes.Body,
+            color: Palette.TextSecondary);
+        UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert").onClick.AddListener(
+            () => ADSManager.instance.AdvertisingCoinsADS());
+        shade.gameObject.SetActive(false);
+        return shade.gameObject;
+    }
+}

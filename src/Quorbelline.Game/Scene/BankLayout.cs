@@ -1,0 +1,71 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>The bank screen: three time skips and three diamond boosts, each with its price in diamonds.</summary>
+public static class BankLayout
+{
+    private static readonly Rect SkipsRect = new(40, 280, 1000, 650);
+    private static readonly Rect BoostsRect = new(40, 960, 1000, 730);
+    private const float TitleTop = 24f;
+    private const float TextTop = 96f;
+    private const float RowHeight = 130f;
+    private const float RowGap = 20f;
+    private static readonly Rect RowIconRect = new(20, 15, 100, 100);
+    private static readonly Rect RowNameRect = new(140, 0, 420, RowHeight);
+    private static readonly Rect RowPriceRect = new(600, 9, 300, UiKit.ButtonMinHeight);
+
+    private static readonly (float Seconds, string NameKey)[] Skips =
+        [(14400, "TimeSkip4h"), (86400, "TimeSkip24h"), (604800, "TimeSkip7d")];
+
+    private static readonly (int Value, string NameKey)[] Boosts =
+        [(2, "DiamondBoost2"), (8, "DiamondBoost8"), (64, "DiamondBoost64")];
+
+    public static Canvas Build(Engine.Scene scene)
+    {
+        var canvas = UiKit.Screen(scene, "Bank", "BankTitle");
+        canvas.gameObject.AddComponent<BankWindow>();
+
+        var skips = Section(canvas.gameObject, "TimeSkips", SkipsRect, "BankSkipTitle", "BankSkipText", 60);
+        for (var i = 0; i < Skips.Length; i++)
+        {
+            var (seconds, nameKey) = Skips[i];
+            Row(skips, i, 170, "clock", nameKey, BankWindow.TimeSkipPrice(seconds))
+                .onClick.AddListener(() => BankWindow.instance.TimeSkipBuy(seconds));
+        }
+
+        var boosts = Section(canvas.gameObject, "DiamondBoosts", BoostsRect, "BankBoostTitle", "BankBoostText", 130);
+        for (var i = 0; i < Boosts.Length; i++)
+        {
+            var (value, nameKey) = Boosts[i];
+            Row(boosts, i, 250, "boost", nameKey, BankWindow.DiamondBoostPrice(value))
+                .onClick.AddListener(() => BankWindow.instance.BuyDiamondBoostTime(value));
+        }
+        return canvas;
+    }
+
+    private static SceneObject Section(
+        SceneObject parent, string name, Rect rect, string titleKey, string textKey, float textHeight)
+    {
+        var section = UiKit.Panel(parent, name, rect).gameObject;
+        UiKit.LocalizedText(section, "Title", new Rect(40, TitleTop, rect.Width - 80, 70), "UI", titleKey,
+            TypeSizes.Header, bold: true);
+        UiKit.LocalizedText(section, "Text", new Rect(40, TextTop, rect.Width - 80, textHeight), "UI", textKey,
+            TypeSizes.Caption, color: Palette.TextSecondary);
+        return section;
+    }
+
+    /// <summary>One offer: icon, name and its price button, which the caller binds.</summary>
+    private static Button Row(SceneObject section, int index, float firstTop, string icon, string nameKey, int price)
+    {
+        var top = firstTop + (index * (RowHeight + RowGap));
+        var row = section.CreateChild("Row" + index, new Rect(40, top, 920, RowHeight));
+        UiKit.Fill(row, "Back", new Rect(0, 0, 920, RowHeight), Palette.BackgroundTop, UiKit.ButtonRadius);
+        UiKit.Icon(row, "Icon", RowIconRect, icon);
+        UiKit.LocalizedText(row, "Name", RowNameRect, "UI", nameKey, TypeSizes.Header, bold: true,
+            alignment: TextAlignment.Left);
+        return UiKit.DiamondPriceButton(row, "Buy", RowPriceRect, price);
+    }
+}

@@ -1,0 +1,54 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
+
+namespace Quorbelline.Game.Scene;
+
+/// <summary>The rebirth screen: the multiplier and pending bonus, then the full and the diamond rebirth.</summary>
+public static class ResetWindowLayout
+{
+    private static readonly Rect ValuesRect = new(40, 280, 1000, 430);
+    private static readonly Rect MultiplierRect = new(40, 36, 920, 80);
+    private static readonly Rect BonusRect = new(40, 124, 920, 80);
+    private static readonly Rect IntroRect = new(40, 224, 920, 180);
+
+    private static readonly Rect HardRect = new(40, 740, 1000, 480);
+    private static readonly Rect SoftRect = new(40, 1250, 1000, 440);
+    private const float CardTextHeight = 200f;
+
+    public static Canvas Build(Engine.Scene scene)
+    {
+        var canvas = UiKit.Screen(scene, "ResetWindow", "RebirthTitle");
+        var reset = canvas.gameObject.AddComponent<ResetWindow>();
+        var values = UiKit.Panel(canvas.gameObject, "Values", ValuesRect).gameObject;
+        reset.textResetBoost = UiKit.Text(values, "Multiplier", MultiplierRect, "", TypeSizes.Header, bold: true);
+        reset.textAddResetBoost = UiKit.Text(values, "Bonus", BonusRect, "", TypeSizes.Header, bold: true,
+            color: Palette.Primary);
+        UiKit.LocalizedText(values, "Intro", IntroRect, "UI", "RebirthText", TypeSizes.Caption,
+            color: Palette.TextSecondary);
+
+        var hard = Card(canvas.gameObject, "HardReset", HardRect, "HardResetTitle", "HardResetText");
+        UiKit.IconCaptionButton(hard, "Rebirth", ActionRect(HardRect), "nav_rebirth", "HardResetButton",
+                Palette.Success)
+            .onClick.AddListener(() => ResetWindow.instance.HardReset());
+        var soft = Card(canvas.gameObject, "SoftReset", SoftRect, "SoftResetTitle", "SoftResetText");
+        UiKit.DiamondPriceButton(soft, "Rebirth", ActionRect(SoftRect), ResetWindow.SoftResetPrice)
+            .onClick.AddListener(() => ResetWindow.instance.SoftReset());
+        return canvas;
+    }
+
+    /// <summary>A panel with a title and the words on what the rebirth keeps and resets.</summary>
+    private static SceneObject Card(SceneObject parent, string name, Rect rect, string titleKey, string textKey)
+    {
+        var card = UiKit.Panel(parent, name, rect).gameObject;
+        UiKit.LocalizedText(card, "Title", new Rect(40, 30, rect.Width - 80, 70), "UI", titleKey, TypeSizes.Header,
+            bold: true);
+        UiKit.LocalizedText(card, "Text", new Rect(40, 106, rect.Width - 80, CardTextHeight), "UI", textKey,
+            TypeSizes.Caption, color: Palette.TextSecondary);
+        return card;
+    }
+
+    /// <summary>The card's button, centred under its text.</summary>
+    private static Rect ActionRect(Rect card) =>
+        new(250, card.Height - UiKit.ButtonMinHeight - 36, 500, UiKit.ButtonMinHeight);
+}

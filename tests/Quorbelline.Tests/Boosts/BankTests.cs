@@ -1,0 +1,95 @@
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Boosts;
+
+public sealed class BankTests
+{
+    [Theory]
+    [InlineData(14400, 9, false)]
+    [InlineData(14400, 10, true)]
+    [InlineData(3600, 10, true)] // any other span costs 10
+    [InlineData(86400, 25, true)]
+    [InlineData(604800, 75, true)]
+    public void A_time_skip_credits_its_span_for_its_price(float seconds, int diamonds, bool bought)
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.diamond = diamonds;
+        stats.intelligence = 30; // the first girl's main characteristic: 1 like a second
+        var girl = stats.girlStats[0];
+        girl.maxLikeCount = 1e9;
+        var production = City.Build(0, 1);
+        production.timerCycle = 10;
+        production.moneyCycle = 9;
+        var boostLeft = AdsBoostWindow.instance.timeBoost;
+        var (coins, likes) = (stats.coins, girl.likeCount);
+
+        BankWindow.instance.TimeSkipBuy(seconds);
+
+        var idle = IdleWindow.instance;
+        var ui = UIManager.instance;
+        Assert.Equal(bought ? 0 : diamonds, stats.diamond);
+        Assert.Equal(bought ? Math.Truncate(seconds / 10d) * 9 : 0, idle.TotalCoins);
+        Assert.Equal(bought ? seconds : 0, girl.likeCount - likes, 6);
+        Assert.Equal(idle.TotalCoins, stats.coins - coins);
+        Assert.Equal((bought, bought), (ui.idleWindow.enabled, ui.girlWindow.enabled));
+        Assert.Equal(boostLeft, AdsBoostWindow.instance.timeBoost);
+    }
+
+    [Theory]
+    [InlineData(2, 40, true)]
+    [InlineData(8, 100, true)]
+    [InlineData(64, 180, true)]
+    [InlineData(64, 179, false)]
+    [InlineData(5, 100, true)] // any other value costs 100
+    public void A_diamond_boost_adds_its_value_for_its_price(int value, int diamonds, bool bought)
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.diamond = diamonds;
+
+        BankWindow.instance.BuyDiamondBoostTime(value);
+
+        Assert.Equal(bought ? 0 : diamonds, stats.diamond);
+        Assert.Equal(bought ? 1f + value : 1f, stats.diamondBoostTime);
+        Assert.Equal(stats.diamondBoostTime, PlayerSave.instance.sv.diamondBoostTime);
+    }
+
+    [Fact]
+    public void A_diamond_boost_speeds_up_every_cycle_for_good_and_a_new_games_value_changes_nothing()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var boost = AdsBoostWindow.instance;
+        boost.timeBoost = 0;
+        boost.isBoost = false;
+        stats.intelligence = 50;
+        var productions = ProductionWindow.instance.productionList;
+        ProductionWindow.instance.UpdateAllTimer();
+        Assert.All(productions, p => Assert.Equal(MathF.Max(p.startTimerCycle / 1.5f, 1f), p.timerCycle));
+        var building = productions[5];
+        building.currentTimer = building.timerCycle / 2;
+        stats.diamond = 40;
+
+        game.Tap(Widgets.At(UIManager.instance.bank, "DiamondBoosts", "Row0", "Buy"));
+        Assert.Equal(40, stats.diamond); // the bank was not shown, so the tap went nowhere
+        UIManager.instance.OpenMainWindow("Bank");
+        game.Tap(Widgets.At(UIManager.instance.bank, "DiamondBoosts", "Row0", "Buy"));
+
+        Assert.All(productions, p => Assert.Equal(MathF.Max(p.startTimerCycle / 3.5f, 1f), p.timerCycle));
+        Assert.Equal(building.timerCycle / 2, building.currentTimer, 1);
+
+        ResetWindow.instance.HardReset();
+        game.Step(2);
+
+        // Intelligence starts over; the boost stays.
+        Assert.Equal(3f, PlayerStats.instance.diamondBoostTime);
+        Assert.All(ProductionWindow.instance.productionList,
+            p => Assert.Equal(MathF.Max(p.startTimerCycle / 3f, 1f), p.timerCycle));
+    }
+}

@@ -1,0 +1,142 @@
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Boosts;
+
+public sealed class RebirthTests
+{
+    /// <summary>
+    /// A game some way in: a pending bonus of 0.5, building 2 at level 3, Strength 5, 40 diamonds,
+    /// all of it in the file.
+    /// </summary>
+    private static GameHarness MidGame()
+    {
+        var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.UpAddResetBoostTime(0.5f);
+        City.Build(2, 3);
+        PlayerSave.instance.SaveProduction(2, 3);
+        stats.strength = 5;
+        PlayerSave.instance.SavePlayerStat();
+        stats.UpdateDiamond(-10);
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Taps the rebirth on the rebirth screen; the next frame starts the reloaded scene.</summary>
+    private static void Rebirth(GameHarness game, bool full)
+    {
+        game.Tap(Widgets.At(game.Scene.Roots.Single(r => r.name == "Navigation"), "Nav_ResetWindow"));
+        game.Tap(Widgets.At(UIManager.instance.resetWindow, full ? "HardReset" : "SoftReset", "Rebirth"));
+        game.Step();
+    }
+
+    [Fact]
+    public void A_full_rebirth_adds_the_bonus_and_starts_the_economy_and_girls_over()
+    {
+        using var game = MidGame();
+        var coins = PlayerStats.instance.coins;
+
+        Rebirth(game, full: true);
+
+        var stats = PlayerStats.instance;
+        Assert.Equal((1.5f, 0f), (stats.resetBoostTime, stats.addResetBoostTime));
+        Assert.Equal((coins, 40), (stats.coins, stats.diamond));
+        var levels = ProductionWindow.instance.productionList.Select(p => p.productionLvl).ToArray();
+        Assert.Equal([1, .. new int[11]], levels);
+        Assert.Equal(0, stats.strength);
+        Assert.Equal([0, -1], stats.girlStats.Take(2).Select(g => g.girlsLvL));
+        Assert.Equal((0d, false), (AdsBoostWindow.instance.timeBoost, AdsBoostWindow.instance.isBoost));
+        Assert.Equal(1, game.ReadSave().RebirthsEverything);
+        Assert.False(UIManager.instance.idleWindow.enabled);
+    }
+
+    [Fact]
+    public void A_paid_rebirth_keeps_everything_and_its_bonus_counts_again()
+    {
+        using var game = MidGame();
+
+        Rebirth(game, full: false);
+
+        var stats = PlayerStats.instance;
+        Assert.Equal((1.5f, 0.5f, 10), (stats.resetBoostTime, stats.addResetBoostTime, stats.diamond));
+        Assert.Equal(3, ProductionWindow.instance.productionList[2].productionLvl);
+        Assert.Equal(5, stats.strength);
+        Assert.True(AdsBoostWindow.instance.isBoost);
+        Assert.Equal(1, game.ReadSave().RebirthsEverything);
+
+        stats.UpdateDiamond(20);
+        Rebirth(game, full: false);
+
+        Assert.Equal(2f, PlayerStats.instance.resetBoostTime);
+        Assert.Equal(2, game.ReadSave().RebirthsEverything);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void A_paid_rebirth_needs_thirty_diamonds(int diamonds, bool reborn)
+    {
+        using var game = GameHarness.NewGame();
+        PlayerStats.instance.UpdateDiamond(diamonds - PlayerStats.instance.diamond);
+        var window = ResetWindow.instance;
+
+        Rebirth(game, full: false);
+
+        Assert.Equal(reborn, !ReferenceEquals(window, ResetWindow.instance));
+        Assert.Equal(reborn ? 0 : 29, PlayerStats.instance.diamond);
+        Assert.Equal(reborn ? 1 : 0, PlayerGameStatistics.instance.RebirthsEverything);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rebirth_after_an_autosave_loses_no_coins_and_credits_no_time_away(bool full)
+    {
+        using var game = GameHarness.NewGame();
+        var production = City.Build(0, 50);
+        PlayerSave.instance.SaveProduction(0, 50);
+        game.Advance(80); // the autosave came at 60 s; 20 s of income since
+        var stats = PlayerStats.instance;
+        Assert.True(stats.coins - game.ReadSave().coins >= 15 * production.moneyCycle);
+        var coins = stats.coins;
+
+        if (full)
+        {
+            ResetWindow.instance.HardReset();
+        }
+        else
+        {
+            ResetWindow.instance.SoftReset();
+        }
+        game.Step(2);
+
+        Assert.Equal(0, IdleWindow.instance.TotalCoins);
+        Assert.False(UIManager.instance.idleWindow.enabled);
+        // The reloaded building may finish a cycle in its first frame.
+        Assert.InRange(PlayerStats.instance.coins, coins, coins + production.moneyCycle);
+    }
+
+    [Theory]
+    [InlineData("en-US", "Speed multiplier: ×1.5", "Rebirth bonus: +0.25")]
+    [InlineData("ru-RU", "Speed multiplier: ×1,5", "Rebirth bonus: +0,25")]
+    public void The_rebirth_screen_shows_the_values_of_the_moment_it_opens(
+        string culture, string multiplier, string bonus)
+    {
+        using var scope = new CultureScope(culture);
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.resetBoostTime = 1.5f;
+        stats.addResetBoostTime = 0.25f;
+
+        game.Tap(Widgets.At(game.Scene.Roots.Single(r => r.name == "Navigation"), "Nav_ResetWindow"));
+
+        var window = ResetWindow.instance;
+        Assert.True(UIManager.instance.resetWindow.enabled);
+        Assert.Equal((multiplier, bonus), (window.textResetBoost.text, window.textAddResetBoost.text));
+    }
+}
