@@ -135,7 +135,8 @@ public sealed partial class PlayerSave
         optionsWindow.language = sv.language;
         XMLManager.instance.Load();
 
-        adsBoostWindow.timeBoost = sv.timeBoost;
+        // Boost time left over is never below none: a negative one would credit its size as time away.
+        adsBoostWindow.timeBoost = Math.Max(0, sv.timeBoost);
         adsBoostWindow.countAbs = sv.countAbs;
         if (sv.timeBoost > 0)
         {
