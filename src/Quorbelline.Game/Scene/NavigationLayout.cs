@@ -1,4 +1,5 @@
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
@@ -36,6 +37,10 @@ public static class NavigationLayout
             UiKit.LocalizedText(button.gameObject, "Caption", new Rect(6, 112, ButtonWidth - 12, 52), "UI", captionKey,
                 TypeSizes.Small, bold: true);
             button.onClick.AddListener(() => UIManager.instance.OpenMainWindow(window));
+            if (window == "HeroPumping")
+            {
+                UiKit.AffordableBadge(button.gameObject, () => HeroPumpingWindow.instance.Affordable, size: 52f);
+            }
         }
     }
 }
