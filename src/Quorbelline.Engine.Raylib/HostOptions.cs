@@ -20,6 +20,9 @@ public sealed record HostOptions
     /// <summary>Where rasterised art is kept between runs; null keeps it in memory only.</summary>
     public string? CacheFolder { get; init; }
 
+    /// <summary>The window's remembered size and place (see <see cref="WindowPlacement"/>); null remembers nothing.</summary>
+    public string? PlacementPath { get; init; }
+
     /// <summary>A TrueType font to use instead of the system's (a setting or QUORBELLINE_FONT).</summary>
     public string? FontPath { get; init; }
 

@@ -21,6 +21,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
 
+    private const int MinWidth = 180;
+
+    private const int MinHeight = 320;
+
     private static readonly Color barColor = Color.FromHex("#2A1530");
 
     private readonly HostOptions _options;
@@ -85,8 +89,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
-        R.SetWindowMinSize(180, 320);
-        if (_options.WindowSize is null)
+        R.SetWindowMinSize(MinWidth, MinHeight);
+        if (_options.WindowSize is null && !RestorePlacement())
         {
             FitToScreen();
         }
@@ -171,6 +175,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     public int Finish()
     {
         RequestQuit("the loop ended");
+        RememberPlacement();
         var code = 0;
         if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
         {
@@ -309,6 +314,47 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     private void RequestQuit(string reason) => Interlocked.CompareExchange(ref _quitReason, reason, null);
+
+    /// <summary>The size and place of the last run, fitted to the monitor; false when there is none to use.</summary>
+    private bool RestorePlacement()
+    {
+        if (_options.PlacementPath is not { } path)
+        {
+            return false;
+        }
+        var saved = WindowPlacement.Read(path, out var problem);
+        if (problem is not null)
+        {
+            Log.Warning(problem);
+        }
+        var monitor = R.GetCurrentMonitor();
+        var (mw, mh) = (R.GetMonitorWidth(monitor), R.GetMonitorHeight(monitor));
+        if (saved is null || mw <= 0 || mh <= 0)
+        {
+            return false;
+        }
+        var origin = R.GetMonitorPosition(monitor);
+        var fitted = saved.FitTo((int)origin.X, (int)origin.Y, mw, mh, MinWidth, MinHeight);
+        R.SetWindowSize(fitted.Width, fitted.Height);
+        R.SetWindowPosition(fitted.X, fitted.Y);
+        return true;
+    }
+
+    /// <summary>Keeps the window's size and place for the next run; a size given on the command line is a one-off.</summary>
+    private void RememberPlacement()
+    {
+        if (_options.PlacementPath is not { } path || _options.WindowSize is not null || !_open
+            || R.IsWindowFullscreen() || R.IsWindowMinimized() || R.IsWindowMaximized())
+        {
+            return;
+        }
+        var at = R.GetWindowPosition();
+        var placement = new WindowPlacement((int)at.X, (int)at.Y, R.GetScreenWidth(), R.GetScreenHeight());
+        if (!placement.TryWrite(path, out var problem))
+        {
+            Log.Info($"The window's size and place are not remembered: {problem}");
+        }
+    }
 
     private static void FitToScreen()
     {

@@ -47,6 +47,7 @@ try
         Frames = options.Frames,
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
+        PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
     });
     host.Open();
     using var audio = new RaylibAudio();

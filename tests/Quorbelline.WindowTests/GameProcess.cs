@@ -46,7 +46,10 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game; under xvfb-run unless <paramref name="withoutWindow"/>.</summary>
-    public static GameProcess Start(IEnumerable<string> arguments, bool withoutWindow = false)
+    /// <param name="environment">Variables set for the game (after the test machine's font choice is removed).</param>
+    /// <param name="under">A command the whole run is started under, as in <c>sh -c '...' name xvfb-run ...</c>.</param>
+    public static GameProcess Start(IEnumerable<string> arguments, bool withoutWindow = false,
+        IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? under = null)
     {
         var start = new ProcessStartInfo
         {
@@ -76,13 +79,27 @@ public sealed class GameProcess : IDisposable
         }
         // The game's own language and font choice, not the test machine's.
         start.Environment.Remove("QUORBELLINE_FONT");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+        if (under is { Count: > 0 })
+        {
+            start.ArgumentList.Insert(0, start.FileName);
+            for (var i = under.Count - 1; i > 0; i--)
+            {
+                start.ArgumentList.Insert(0, under[i]);
+            }
+            start.FileName = under[0];
+        }
         return new GameProcess(Process.Start(start) ?? throw new InvalidOperationException("The game did not start."));
     }
 
     /// <summary>Runs the game to its end; its exit code and standard error.</summary>
-    public static (int ExitCode, string StandardError) Run(IEnumerable<string> arguments, bool withoutWindow = false)
+    public static (int ExitCode, string StandardError) Run(IEnumerable<string> arguments, bool withoutWindow = false,
+        IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? under = null)
     {
-        using var game = Start(arguments, withoutWindow);
+        using var game = Start(arguments, withoutWindow, environment, under);
         var code = game.WaitForExit(TimeSpan.FromSeconds(90));
         return (code, game.StandardError);
     }

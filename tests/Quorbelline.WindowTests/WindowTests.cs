@@ -22,7 +22,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
         Assert.Contains("First frame drawn", stderr); // the scene replaced the loading screen
-        Assert.Equal(1, Count(stderr, QuitPathLine));
+        Assert.Equal(1, LogText.Count(stderr, QuitPathLine));
         Assert.True(Directory.Exists(DataDir));
         using var png = new Screenshot(shot);
         Assert.Equal((600, 800), (png.Width, png.Height));
@@ -83,7 +83,7 @@ public sealed class WindowTests : IDisposable
         var stderr = game.StandardError;
         Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
         Assert.Contains("Quitting: SIGTERM.", stderr);
-        Assert.Equal(1, Count(stderr, QuitPathLine));
+        Assert.Equal(1, LogText.Count(stderr, QuitPathLine));
         Assert.True(LastSave() > savedBefore, "The quit path did not write the save:\n" + stderr);
     }
 
@@ -132,16 +132,6 @@ public sealed class WindowTests : IDisposable
             lines.Add(open);
         }
         return lines;
-    }
-
-    private static int Count(string text, string part)
-    {
-        var n = 0;
-        for (var at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
-        {
-            n++;
-        }
-        return n;
     }
 
     private static void Signal(int pid, string signal)

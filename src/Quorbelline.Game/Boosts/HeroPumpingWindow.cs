@@ -33,6 +33,9 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 
     private double price;
 
+    /// <summary>A level of training can be paid for now (false before the load).</summary>
+    public bool Affordable => playerStats is not null && price < playerStats.coins;
+
     public void StartLoad()
     {
         playerStats = PlayerStats.instance;

@@ -49,7 +49,9 @@ public sealed partial class GirlWIndow
                     unlocked++;
                 }
             }
+            var before = selectGirl.likeCount;
             selectGirl.AddLike(unlocked * (1 + (PlayerStats.instance.agility * 0.03)));
+            FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position);
             UpdateLikeCount();
             UpdateLikeSlider();
         }

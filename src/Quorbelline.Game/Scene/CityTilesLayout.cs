@@ -4,6 +4,7 @@ using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Rendering;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
@@ -111,6 +112,7 @@ public static class CityTilesLayout
             new Rect(124, 0, LevelUpRect.Width - 130, LevelUpRect.Height), "", TypeSizes.Small, bold: true,
             color: Palette.TextOnColour, alignment: TextAlignment.Left);
         levelUp.onClick.AddListener(tile.LvlUpProduction);
+        UiKit.AffordableBadge(levelUp.gameObject, () => PlayerStats.instance.coins >= tile.thisProd.lvlUpPrice);
 
         // Only a sign: the tap on the building itself opens the purchase, under the tap rules.
         var buildUi = root.CreateChild("BuildUi", new Rect(0, 0, TileWidth, TileHeight));

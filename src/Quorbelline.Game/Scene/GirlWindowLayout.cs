@@ -29,6 +29,8 @@ public static class GirlWindowLayout
     private const float ButtonWidth = 320f;
     private const float ButtonGap = 20f;
     private const float HeartSize = 72f;
+    private const int FloatingGainCount = 8;
+    private static readonly Rect FloatingGainRect = new(0, 0, 320, 80);
 
     /// <summary>From a first pink to a deep violet as the relationship grows, one per level.</summary>
     private static readonly string[] HandleColours =
@@ -55,6 +57,7 @@ public static class GirlWindowLayout
         window.pokeObj = PokeEffect(root);
         GirlsListLayout.Build(root);
         Hearts(root, window.likeSlider.handle!);
+        FloatingGains(root);
         return canvas;
     }
 
@@ -172,6 +175,20 @@ public static class GirlWindowLayout
             var heart = UiKit.Icon(hearts, "Heart_" + Core.Digits.Of(i), new Rect(0, 0, HeartSize, HeartSize), "like").gameObject;
             manager.heartList.Add(heart.AddComponent<Heart>());
             heart.SetActive(false);
+        }
+    }
+
+    /// <summary>The ring of "+N" labels that rise from the tap point, over the hearts.</summary>
+    private static void FloatingGains(SceneObject root)
+    {
+        var gains = root.CreateChild("FloatingGains", new Rect(0, 0, 1080, 1920));
+        var floating = root.AddComponent<FloatingGain>();
+        for (var i = 0; i < FloatingGainCount; i++)
+        {
+            var label = UiKit.Text(gains, "Gain_" + Core.Digits.Of(i), FloatingGainRect, "", TypeSizes.Title, bold: true,
+                color: Palette.Primary);
+            floating.labels.Add(label);
+            label.gameObject.SetActive(false);
         }
     }
 }

@@ -10,6 +10,7 @@ public static class TopBarLayout
 
     private static readonly Rect CoinsRect = new(24, 22, 400, 86);
     private static readonly Rect DiamondsRect = new(444, 22, 300, 86);
+    private static readonly Rect SavedRect = new(772, 38, 54, 54);
     private static readonly Rect StatsRect = new(846, 22, 86, 86);
     private static readonly Rect OptionsRect = new(950, 22, 86, 86);
 
@@ -26,6 +27,7 @@ public static class TopBarLayout
             () => UIManager.instance.StatsWindowActiv(true));
         UiKit.IconButton(root, "Options", OptionsRect, "settings").onClick.AddListener(
             () => UIManager.instance.OptionsWindowActiv(true));
+        root.AddComponent<AutosaveMark>().mark = UiKit.Icon(root, "Saved", SavedRect, "check");
     }
 
     /// <summary>A pill with the currency's icon and its amount.</summary>

@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
@@ -105,6 +106,22 @@ public static class UiKit
                 color: Palette.TextOnColour);
         }
         return button;
+    }
+
+    /// <summary>A small "!" badge on the top-right corner of a control, shown while <paramref name="affordable"/> holds.</summary>
+    public static AffordableMark AffordableBadge(SceneObject control, Func<bool> affordable, float size = 44f)
+    {
+        var rect = control.rect;
+        var badge = Fill(control, "Affordable", new Rect(rect.Width - (size * 0.75f), -size * 0.25f, size, size),
+            Palette.Coins, size / 2f);
+        badge.borderColor = Palette.CoinsOutline;
+        badge.borderWidth = 3f;
+        Text(badge.gameObject, "Mark", new Rect(0, 0, size, size), "!", TypeSizes.Small, bold: true);
+        badge.gameObject.SetActive(false);
+        var mark = control.AddComponent<AffordableMark>();
+        mark.badge = badge.gameObject;
+        mark.affordable = affordable;
+        return mark;
     }
 
     /// <summary>A label whose text the localization fills from the group and key once the language is loaded.</summary>

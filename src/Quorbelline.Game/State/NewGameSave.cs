@@ -8,13 +8,16 @@ public static class NewGameSave
     public const int CharacteristicCount = 6;
     public const int QuestRequirementsPerGirl = 4;
 
+    /// <summary>The advert boost a new game starts with (3 days), more than play can ever hold.</summary>
+    public const double StartingBoostSeconds = 259200;
+
     public static Save Create(int girlRecords, string language, string timeText) => new()
     {
         isTutor = true,
         numTutState = 0,
         coins = 25000,
         diamond = 50,
-        timeBoost = 259200,
+        timeBoost = StartingBoostSeconds,
         resetBoostTime = 1,
         addResetBoostTime = 0,
         diamondBoostTime = 1,

@@ -135,7 +135,9 @@ public sealed partial class PlayerSave
         optionsWindow.language = sv.language;
         XMLManager.instance.Load();
 
-        adsBoostWindow.timeBoost = sv.timeBoost;
+        // Boost time left over is never below none (a negative one would credit its size as time away)
+        // nor above what a new game starts with (a damaged huge one cannot even be shown as a duration).
+        adsBoostWindow.timeBoost = Math.Clamp(sv.timeBoost, 0, NewGameSave.StartingBoostSeconds);
         adsBoostWindow.countAbs = sv.countAbs;
         if (sv.timeBoost > 0)
         {

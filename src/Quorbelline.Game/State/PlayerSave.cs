@@ -39,6 +39,9 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
     /// <summary>The tutorial is still running.</summary>
     public bool isTutor;
 
+    /// <summary>Writes of the file that succeeded this run; the autosave mark watches it.</summary>
+    public int writes;
+
     /// <summary>Seconds until the next autosave.</summary>
     public float timer = AutosaveSeconds;
 
@@ -156,6 +159,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         {
             Storage.ReplaceAllText(path, SaveFile.Write(sv), BackupPath);
             _lastWriteFailed = false;
+            writes++;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -17,6 +17,9 @@ public sealed class CameraMove : Behaviour
     public const float MinZ = -12f;
     public const float MaxZ = 110f;
 
+    /// <summary>World units the city moves per wheel notch or arrow key press.</summary>
+    public const float KeyStep = 10f;
+
     /// <summary>Smoothing rate per second: the fraction of the way to the target covered per second.</summary>
     public float speed;
 
@@ -35,6 +38,9 @@ public sealed class CameraMove : Behaviour
 
     // Where the finger went down on the screen: a tap is judged by the finger's own travel.
     private Vector2 _downAt;
+
+    // A wheel or arrow nudge is still gliding to its target.
+    private bool _nudged;
 
     /// <summary>While true, dragging does not pan.</summary>
     public static bool cameraFix { get; set; }
@@ -84,7 +90,51 @@ public sealed class CameraMove : Behaviour
         {
             notUI = false;
         }
+        Nudge(dt, dragging: !cameraFix && notUI);
     }
+
+    /// <summary>
+    /// The wheel and the arrow keys move the targets a step each, the way the view should go (the
+    /// wheel away from the player and Up show what lies up the screen); not under a window.
+    /// </summary>
+    private void Nudge(float dt, bool dragging)
+    {
+        var keys = Scene.Keyboard;
+        var across = Press(keys, Key.Right) - Press(keys, Key.Left);
+        var up = Press(keys, Key.Up) - Press(keys, Key.Down) + keys.wheel;
+        if ((across != 0f || up != 0f) && !dragging && !WindowOver())
+        {
+            targetPosX = Math.Clamp(targetPosX + (across * KeyStep), MinX, MaxX);
+            targetPosZ = Math.Clamp(targetPosZ + (up * KeyStep), MinZ, MaxZ);
+            _nudged = true;
+        }
+        if (_nudged && !dragging)
+        {
+            Smooth(dt);
+            var position = gameObject.position;
+            // The glide only nears its target: it lands once within a hair.
+            _nudged = MathF.Abs(position.X - targetPosX) > 0.001f || MathF.Abs(position.Z - targetPosZ) > 0.001f;
+            if (!_nudged)
+            {
+                gameObject.position = position with { X = targetPosX, Z = targetPosZ };
+            }
+        }
+    }
+
+    /// <summary>A window that dims what is behind it is open over the city. Asked only on a key press.</summary>
+    private bool WindowOver()
+    {
+        foreach (var canvas in Scene.EventSystem.ShownCanvases)
+        {
+            if (canvas.dimBehind)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static float Press(Keyboard keys, Key key) => keys.WasPressed(key) ? 1f : 0f;
 
     private void Follow(Vector2 pointerAt)
     {

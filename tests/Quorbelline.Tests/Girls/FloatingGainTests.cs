@@ -1,0 +1,66 @@
+using System.Numerics;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Girls;
+
+/// <summary>The "+N" that rises from a tap on the girl that wins likes.</summary>
+public sealed class FloatingGainTests
+{
+    [Fact]
+    public void A_winning_tap_floats_the_likes_won_up_from_the_tap_point_and_it_fades_away()
+    {
+        using var game = GirlShown();
+        var window = GirlWIndow.instance;
+        window.selectGirl.At(0, 0);
+        window.selectGirl.maxLikeCount = 100;
+        PlayerStats.instance.agility = 100; // each tap wins 1 x (1 + 100 x 0.03)
+
+        game.Tap(window.selectGirlImage.gameObject);
+
+        var label = Assert.Single(FloatingGain.instance.labels, l => l.gameObject.activeSelf);
+        Assert.Equal("+4", label.text);
+        var tap = window.selectGirlImage.gameObject.CanvasRect.Center;
+        var first = label.gameObject.CanvasRect;
+        Assert.InRange(tap.X, first.X, first.X + first.Width);
+        Assert.InRange(first.Y + first.Height, tap.Y - 20, tap.Y + 20);
+
+        game.Step(30);
+        Assert.True(label.gameObject.CanvasRect.Y < first.Y - 40, "the label should rise");
+        Assert.True(label.color.A < 255, "the label should be fading");
+        game.Step(30);
+        Assert.False(label.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_tap_at_the_cap_wins_nothing_and_floats_nothing_and_the_ring_is_reused()
+    {
+        using var game = GirlShown();
+        var window = GirlWIndow.instance;
+        var floating = FloatingGain.instance;
+        window.selectGirl.At(0, 0);
+        window.selectGirl.maxLikeCount = 1000;
+        var count = floating.labels.Count;
+        for (var i = 0; i < count + 3; i++)
+        {
+            window.PushingTheGirl();
+        }
+        Assert.Equal(count, floating.labels.Count(l => l.gameObject.activeSelf));
+
+        game.Step(120);
+        window.selectGirl.likeCount = window.selectGirl.maxLikeCount;
+        window.PushingTheGirl();
+        Assert.DoesNotContain(floating.labels, l => l.gameObject.activeSelf);
+    }
+
+    private static GameHarness GirlShown()
+    {
+        var game = GameHarness.NewGame();
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        game.Step();
+        return game;
+    }
+}

@@ -1,0 +1,65 @@
+using Quorbelline.Engine;
+using Quorbelline.Game.State;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.State;
+
+/// <summary>Start-up over hundreds of seeded damaged files: it always completes, and what was on disk is kept.</summary>
+public sealed class MutatedSaveTests
+{
+    private const int Cases = 300;
+
+    [Fact]
+    public void Any_damaged_file_starts_the_game_and_survives_on_disk_until_the_game_writes()
+    {
+        var mutator = new SaveMutator(20261222);
+        var setAside = 0;
+        for (var n = 0; n < Cases; n++)
+        {
+            var (bytes, story) = mutator.Next();
+            var folder = GameHarness.NewFolder();
+            File.WriteAllBytes(Path.Combine(folder, SaveFile.FileName), bytes);
+            var what = $"case {n} ({story})";
+
+            GameHarness game;
+            try
+            {
+                game = GameHarness.InFolder(folder);
+                game.Advance(2);
+            }
+            catch (Exception e)
+            {
+                Assert.Fail($"Start-up failed on {what}: {e}");
+                throw;
+            }
+            using (game)
+            {
+                Assert.True(double.IsFinite(PlayerStats.instance.coins), $"coins not finite after {what}");
+                Assert.All(PlayerStats.instance.girlStats, g => Assert.True(double.IsFinite(g.likeCount), $"likes not finite after {what}"));
+                Assert.DoesNotContain(game.Logged, l => l.Level == LogLevel.Error);
+                // Loaded as it stands (the game has not written yet), or moved aside byte for byte.
+                var kept = Directory.GetFiles(folder).Where(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(bytes)).ToList();
+                Assert.True(kept.Count > 0, $"The damaged file was lost: {what}");
+                setAside += kept.Count(f => f.Contains(".broken-", StringComparison.Ordinal));
+                Assert.NotNull(game.ReadSave());
+
+                game.Quit();
+                Assert.True(double.IsFinite(game.ReadSave().coins), $"the quit save of {what} does not load");
+            }
+        }
+        // Both roads are taken: some files are repaired in place, some are no save at all.
+        Assert.InRange(setAside, Cases / 10, Cases - (Cases / 10));
+    }
+
+    [Fact]
+    public void A_negative_boost_time_in_the_file_credits_no_time_away()
+    {
+        var sv = NewGameSave.Create(NewGameSave.GirlCount, "EN", "12/22/2026 6:40:55 PM");
+        sv.timeBoost = -double.MaxValue;
+        sv.coins = 1234;
+        sv.productionLvl[0] = 5;
+        using var game = GameHarness.FromSave(SaveFile.Write(sv));
+        Assert.InRange(PlayerStats.instance.coins, 1234, 1e6);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quorbelline.WindowTests;
+
+/// <summary>The real game on a machine short of something: it says what, once, and still runs and ends with 0.</summary>
+public sealed class HostileMachineTests : IDisposable
+{
+    private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-hostile-").FullName;
+
+    private string DataDir => Path.Combine(_temp, "data");
+
+    [MachineFact(Need.NoSoundCard)]
+    public void Without_an_audio_device_the_game_says_so_once_and_plays_silent()
+    {
+        var stderr = RunToTheEnd([]);
+
+        Assert.Equal(1, LogText.Count(stderr, "No audio device could be opened"));
+    }
+
+    [MachineFact(Need.PrivateMounts)]
+    public void Without_any_font_the_game_says_so_once_and_draws_in_the_built_in_one()
+    {
+        var stderr = RunToTheEnd(
+            [],
+            new Dictionary<string, string> { ["QUORBELLINE_FONT"] = Path.Combine(_temp, "no-such-font.ttf") },
+            Machine.WithoutSystemFonts());
+
+        Assert.Equal(1, LogText.Count(stderr, "no-such-font.ttf"));
+        Assert.Equal(1, LogText.Count(stderr, "No TrueType font with Cyrillic letters was found"));
+    }
+
+    [MachineFact(Need.Mount)]
+    public void In_a_read_only_data_folder_the_game_runs_and_says_once_that_it_cannot_save()
+    {
+        var source = Path.Combine(_temp, "source");
+        Directory.CreateDirectory(source);
+        Directory.CreateDirectory(DataDir);
+        Mount("--bind", source, DataDir);
+        try
+        {
+            Mount("-o", "remount,bind,ro", source, DataDir);
+
+            var stderr = RunToTheEnd([]);
+
+            // The new game's write, the quit's two: one line for them all, one for the art cache.
+            Assert.Equal(1, LogText.Count(stderr, "Could not write the save file"));
+            Assert.Equal(1, LogText.Count(stderr, "The art cache cannot be written"));
+            Assert.Empty(Directory.GetFileSystemEntries(source));
+        }
+        finally
+        {
+            Machine.Run("/bin/umount", DataDir);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+
+    /// <summary>A short run of the game to its quit path, which must end with exit code 0; its standard error.</summary>
+    private string RunToTheEnd(string[] extra, IReadOnlyDictionary<string, string>? environment = null,
+        IReadOnlyList<string>? under = null)
+    {
+        var (code, stderr) = GameProcess.Run(
+            ["--data-dir", DataDir, "--window", "270x480", "--frames", "20", .. extra], environment: environment, under: under);
+        Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
+        Assert.Contains("First frame drawn", stderr);
+        Assert.Contains("Quit path done", stderr);
+        return stderr;
+    }
+
+    private static void Mount(params string[] arguments)
+    {
+        var (code, output) = Machine.Run("/bin/mount", arguments);
+        Assert.True(code == 0, "mount failed: " + output);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Quorbelline.WindowTests;
+
+/// <summary>What this machine lets the tests change about itself; each answer is null when allowed, else why not.</summary>
+public static class Machine
+{
+    /// <summary>The font folders the game searches on Linux; hidden to leave it with none.</summary>
+    private static readonly string[] fontFolders =
+        ["/usr/share/fonts/truetype", "/usr/share/fonts/TTF", "/usr/share/fonts/dejavu", "/usr/share/fonts/dejavu-sans-fonts"];
+
+    public static string? MountRefused { get; } = ProbeMount();
+
+    public static string? UnshareRefused { get; } = ProbeUnshare();
+
+    /// <summary>A sound card the game could open, which would make "no audio device" untrue here.</summary>
+    public static string? SoundCard =>
+        Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any()
+            ? "this machine has a sound card (/dev/snd/pcm*), so the game would open it"
+            : null;
+
+    /// <summary>
+    /// A command that runs the rest of its arguments in a private mount namespace with an empty
+    /// file system over every system font folder.
+    /// </summary>
+    public static string[] WithoutSystemFonts()
+    {
+        var mounts = string.Join(" && ", fontFolders.Where(Directory.Exists).Select(f => $"mount -t tmpfs tmpfs '{f}'"));
+        return ["unshare", "-m", "--propagation", "private", "sh", "-c", (mounts.Length > 0 ? mounts + " && " : "") + "exec \"$@\"", "hide-fonts"];
+    }
+
+    /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>
+    public static (int Code, string Output) Run(string file, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in arguments)
+        {
+            start.ArgumentList.Add(a);
+        }
+        using var process = Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output + stderr.Result);
+    }
+
+    private static string? ProbeMount()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/bin/mount"))
+        {
+            return "mounting a test file system needs Linux.";
+        }
+        var dir = Directory.CreateTempSubdirectory("quorbelline-probe-").FullName;
+        try
+        {
+            var (code, output) = Run("/bin/mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", dir);
+            if (code != 0)
+            {
+                return "mount is not allowed here (needs root or CAP_SYS_ADMIN): " + output.Trim();
+            }
+            Run("/bin/umount", dir);
+            return null;
+        }
+        finally
+        {
+            Directory.Delete(dir);
+        }
+    }
+
+    private static string? ProbeUnshare()
+    {
+        if (MountRefused is { } refused)
+        {
+            return refused;
+        }
+        try
+        {
+            var (code, output) = Run("unshare", "-m", "--propagation", "private", "sh", "-c",
+                "mount -t tmpfs tmpfs /mnt");
+            return code == 0 ? null : "a private mount namespace cannot be made here: " + output.Trim();
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            return "unshare cannot be started: " + e.Message;
+        }
+    }
+}

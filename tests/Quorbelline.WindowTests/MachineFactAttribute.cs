@@ -1,0 +1,16 @@
+namespace Quorbelline.WindowTests;
+
+/// <summary>A window test that also needs something of the machine: skipped with the first reason it cannot run.</summary>
+public sealed class MachineFactAttribute : FactAttribute
+{
+    public MachineFactAttribute(Need need)
+    {
+        Skip = GameProcess.XvfbProblem() ?? need switch
+        {
+            Need.Mount => Machine.MountRefused,
+            Need.PrivateMounts => Machine.UnshareRefused,
+            Need.NoSoundCard => Machine.SoundCard,
+            _ => throw new ArgumentOutOfRangeException(nameof(need), need, "no such need"),
+        };
+    }
+}
