@@ -29,5 +29,6 @@ public static class StartupSequence
         UIManager.instance.UpdateCoinsCount();
         UIManager.instance.UpdateDiamondCount();
         ProductionWindow.instance.UpdateLvlCountText();
+        Tutorial.instance.StartTutor();
     }
 }

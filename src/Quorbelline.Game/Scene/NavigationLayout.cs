@@ -20,7 +20,7 @@ public static class NavigationLayout
         ("Bank", "nav_bank", "NavBank"),
     ];
 
-    public static void Build(Engine.Scene scene)
+    public static Canvas Build(Engine.Scene scene)
     {
         var canvas = UiKit.Window(scene, "Navigation", UiKit.BarOrder, overlay: false);
         var root = canvas.gameObject;
@@ -37,5 +37,6 @@ public static class NavigationLayout
                 TypeSizes.Small, bold: true);
             button.onClick.AddListener(() => UIManager.instance.OpenMainWindow(window));
         }
+        return canvas;
     }
 }
