@@ -223,8 +223,10 @@ public sealed class TutorialTests : IDisposable
     {
         while (Tutorial.instance.numState < state)
         {
-            Act(game, Tutorial.instance.numState);
+            var from = Tutorial.instance.numState;
+            Act(game, from);
             game.Step();
+            Assert.True(Tutorial.instance.numState == from + 1, $"The action of state {from} did not move the tutorial on.");
         }
     }
 
