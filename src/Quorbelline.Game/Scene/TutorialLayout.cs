@@ -23,11 +23,11 @@ public static class TutorialLayout
     private static readonly Rect HintRect = new(210, 370, 750, 54);
 
     private const float RingMargin = 14f;
-    private const float RingWidth = 8f;
-    private const float HandSize = 150f;
+    private const float RingWidth = 10f;
+    private const float HandSize = 190f;
 
     // The fingertip sits near the bottom centre of the hand picture; it rests this far into the ring.
-    private const float FingertipInset = 24f;
+    private const float FingertipInset = 30f;
     private const float HandBob = 18f;
 
     // Building 0 is marked by a round ring about its picture on the city.
@@ -60,7 +60,7 @@ public static class TutorialLayout
         tutorial.tutButton_3 = Pointer(root, "TutButton_3", buyButton.gameObject.CanvasRect);
 
         // Over the pointers: the city button's pointer still shows, dimmed, while the city is introduced.
-        var backdrop = UiKit.Fill(root, "ButtonBg", new Rect(0, 0, 1080, 1920), Color.FromHex("#2A0F2E").WithAlpha(0.45f));
+        var backdrop = UiKit.Fill(root, "ButtonBg", new Rect(0, 0, 1080, 1920), Color.FromHex("#2A0F2E").WithAlpha(0.55f));
         // Catches every tap while a dialog page is read, so nothing under it is pressed by mistake.
         backdrop.raycastTarget = true;
         tutorial.buttonBg = Hidden(backdrop.gameObject);
@@ -96,11 +96,16 @@ public static class TutorialLayout
     private static SceneObject Ring(SceneObject parent, string name, Rect around)
     {
         var rect = around.Inset(-RingMargin);
-        var ring = UiKit.Fill(parent, name, rect, Color.Transparent, Math.Min(rect.Height / 2f, UiKit.PanelRadius));
+        return RingImage(parent, name, rect, Math.Min(rect.Height / 2f, UiKit.PanelRadius));
+    }
+
+    /// <summary>A pink border over a faint pink glow, breathing gently; it never takes a tap.</summary>
+    private static SceneObject RingImage(SceneObject parent, string name, Rect rect, float radius)
+    {
+        var ring = UiKit.Fill(parent, name, rect, Palette.Primary.WithAlpha(0.14f), radius);
         ring.borderColor = Palette.Primary;
         ring.borderWidth = RingWidth;
-        var pulse = ring.gameObject.AddComponent<Animation>();
-        pulse.amplitude = 0.05f;
+        ring.gameObject.AddComponent<Animation>().amplitude = 0.05f;
         return ring.gameObject;
     }
 
@@ -122,10 +127,7 @@ public static class TutorialLayout
         anchor.camera = camera;
         anchor.worldPoint = building.gameObject.position;
         anchor.offset = new Vector2(-size / 2f, -size / 2f);
-        var ring = UiKit.Fill(pointer, "Ring", new Rect(0, 0, size, size), Color.Transparent, size / 2f);
-        ring.borderColor = Palette.Primary;
-        ring.borderWidth = RingWidth;
-        ring.gameObject.AddComponent<Animation>().amplitude = 0.05f;
+        RingImage(pointer, "Ring", new Rect(0, 0, size, size), size / 2f);
         Hand(pointer, new Vector2(size / 2f, size * 0.3f));
         return Hidden(pointer);
     }
