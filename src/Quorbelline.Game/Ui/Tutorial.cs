@@ -71,12 +71,15 @@ public sealed class Tutorial : Singleton<Tutorial>
     public void StartTutor()
     {
         ComicsWindow.instance.CheckStartComics(PlayerStats.instance.girlStats[0]);
-        if (PlayerSave.instance.isTutor)
+        if (!PlayerSave.instance.isTutor)
         {
-            // The flags outlive a scene reload; one in states 8 or 9 must not leave the city held
-            // in the state it resumes at.
-            HoldCity(false);
+            // A finished tutorial whose step was never written (an older or hand-edited save)
+            // must not start again with every button locked and no trigger to free them.
+            return;
         }
+        // The flags outlive a scene reload; one in states 8 or 9 must not leave the city held in
+        // the state it resumes at.
+        HoldCity(false);
         switch (numState)
         {
             case 0:

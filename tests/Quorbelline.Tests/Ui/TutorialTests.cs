@@ -127,6 +127,15 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_tutorial_without_its_step_stays_finished()
+    {
+        using var game = GameHarness.FromSave("""{"isTutor":false}""");
+
+        Assert.Equal(0, Tutorial.instance.numState);
+        AssertShows(16);
+    }
+
+    [Fact]
     public void Triggers_outside_their_state_or_after_the_end_change_nothing()
     {
         using var game = GameHarness.NewGame();
