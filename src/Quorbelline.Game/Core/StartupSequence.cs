@@ -31,5 +31,6 @@ public static class StartupSequence
         AdsBoostWindow.instance.StartLoad();
         ResetWindow.instance.LoadStart();
         ProductionWindow.instance.UpdateLvlCountText();
+        Tutorial.instance.StartTutor();
     }
 }

@@ -44,6 +44,10 @@ public sealed class ComicsWindow : Singleton<ComicsWindow>
             return;
         }
         EndComics();
+        if (Tutorial.IsAt(Tutorial.ComicState))
+        {
+            Tutorial.instance.TutStateNum_2();
+        }
     }
 
     public void SkipComics() => EndComics();

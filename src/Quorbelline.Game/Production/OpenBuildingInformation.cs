@@ -88,12 +88,14 @@ public sealed class OpenBuildingInformation : Behaviour
     {
         // A release over a window, or at the end of a drag of the view, is not a tap on the city;
         // nor is a press that began on the interface, such as a button that just closed its window.
-        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove || !cameraRig.notUI)
+        // While the tutorial holds the city still the camera script keeps no record of the press,
+        // so the release alone is judged.
+        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove
+            || (!cameraRig.notUI && !CameraMove.blockCamera))
         {
             return;
         }
-        if (PlayerSave.instance.isTutor && Tutorial.instance.numState == TutorialFirstBuildingStep
-            && thisProd.productionID != 0)
+        if (Tutorial.IsAt(TutorialFirstBuildingStep) && thisProd.productionID != 0)
         {
             return;
         }
@@ -109,6 +111,7 @@ public sealed class OpenBuildingInformation : Behaviour
         {
             ui.BuyBuildWindowActiv(true);
             window.OpenInfoBuild(this);
+            Tutorial.instance.CheckStap10();
         }
     }
 }

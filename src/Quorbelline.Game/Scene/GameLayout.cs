@@ -33,7 +33,7 @@ public static class GameLayout
         ui.girlInfoWindow = GirlInfoLayout.Build(scene);
         ui.comicsWindow = ComicsLayout.Build(scene, managers.GetComponent<Girls.ComicsWindow>()!);
         TopBarLayout.Build(scene, ui);
-        NavigationLayout.Build(scene);
+        var navigation = NavigationLayout.Build(scene);
         ui.buyBuildWindow = BuildBuyInfoLayout.Build(scene);
         ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
         ui.idleWindow = IdleWindowLayout.Build(scene);
@@ -41,5 +41,7 @@ public static class GameLayout
         ui.adsWindow = AdsBoostLayout.Build(scene, managers.GetComponent<AdsBoostWindow>()!);
         ui.statsWindow = StatsWindowLayout.Build(scene);
         NoticesLayout.Build(scene, ui);
+        TutorialLayout.Build(scene, managers.GetComponent<Tutorial>()!, ui, navigation, camera,
+            production.openBuildingInformationMass[0]);
     }
 }

@@ -21,7 +21,7 @@ public static class NavigationLayout
         ("Bank", "nav_bank", "NavBank"),
     ];
 
-    public static void Build(Engine.Scene scene)
+    public static Canvas Build(Engine.Scene scene)
     {
         var canvas = UiKit.Window(scene, "Navigation", UiKit.BarOrder, overlay: false);
         var root = canvas.gameObject;
@@ -47,5 +47,6 @@ public static class NavigationLayout
                 UiKit.AffordableBadge(button.gameObject, () => HeroPumpingWindow.instance.Affordable, size: 52f);
             }
         }
+        return canvas;
     }
 }

@@ -72,10 +72,23 @@ public sealed class UIManager : Singleton<UIManager>
                 girlWindow.enabled = true;
                 QuestManager.instance.CheckingCompletionQuest();
                 PlayerStats.instance.CheckGirlOpening();
+                if (Tutorial.IsAt(Tutorial.GirlScreenState))
+                {
+                    Tutorial.instance.girlBlock.SetActive(true);
+                    Tutorial.instance.TutStateNum_5();
+                }
+                if (Tutorial.IsAt(Tutorial.ReturnState))
+                {
+                    Tutorial.instance.TutStateNum_15();
+                }
                 break;
             case "City":
                 city.SetActive(true);
                 cityInfo.enabled = true;
+                if (Tutorial.IsAt(Tutorial.CityState))
+                {
+                    Tutorial.instance.TutStateNum_8();
+                }
                 break;
             case "ResetWindow":
                 resetWindow.enabled = true;

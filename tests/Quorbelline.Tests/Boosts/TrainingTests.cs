@@ -31,7 +31,7 @@ public sealed class TrainingTests
     public void The_training_screen_opens_from_the_bar_with_the_price_of_the_levels_held()
     {
         using var culture = new CultureScope("en-US");
-        using var game = GameHarness.NewGame();
+        using var game = GameHarness.AfterTutorial();
         var stats = PlayerStats.instance;
         stats.agility = 1;
         stats.luck = 2;

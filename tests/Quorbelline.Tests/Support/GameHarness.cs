@@ -92,6 +92,10 @@ public sealed class GameHarness : IDisposable
         return Started(folder, ownsFolder: true, systemLanguage, clock, comics: comics);
     }
 
+    /// <summary>A game whose tutorial is over, so every navigation button is open; the rest as in a new game.</summary>
+    public static GameHarness AfterTutorial(string systemLanguage = "en") =>
+        FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage);
+
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
     public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null) =>
         Started(folder, ownsFolder: true, systemLanguage, clock);

@@ -31,7 +31,7 @@ public sealed class WindowManagerTests
     [InlineData(4, "Nav_Bank")]
     public void Each_navigation_button_shows_its_screen_alone(int shown, string button)
     {
-        using var game = GameHarness.NewGame();
+        using var game = GameHarness.AfterTutorial();
         var ui = UIManager.instance;
         ui.OpenMainWindow(shown == 0 ? "Bank" : "GirlWindow");
 

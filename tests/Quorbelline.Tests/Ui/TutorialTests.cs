@@ -1,0 +1,273 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Input;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Ui;
+
+/// <summary>The tutorial played through the real layout, pressing the real controls, and its restarts.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    // What each state shows: the pieces that are up, the dialog page (-1: none shown), and the
+    // navigation buttons open (girl, city, training, rebirth, bank) and the purchase panel's close.
+    private static readonly Dictionary<int, (string[] Shown, int Page, bool[] Open, bool CanClose)> States = new()
+    {
+        [1] = ([], -1, [false, false, false, false, false], true),
+        [2] = (["bg", "dialog"], 0, [false, false, false, false, false], true),
+        [3] = (["bg", "dialog"], 1, [false, false, false, false, false], true),
+        [4] = (["pointer0"], -1, [true, false, false, false, false], true),
+        [5] = (["dialog", "quest"], 2, [true, false, false, false, false], true),
+        [6] = (["dialog", "coins"], 3, [true, false, false, false, false], true),
+        [7] = (["pointer1"], -1, [true, true, false, false, false], true),
+        [8] = (["bg", "dialog", "pointer1"], 4, [true, true, false, false, false], true),
+        [9] = (["pointer2"], -1, [true, true, false, false, false], false),
+        [10] = (["bg", "dialog"], 5, [true, true, false, false, false], false),
+        [11] = (["pointer3"], -1, [true, true, false, false, false], false),
+        [12] = (["bg", "dialog"], 6, [true, true, false, false, false], true),
+        [13] = (["bg", "dialog"], 7, [true, true, false, false, false], true),
+        [14] = (["pointer0"], -1, [true, true, false, false, false], true),
+        [15] = (["bg", "dialog"], 8, [true, true, false, false, false], true),
+        [16] = ([], -1, [true, true, true, true, true], true),
+    };
+
+    public void Dispose()
+    {
+        CameraMove.blockCamera = false;
+        CameraMove.cameraMove = false;
+    }
+
+    [Fact]
+    public void A_new_game_walks_from_the_first_comic_to_the_end_by_its_controls()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        var tutorial = Tutorial.instance;
+        Assert.True(UIManager.instance.comicsWindow.enabled);
+        Assert.False(tutorial.skipComix.activeSelf);
+        Assert.False(tutorial.girlBlock.activeSelf);
+
+        for (var state = 1; state < 16; state++)
+        {
+            AssertShows(state);
+            if (state == 9)
+            {
+                // Only building 0 answers, and the city does not pan under the finger.
+                var camera = game.Scene.FindFirstActive<Camera>()!;
+                var before = camera.gameObject.position;
+                City.TapBuilding(game, 1);
+                Assert.False(UIManager.instance.buyBuildWindow.enabled);
+                game.Host.Drag(camera.WorldToScreen(City.Tile(1).gameObject.position),
+                    camera.WorldToScreen(City.Tile(4).gameObject.position));
+                game.Step(10);
+                Assert.Equal(before, camera.gameObject.position);
+                Assert.Equal(9, tutorial.numState);
+            }
+            if (state == 10)
+            {
+                game.Scene.Keyboard.Press(Key.Escape);
+                game.Step();
+                Assert.True(UIManager.instance.buyBuildWindow.enabled);
+                Assert.False(CameraMove.blockCamera);
+            }
+            Act(game, state);
+            game.Step();
+            Assert.Equal(state + 1, tutorial.numState);
+            if (state + 1 is 2 or 5 or 12)
+            {
+                Assert.Equal(state + 1, game.ReadSave().numTutState);
+            }
+        }
+
+        AssertShows(16);
+        Assert.True(tutorial.girlBlock.activeSelf);
+        Assert.Equal(1, ProductionWindow.instance.productionList[0].productionLvl);
+        var save = game.ReadSave();
+        Assert.False(save.isTutor);
+        Assert.Equal(16, save.numTutState);
+
+        using var again = game.Restart();
+        Assert.Equal(16, Tutorial.instance.numState);
+        AssertShows(16);
+        Assert.False(UIManager.instance.comicsWindow.enabled);
+        Assert.True(UIManager.instance.city.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 2)]
+    [InlineData(7, 5)]
+    [InlineData(9, 5)]
+    [InlineData(13, 12)]
+    public void A_restart_resumes_at_the_last_checkpoint(int stoppedIn, int resumesAt)
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        WalkTo(game, stoppedIn);
+
+        using var again = game.Restart();
+
+        Assert.Equal(resumesAt, Tutorial.instance.numState);
+        AssertShows(resumesAt);
+        var ui = UIManager.instance;
+        // The first comic plays again only if it was not finished.
+        Assert.Equal(resumesAt == 1, ui.comicsWindow.enabled);
+        Assert.Equal(resumesAt == 1, !Tutorial.instance.skipComix.activeSelf);
+        Assert.Equal(resumesAt <= 2, !Tutorial.instance.girlBlock.activeSelf);
+        Assert.True(ui.city.activeSelf);
+        // The city held in states 8 and 9 is free again.
+        Assert.False(CameraMove.blockCamera);
+        if (resumesAt == 1)
+        {
+            WalkTo(again, 2);
+            AssertShows(2);
+        }
+    }
+
+    [Fact]
+    public void A_finished_tutorial_without_its_step_stays_finished()
+    {
+        using var game = GameHarness.FromSave("""{"isTutor":false}""");
+
+        Assert.Equal(0, Tutorial.instance.numState);
+        AssertShows(16);
+    }
+
+    [Fact]
+    public void Triggers_outside_their_state_or_after_the_end_change_nothing()
+    {
+        using var game = GameHarness.NewGame();
+        var tutorial = Tutorial.instance;
+        var ui = UIManager.instance;
+        foreach (var state in new[] { 1, 4, 7, 9, 11, 14 })
+        {
+            tutorial.numState = state;
+            tutorial.NextTutDialogStep();
+            Assert.Equal(state, tutorial.numState);
+        }
+        foreach (var state in new[] { 2, 5, 8, 12, 13 })
+        {
+            tutorial.numState = state;
+            ui.OpenMainWindow("GirlWindow");
+            ui.OpenMainWindow("City");
+            tutorial.CheckStap10();
+            Assert.Equal(state, tutorial.numState);
+        }
+
+        // Skipping the opening comic does not move the tutorial on.
+        tutorial.numState = 1;
+        ComicsWindow.instance.StartComics(PlayerStats.instance.girlStats[0]);
+        ComicsWindow.instance.SkipComics();
+        Assert.Equal(1, tutorial.numState);
+
+        PlayerSave.instance.isTutor = false;
+        tutorial.numState = 4;
+        ui.OpenMainWindow("GirlWindow");
+        Assert.Equal(4, tutorial.numState);
+    }
+
+    [Fact]
+    public void Each_pointer_sits_over_its_control_above_every_window()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        WalkTo(game, 9);
+        var tutorial = Tutorial.instance;
+        var tutorialCanvas = tutorial.dialogBlock.GetComponentInParent<Canvas>()!;
+        Assert.True(tutorialCanvas.sortingOrder > UIManager.instance.buyBuildWindow.sortingOrder);
+        Assert.True(tutorialCanvas.sortingOrder > UIManager.instance.comicsWindow.sortingOrder);
+
+        var buy = UIManager.instance.buyBuildWindow.gameObject.GetComponent<BuildBuyInfo>()!.buyButton.gameObject;
+        var camera = game.Scene.FindFirstActive<Camera>()!;
+        var building = camera.WorldToScreen(City.Tile(0).gameObject.position);
+        foreach (var (pointer, target) in new[]
+                 {
+                     (tutorial.tutButton_0, tutorial.buttonGirl.gameObject.CanvasRect.Center),
+                     (tutorial.tutButton_1, tutorial.buttonCity.gameObject.CanvasRect.Center),
+                     (tutorial.tutButton_2, building),
+                     (tutorial.tutButton_3, buy.CanvasRect.Center),
+                 })
+        {
+            var ring = pointer.FindChild("Ring")!.CanvasRect;
+            var hand = pointer.FindChild("Hand")!;
+            Assert.True(ring.Contains(target), $"{pointer.name}'s ring {ring} misses its control at {target}.");
+            var fingertip = new System.Numerics.Vector2(hand.CanvasRect.Center.X, hand.CanvasRect.Bottom - 12);
+            Assert.True(ring.Inset(-30).Contains(fingertip), $"{pointer.name}'s hand points at {fingertip}, off {ring}.");
+            Assert.NotNull(hand.GetComponent<Image>()!.sprite);
+            Assert.False(hand.GetComponent<Image>()!.raycastTarget);
+        }
+    }
+
+    private static void AssertShows(int state)
+    {
+        var tutorial = Tutorial.instance;
+        var (shown, page, open, canClose) = States[state];
+        var pieces = new Dictionary<string, SceneObject>
+        {
+            ["bg"] = tutorial.buttonBg,
+            ["dialog"] = tutorial.dialogBlock,
+            ["quest"] = tutorial.questBg,
+            ["coins"] = tutorial.coinsBg,
+            ["pointer0"] = tutorial.tutButton_0,
+            ["pointer1"] = tutorial.tutButton_1,
+            ["pointer2"] = tutorial.tutButton_2,
+            ["pointer3"] = tutorial.tutButton_3,
+        };
+        foreach (var (name, piece) in pieces)
+        {
+            Assert.True(shown.Contains(name) == piece.activeSelf, $"In state {state}, {name} is shown: {piece.activeSelf}.");
+        }
+        if (page >= 0)
+        {
+            Assert.Equal(Game.Texts.Localization.instance.TakeTextLocalization("Tutorial", "Tutorial_" + page), tutorial.dialogText.text);
+        }
+        Button[] buttons = [tutorial.buttonGirl, tutorial.buttonCity, tutorial.buttonPlayer, tutorial.buttonReset, tutorial.buttonShop];
+        Assert.Equal(open, buttons.Select(b => b.interactable).ToArray());
+        Assert.Equal(canClose, tutorial.closeBuyBuild.interactable);
+    }
+
+    /// <summary>Plays from the current state by the real controls until the given state is reached.</summary>
+    private static void WalkTo(GameHarness game, int state)
+    {
+        while (Tutorial.instance.numState < state)
+        {
+            var from = Tutorial.instance.numState;
+            Act(game, from);
+            game.Step();
+            Assert.True(Tutorial.instance.numState == from + 1, $"The action of state {from} did not move the tutorial on.");
+        }
+    }
+
+    /// <summary>What the player does in each state to move on.</summary>
+    private static void Act(GameHarness game, int state)
+    {
+        var tutorial = Tutorial.instance;
+        switch (state)
+        {
+            case 1:
+                var next = UIManager.instance.comicsWindow.gameObject.FindChild("Panel")!.FindChild("Next")!;
+                for (var slide = 0; slide < 50 && UIManager.instance.comicsWindow.enabled; slide++)
+                {
+                    game.Tap(next);
+                    game.Step();
+                }
+                break;
+            case 4 or 14:
+                game.Tap(tutorial.buttonGirl.gameObject);
+                break;
+            case 7:
+                game.Tap(tutorial.buttonCity.gameObject);
+                break;
+            case 9:
+                City.TapBuilding(game, 0);
+                break;
+            case 11:
+                game.Tap(UIManager.instance.buyBuildWindow.gameObject.GetComponent<BuildBuyInfo>()!.buyButton.gameObject);
+                break;
+            default:
+                game.Tap(tutorial.dialogBlock);
+                break;
+        }
+    }
+}
