@@ -2,6 +2,7 @@ using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
+using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
@@ -23,11 +24,14 @@ public static class StartupSequence
         ProductionWindow.instance.UpdateBuildState();
         ProductionWindow.instance.StartUpdatePrice();
         GirlWIndow.instance.StartLoad();
+        ShopWindow.instance.StartLoad();
+        DateWindow.instance.StartLoad();
         OptionsWindow.instance.StartUpdateOptionsWindow();
         HeroPumpingWindow.instance.StartLoad();
         IdleWindow.instance.StartSkipTime();
         UIManager.instance.UpdateCoinsCount();
         UIManager.instance.UpdateDiamondCount();
         ProductionWindow.instance.UpdateLvlCountText();
+        DateProgress.instance.StartLoad();
     }
 }

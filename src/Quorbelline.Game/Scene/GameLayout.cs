@@ -35,6 +35,18 @@ public static class GameLayout
         ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
         ui.idleWindow = IdleWindowLayout.Build(scene);
         ui.optionsWindow = OptionsLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
+        ShopWindows(scene, ui);
         NoticesLayout.Build(scene, ui);
+    }
+
+    /// <summary>The gift shop and the dates, each purchase window over its list.</summary>
+    private static void ShopWindows(Engine.Scene scene, UIManager ui)
+    {
+        ui.shopWindow = ShopLayout.Build(scene);
+        ui.buyItemWindow = BuyItemLayout.Build(scene);
+        ui.dateListWindow = DateListLayout.Build(scene);
+        ui.buyDateWindow = BuyDateLayout.Build(scene);
+        (ui.dateProgressWindow, var repeat) = DateProgressLayout.Build(scene);
+        ui.buyDateWindow.gameObject.GetComponent<Shop.BuyDateWindow>()!.buttonRep = repeat;
     }
 }

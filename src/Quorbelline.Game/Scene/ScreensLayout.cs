@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 namespace Quorbelline.Game.Scene;
 
 /// <summary>
-/// The windows whose content the shop, dates, boosts, rebirth and statistics add
+/// The windows whose content the boosts, rebirth and statistics add
 /// to: each exists here, titled and closable, so that navigation and the overlays are complete.
 /// </summary>
 public static class ScreensLayout
@@ -20,15 +20,6 @@ public static class ScreensLayout
     private static readonly (string Name, string TitleKey, Action<UIManager, Canvas> Assign, Action<bool> Show)[]
         Overlays =
         [
-            ("ShopWindow", "ShopTitle", (ui, c) => ui.shopWindow = c, s => UIManager.instance.ShopWindowActiv(s)),
-            ("BuyItemWindow", "BuyItemTitle", (ui, c) => ui.buyItemWindow = c,
-                s => UIManager.instance.BuyItemWindowActiv(s)),
-            ("DateListWindow", "DateListTitle", (ui, c) => ui.dateListWindow = c,
-                s => UIManager.instance.DateListWindowActiv(s)),
-            ("BuyDateWindow", "BuyDateTitle", (ui, c) => ui.buyDateWindow = c,
-                s => UIManager.instance.BuyDateWindowActiv(s)),
-            ("DateProgressWindow", "DateProgressTitle", (ui, c) => ui.dateProgressWindow = c,
-                s => UIManager.instance.DateProgressWindowActiv(s)),
             ("AdsWindow", "BoostTitle", (ui, c) => ui.adsWindow = c, s => UIManager.instance.AdsWindowActiv(s)),
             ("StatsWindow", "StatsTitle", (ui, c) => ui.statsWindow = c, s => UIManager.instance.StatsWindowActiv(s)),
             ("StatInfo", "StatInfoTitle", (ui, c) => ui.statInfo = c, s => UIManager.instance.StatInfoActiv(s)),
