@@ -25,7 +25,7 @@ public static class BuyItemLayout
         buy.itemImage = PanelPieces.Picture(panel, PictureRect);
         buy.itemName = UiKit.Text(panel, "Name", NameRect, "", TypeSizes.Header, bold: true);
         buy.likeText = PanelPieces.IconAmount(panel, "Likes", LikesRect, "like");
-        buy.decreaseItemButton = UiKit.Button(panel, "Decrease", MinusRect, "−", Palette.Secondary, TypeSizes.Title);
+        buy.decreaseItemButton = UiKit.Button(panel, "Decrease", MinusRect, "—", Palette.Secondary, TypeSizes.Title);
         buy.decreaseItemButton.onClick.AddListener(() => BuyItemWindow.instance.DecreaseItem());
         buy.countItemText = UiKit.Text(panel, "Count", CountRect, "x1", TypeSizes.Title, bold: true);
         buy.addItemButton = UiKit.Button(panel, "Add", PlusRect, "+", Palette.Secondary, TypeSizes.Title);
