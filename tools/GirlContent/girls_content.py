@@ -28,6 +28,57 @@ GIRLS = {
     9: dict(early=RESTAURANT, fav=HOTEL, fav2=CINEMA, second=LUCK, skill=40, coins=3e12),
 }
 
+# Gifts she would like and dates that suit her, by id (assets/Items, assets/Date), cheapest first.
+LIKED_GIFTS = {
+    0: [0, 3, 6, 7, 8, 14], 1: [1, 2, 5, 10, 12, 13], 2: [1, 2, 5, 6, 11, 13], 3: [0, 2, 3, 4, 6, 10],
+    4: [3, 5, 11, 13, 14, 15], 5: [1, 5, 10, 12, 13], 6: [1, 2, 5, 6, 9, 14], 7: [1, 5, 7, 8, 10, 12],
+    8: [3, 7, 8, 10, 13, 15], 9: [8, 11, 12, 13, 14, 15],
+}
+SUITED_DATES = {
+    0: [0, 1, 2], 1: [0, 2, 3], 2: [0, 1, 3], 3: [0, 1, 2, 3], 4: [1, 3], 5: [1, 2, 3], 6: [1, 3], 7: [1, 2],
+    8: [0, 2, 3], 9: [0, 3],
+}
+# Coins in hand at a level, as a multiple of her stage's coins; and the pieces or dates asked for.
+GIFT_LEVELS = {2: (0.3, 3), 3: (1, 5), 5: (50, 10), 7: (2000, 25)}
+DATE_LEVELS = {4: (5, 1), 6: (300, 2), 8: (20000, 3)}
+
+
+def prices(folder, key):
+    out = {}
+    for name in sorted(os.listdir(os.path.join("assets", folder))):
+        with open(os.path.join("assets", folder, name), encoding="utf-8") as f:
+            rec = json.load(f)
+        out[rec[key]] = rec["priceCoins"]
+    return out
+
+
+GIFT_PRICES = prices("Items", "itemId")
+DATE_PRICES = prices("Date", "dateId")
+
+
+def affordable(choices, price, budget, floor):
+    """The dearest choice from floor on that the budget pays for, else the cheapest from floor on."""
+    rest = [c for c in choices if c >= floor] or choices[-1:]
+    paid = [c for c in rest if price[c] <= budget]
+    return paid[-1] if paid else rest[0]
+
+
+def wishes(n):
+    """Per level, the gift or date requirement that joins her quest, rising with the level."""
+    out, gift, date = {}, 0, 0
+    coins = GIRLS[n]["coins"]
+    for level in sorted(set(GIFT_LEVELS) | set(DATE_LEVELS)):
+        if level in GIFT_LEVELS:
+            scale, count = GIFT_LEVELS[level]
+            gift = affordable(LIKED_GIFTS[n], GIFT_PRICES, coins * scale * 0.5 / count, gift)
+            out[level] = ("BuyItem", gift, count)
+        else:
+            scale, count = DATE_LEVELS[level]
+            date = affordable(SUITED_DATES[n], DATE_PRICES, coins * scale / count, date)
+            out[level] = ("GoDate", date, count)
+    return out
+
+
 # The pending rebirth bonus per level; later girls pay a little more for the same level.
 REWARDS = [0.03, 0.05, 0.08, 0.12, 0.18, 0.28, 0.45, 0.7, 1.1]
 
@@ -55,6 +106,8 @@ def quest(n, level, cap, main):
         8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("GetJobLevel", g["fav"], 100)],
         9: [("YouDidIt", 0, 0)],
     }[level]
+    if level in WISHES[n]:
+        rows.append(WISHES[n][level])
     reward = 0 if level == 9 else round(REWARDS[level] * (1 + 0.1 * n), 3)
     return {
         "reward": reward,
@@ -77,6 +130,7 @@ def comic_moods(n):
     return moods
 
 
+WISHES = {n: wishes(n) for n in GIRLS}
 for n in range(10):
     path = os.path.join("assets", "GirlStats", f"Girl_{n:02d}.json")
     with open(path, encoding="utf-8") as f:

@@ -2,6 +2,7 @@ using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
+using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
@@ -23,6 +24,8 @@ public static class StartupSequence
         ProductionWindow.instance.UpdateBuildState();
         ProductionWindow.instance.StartUpdatePrice();
         GirlWIndow.instance.StartLoad();
+        ShopWindow.instance.StartLoad();
+        DateWindow.instance.StartLoad();
         OptionsWindow.instance.StartUpdateOptionsWindow();
         HeroPumpingWindow.instance.StartLoad();
         IdleWindow.instance.StartSkipTime();
@@ -31,6 +34,7 @@ public static class StartupSequence
         AdsBoostWindow.instance.StartLoad();
         ResetWindow.instance.LoadStart();
         ProductionWindow.instance.UpdateLvlCountText();
+        DateProgress.instance.StartLoad();
         Tutorial.instance.StartTutor();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 
@@ -8,7 +9,8 @@ internal sealed class CooldownCaption
 {
     private long shownSeconds = -1;
 
-    public void Show(Label label, float seconds)
+    /// <param name="format">A composite format whose {0} takes the duration; none shows the duration alone.</param>
+    public void Show(Label label, float seconds, string? format = null)
     {
         // The duration text shows whole seconds of the millisecond-rounded value.
         var whole = (long)Math.Round(seconds * 1000d, MidpointRounding.AwayFromZero) / 1000;
@@ -17,7 +19,8 @@ internal sealed class CooldownCaption
             return;
         }
         shownSeconds = whole;
-        label.text = ClassOfStaticOperations.TimeConversion(seconds);
+        var duration = ClassOfStaticOperations.TimeConversion(seconds);
+        label.text = format is null ? duration : string.Format(CultureInfo.CurrentCulture, format, duration);
     }
 
     public void Reset() => shownSeconds = -1;

@@ -44,11 +44,19 @@ public static class GirlPortraits
         return null;
     }
 
-    private static string[] Compose(string dir, int outfit, string mood, Func<string, bool> artExists)
+    /// <summary>
+    /// Her date picture: the date mood over the date's scene instead of her own background, in her
+    /// nicer everyday clothes for the first date and her date-night outfit for the others.
+    /// </summary>
+    public static string[] DateLayers(int girlId, int dateId, string sceneBackground, Func<string, bool> artExists) =>
+        Compose($"Girls/girl_{girlId}/", dateId == 0 ? 1 : 2, "date", artExists, sceneBackground);
+
+    private static string[] Compose(string dir, int outfit, string mood, Func<string, bool> artExists,
+        string? background = null)
     {
         var layers = new List<string>(10)
         {
-            dir + "background.svg", dir + "hair_back.svg", dir + $"outfit_{outfit}.svg", dir + "face.svg",
+            background ?? dir + "background.svg", dir + "hair_back.svg", dir + $"outfit_{outfit}.svg", dir + "face.svg",
         };
         if (mood is "gift" or "date")
         {

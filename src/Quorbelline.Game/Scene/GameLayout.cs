@@ -27,7 +27,7 @@ public static class GameLayout
         ui.heroPumping = HeroPumpingLayout.Build(scene);
         ui.resetWindow = ResetWindowLayout.Build(scene);
         ui.bank = BankLayout.Build(scene);
-        ScreensLayout.Build(scene, ui);
+        ui.statInfo = StatInfoLayout.Build(scene);
         var questWindow = QuestWindowLayout.Build(scene);
         ui.girlWindow = GirlWindowLayout.Build(scene, questWindow);
         ui.girlInfoWindow = GirlInfoLayout.Build(scene);
@@ -40,8 +40,20 @@ public static class GameLayout
         ui.optionsWindow = OptionsLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
         ui.adsWindow = AdsBoostLayout.Build(scene, managers.GetComponent<AdsBoostWindow>()!);
         ui.statsWindow = StatsWindowLayout.Build(scene);
+        ShopWindows(scene, ui);
         NoticesLayout.Build(scene, ui);
         TutorialLayout.Build(scene, managers.GetComponent<Tutorial>()!, ui, navigation, camera,
             production.openBuildingInformationMass[0]);
+    }
+
+    /// <summary>The gift shop and the dates, each purchase window over its list.</summary>
+    private static void ShopWindows(Engine.Scene scene, UIManager ui)
+    {
+        ui.shopWindow = ShopLayout.Build(scene);
+        ui.buyItemWindow = BuyItemLayout.Build(scene);
+        ui.dateListWindow = DateListLayout.Build(scene);
+        ui.buyDateWindow = BuyDateLayout.Build(scene);
+        (ui.dateProgressWindow, var repeat) = DateProgressLayout.Build(scene);
+        ui.buyDateWindow.gameObject.GetComponent<Shop.BuyDateWindow>()!.buttonRep = repeat;
     }
 }

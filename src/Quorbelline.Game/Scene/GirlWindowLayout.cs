@@ -118,7 +118,7 @@ public static class GirlWindowLayout
         window.buttonDialog.onClick.AddListener(() => GirlWIndow.instance.DialogUse());
         (window.buttonGift, window.timerButtonGift, window.textButtonGift) =
             ActionButton(root, "Gift", 1, "gift", Palette.Secondary);
-        window.buttonGift.onClick.AddListener(() => UIManager.instance.ShopWindowActiv(true));
+        window.buttonGift.onClick.AddListener(() => Shop.ShopWindow.instance.OpenShop());
         Label dateCaption;
         (window.buttonDate, _, dateCaption) = ActionButton(root, "Date", 2, "date", Palette.Secondary);
         UiKit.Localize(dateCaption, "UI", "ButtonDate");

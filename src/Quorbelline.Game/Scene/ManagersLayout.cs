@@ -32,7 +32,9 @@ public static class ManagersLayout
         managers.AddComponent<XMLManager>();
         managers.AddComponent<Localization>();
         managers.AddComponent<UIManager>();
-        managers.AddComponent<SpriteManager>().atlasGUI = scene.Services.Assets.LoadAtlas(SpriteManager.GuiAtlasName);
+        var sprites = managers.AddComponent<SpriteManager>();
+        sprites.atlasGUI = scene.Services.Assets.LoadAtlas(SpriteManager.GuiAtlasName);
+        sprites.girlDateSpriteMass = Shop.DatePictures.Compose(scene.Services.Assets, State.NewGameSave.GirlCount);
         SoundLayout.Build(managers);
         return managers;
     }

@@ -40,4 +40,24 @@ public static class PanelPieces
         toggle.graphic = UiKit.Icon(box.gameObject, "Check", new Rect(6, 6, rect.Width - 12, rect.Height - 12), "check");
         return toggle;
     }
+
+    /// <summary>A raised button showing a currency icon and an amount the caller writes.</summary>
+    public static (Button Button, Label Amount) PriceButton(SceneObject parent, string name, Rect rect, string icon, Color color)
+    {
+        var button = UiKit.Button(parent, name, rect, "", color);
+        var iconSize = rect.Height - 40;
+        UiKit.Icon(button.gameObject, "Icon", new Rect(24, 20, iconSize, iconSize), icon);
+        var amount = UiKit.Text(button.gameObject, "Amount", new Rect(iconSize + 36, 0, rect.Width - iconSize - 56, rect.Height),
+            "", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
+        return (button, amount);
+    }
+
+    /// <summary>An icon followed by an amount on one line, such as a price or the likes a purchase gives.</summary>
+    public static Label IconAmount(SceneObject parent, string name, Rect rect, string icon, float size = TypeSizes.Header)
+    {
+        var row = parent.CreateChild(name, rect);
+        UiKit.Icon(row, "Icon", new Rect(0, (rect.Height - (rect.Height * 0.8f)) / 2f, rect.Height * 0.8f, rect.Height * 0.8f), icon);
+        return UiKit.Text(row, "Amount", new Rect(rect.Height, 0, rect.Width - rect.Height, rect.Height), "", size, bold: true,
+            alignment: TextAlignment.Left);
+    }
 }

@@ -4,6 +4,7 @@ using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
+using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Ui;
@@ -72,6 +73,10 @@ public sealed class UIManager : Singleton<UIManager>
                 girlWindow.enabled = true;
                 QuestManager.instance.CheckingCompletionQuest();
                 PlayerStats.instance.CheckGirlOpening();
+                if (DateProgress.instance.isDate)
+                {
+                    dateProgressWindow.enabled = true;
+                }
                 if (Tutorial.IsAt(Tutorial.GirlScreenState))
                 {
                     Tutorial.instance.girlBlock.SetActive(true);

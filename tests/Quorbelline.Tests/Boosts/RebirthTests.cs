@@ -15,7 +15,7 @@ public sealed class RebirthTests
     /// </summary>
     private static GameHarness MidGame()
     {
-        var game = GameHarness.NewGame();
+        var game = GameHarness.AfterTutorial();
         var stats = PlayerStats.instance;
         stats.UpAddResetBoostTime(0.5f);
         City.Build(2, 3);
@@ -81,7 +81,7 @@ public sealed class RebirthTests
     [InlineData(30, true)]
     public void A_paid_rebirth_needs_thirty_diamonds(int diamonds, bool reborn)
     {
-        using var game = GameHarness.NewGame();
+        using var game = GameHarness.AfterTutorial();
         PlayerStats.instance.UpdateDiamond(diamonds - PlayerStats.instance.diamond);
         var window = ResetWindow.instance;
 
@@ -97,7 +97,7 @@ public sealed class RebirthTests
     [InlineData(false)]
     public void A_rebirth_after_an_autosave_loses_no_coins_and_credits_no_time_away(bool full)
     {
-        using var game = GameHarness.NewGame();
+        using var game = GameHarness.AfterTutorial();
         var production = City.Build(0, 50);
         PlayerSave.instance.SaveProduction(0, 50);
         game.Advance(80); // the autosave came at 60 s; 20 s of income since
@@ -128,7 +128,7 @@ public sealed class RebirthTests
         string culture, string multiplier, string bonus)
     {
         using var scope = new CultureScope(culture);
-        using var game = GameHarness.NewGame();
+        using var game = GameHarness.AfterTutorial();
         var stats = PlayerStats.instance;
         stats.resetBoostTime = 1.5f;
         stats.addResetBoostTime = 0.25f;

@@ -127,9 +127,8 @@ public sealed class QuestTests
         Select((Kind.GainHearts, 0, 10), (kind, id, target));
 
         var row = QuestWindow.instance.taskBlockMass[1];
-        // The gift and date pictures and names come with the shop's content.
         var asked = SpriteManager.instance.TakeSprite("GUI", icon);
-        Assert.True(asked is not null || icon.StartsWith("item_") || icon.StartsWith("date_"), icon);
+        Assert.NotNull(asked);
         Assert.Same(asked, row.questImage.sprite);
         Assert.Equal(Expected(parts), row.textQuestCondition.text);
         Assert.Equal([true, true, false, false], QuestWindow.instance.taskBlockMass.Select(t => t.gameObject.activeSelf));

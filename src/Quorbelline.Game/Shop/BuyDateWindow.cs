@@ -1,0 +1,94 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Shop;
+
+/// <summary>The offer of one date: its likes and prices, paid in coins or diamonds.</summary>
+public sealed class BuyDateWindow : Singleton<BuyDateWindow>
+{
+    public Label dateName = null!;
+
+    public Image dateImage = null!;
+
+    public Label likeText = null!;
+
+    public Label priceCoinsText = null!;
+
+    public Label priceDiamondText = null!;
+
+    public Date selectDate = null!;
+
+    /// <summary>The repeat control of the date window; only a date paid in coins can be repeated.</summary>
+    public SceneObject buttonRep = null!;
+
+    public void UpdateWindowInfo(Date date)
+    {
+        selectDate = date;
+        dateName.text = date.dateName;
+        dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
+        likeText.text = ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
+        priceCoinsText.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
+        priceDiamondText.text = ClassOfStaticOperations.ValueConversion(date.priceDiamond);
+        UIManager.instance.buyDateWindow.enabled = true;
+    }
+
+    public void BuyDateForCoins()
+    {
+        var stats = PlayerStats.instance;
+        if (selectDate.priceCoins > stats.coins)
+        {
+            UIManager.instance.advertisingCoins.SetActive(true);
+            SoundManager.instance.PlayButtonPressEffect();
+            return;
+        }
+        var likes = selectDate.ReturneLikes();
+        GirlWIndow.instance.GettingLikesBlock(true, likes);
+        stats.UpdateCoins(-selectDate.priceCoins);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(selectDate.priceCoins);
+        PlayerGameStatistics.instance.UpdateDatingHeld(1);
+        GirlWIndow.instance.selectGirl.AddLike(likes);
+        Begin(repeatable: true);
+    }
+
+    public void BuyDateForDiamond()
+    {
+        var stats = PlayerStats.instance;
+        if (stats.diamond < selectDate.priceDiamond)
+        {
+            CloseWindows();
+            UIManager.instance.OpenMainWindow("Bank");
+            SoundManager.instance.PlayButtonPressEffect();
+            return;
+        }
+        var likes = selectDate.ReturneLikes();
+        GirlWIndow.instance.GettingLikesBlock(true, likes);
+        stats.UpdateDiamond(-selectDate.priceDiamond);
+        GirlWIndow.instance.selectGirl.AddLike(likes);
+        PlayerGameStatistics.instance.UpdateDatingHeld(1);
+        Begin(repeatable: false);
+    }
+
+    internal static void CloseWindows()
+    {
+        var ui = UIManager.instance;
+        ui.dateListWindow.enabled = false;
+        ui.buyDateWindow.enabled = false;
+    }
+
+    /// <summary>Paid for: her reaction, the running date on screen, the quest count and the sound.</summary>
+    private void Begin(bool repeatable)
+    {
+        CloseWindows();
+        GirlWIndow.instance.GiveDateToGirl();
+        DateProgress.instance.StartDateTimer(selectDate);
+        UIManager.instance.dateProgressWindow.enabled = true;
+        QuestManager.instance.CheckingConditionsDate(selectDate.dateId);
+        SoundManager.instance.PlayPurchaseEffect();
+        buttonRep.SetActive(repeatable);
+    }
+}

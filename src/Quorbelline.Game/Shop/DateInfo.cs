@@ -1,0 +1,28 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Shop;
+
+/// <summary>One tile of the date list: picture, coin price and name; a tap offers the date.</summary>
+public sealed class DateInfo : Behaviour
+{
+    public Image dateImage = null!;
+
+    public Label price = null!;
+
+    public Label dateName = null!;
+
+    public Date thisDate = null!;
+
+    public void DateInfoLoad(Date date)
+    {
+        thisDate = date;
+        dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
+        price.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
+        dateName.text = date.dateName;
+    }
+
+    public void StartBuyDate() => BuyDateWindow.instance.UpdateWindowInfo(thisDate);
+}

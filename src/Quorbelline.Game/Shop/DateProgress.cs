@@ -1,0 +1,100 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Game.Shop;
+
+/// <summary>
+/// The running date: her picture on the date and a countdown, then the end view. It counts down
+/// whether or not its window is shown, and is forgotten when the game stops.
+/// </summary>
+public sealed class DateProgress : Singleton<DateProgress>
+{
+    public Image imageDate = null!;
+
+    public Slider dateProgressSlider = null!;
+
+    public Label dateProgressTimer = null!;
+
+    public SceneObject dateProgressBlock = null!;
+
+    public SceneObject dateEndBlock = null!;
+
+    public string textTimer = "";
+
+    public Date? curretnDate;
+
+    public float dateTimerMax;
+
+    public float dateTimer;
+
+    public bool isDate;
+
+    private readonly CooldownCaption timerCaption = new();
+
+    public void StartLoad() => textTimer = Localization.instance.TakeTextLocalization("UI", "DateTimerProgress");
+
+    public void StartDateTimer(Date date)
+    {
+        imageDate.sprite = SpriteManager.instance.TakeGirlDateSprite(GirlWIndow.instance.selectGirl.girlsId, date.dateId);
+        curretnDate = date;
+        isDate = true;
+        dateTimerMax = date.completionTime / PlayerStats.instance.resetBoostTime;
+        dateTimer = dateTimerMax;
+        timerCaption.Reset();
+        SwitchDateBlockState(true);
+    }
+
+    public void SwitchDateBlockState(bool state)
+    {
+        dateProgressBlock.SetActive(state);
+        dateEndBlock.SetActive(!state);
+    }
+
+    public void IsDateState(bool state) => isDate = state;
+
+    public void RepeatDateForCoins()
+    {
+        var date = curretnDate!;
+        var stats = PlayerStats.instance;
+        if (date.priceCoins > stats.coins)
+        {
+            UIManager.instance.advertisingCoins.SetActive(true);
+            SoundManager.instance.PlayButtonPressEffect();
+            return;
+        }
+        var girlWindow = GirlWIndow.instance;
+        // The repeat gives the base likes: Charisma raises only the dates chosen from the list.
+        girlWindow.GettingLikesBlock(true, date.likes);
+        stats.UpdateCoins(-date.priceCoins);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(date.priceCoins);
+        PlayerGameStatistics.instance.UpdateDatingHeld(1);
+        girlWindow.selectGirl.AddLike(date.likes);
+        BuyDateWindow.CloseWindows();
+        girlWindow.GiveDateToGirl();
+        StartDateTimer(date);
+        QuestManager.instance.CheckingConditionsDate(date.dateId);
+        SoundManager.instance.PlayPurchaseEffect();
+    }
+
+    protected override void Update(float dt)
+    {
+        if (dateTimer <= 0)
+        {
+            return;
+        }
+        dateTimer -= dt;
+        if (dateTimer <= 0)
+        {
+            SwitchDateBlockState(false);
+            return;
+        }
+        dateProgressSlider.value = dateTimer / dateTimerMax;
+        timerCaption.Show(dateProgressTimer, dateTimer, textTimer);
+    }
+}
