@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorbelline.Engine.Rendering;
 using RColor = Raylib_cs.Color;
 
 namespace Quorbelline.Engine.Raylib;
@@ -10,12 +11,7 @@ namespace Quorbelline.Engine.Raylib;
 public sealed class RaylibFonts : IDisposable
 {
     /// <summary>Printable ASCII, Cyrillic and the few symbols the texts use.</summary>
-    public static readonly int[] Codepoints =
-    [
-        .. Enumerable.Range(32, 95),
-        .. Enumerable.Range(0x0400, 0x60),
-        '«', '»', '—', '–', '…', '₽', '×', '•', '♥', '★', '“', '”', '„', '’', '№', '°',
-    ];
+    public static int[] Codepoints => GlyphSet.Codepoints;
 
     private readonly FontFace _regular;
     private readonly FontFace _bold;

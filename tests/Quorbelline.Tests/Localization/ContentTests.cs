@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Quorbelline.Engine.Assets;
+using Quorbelline.Engine.Rendering;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.State;
@@ -26,6 +27,20 @@ public sealed class ContentTests
             yield return ("Production", "ProductionNameId_" + id);
             yield return ("Production", "ProductionDescriptionId_" + id);
         }
+    }
+
+    [Theory]
+    [InlineData("RU")]
+    [InlineData("EN")]
+    public void Every_text_uses_only_characters_the_fonts_load(string language)
+    {
+        var root = XDocument.Parse(assets.LoadText("XML/Localization_" + language)).Root!;
+        var missing = root.Descendants().Where(e => !e.HasElements)
+            .SelectMany(e => e.Value.EnumerateRunes().Where(r => r.Value >= 32 && !GlyphSet.Contains(r.Value))
+                .Select(r => $"{e.Name.LocalName}: U+{r.Value:X4} '{r}'"))
+            .Distinct()
+            .ToList();
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
     }
 
     [Theory]
