@@ -4,11 +4,14 @@ using Quorbelline.Bench;
 using Quorbelline.Engine.Audio;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
+using Quorbelline.Game.Ui;
 
 // Frame times of the game scene in the real window, beside a bare loop that only clears and
 // presents, in the same window and run; and the managed bytes a game frame allocates.
-const string Usage = "Usage: Quorbelline.Bench [--frames N] [--window WxH]   (run it under xvfb-run, or on a desktop)";
+const string Usage =
+    "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl]   (run it under xvfb-run, or on a desktop)";
 var frames = 600;
+var screen = "city";
 (int Width, int Height) window = (540, 960);
 for (var i = 0; i < args.Length; i++)
 {
@@ -18,6 +21,7 @@ for (var i = 0; i < args.Length; i++)
         "--window" => args[i + 1].Split('x') is [var w, var h] &&
             int.TryParse(w, CultureInfo.InvariantCulture, out window.Width) &&
             int.TryParse(h, CultureInfo.InvariantCulture, out window.Height),
+        "--screen" => (screen = args[i + 1]) is "city" or "girl",
         _ => false,
     };
     if (!ok)
@@ -34,6 +38,11 @@ if (RaylibHost.DisplayProblem() is { } problem)
 }
 
 var data = Directory.CreateTempSubdirectory("quorbelline-bench-").FullName;
+// A player past the tutorial and the first comic, with a few buildings working.
+const string PlayerSave = """
+    {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true]}
+    """;
+File.WriteAllText(Path.Combine(data, "Quorbelline.json"), PlayerSave);
 try
 {
     using var host = new RaylibHost(new HostOptions
@@ -50,6 +59,11 @@ try
     for (var n = 0; n < 300 || host.IsLoading; n++)
     {
         host.Frame();
+        if (n == 5)
+        {
+            UIManager.instance.IdleWindowActiv(false);
+            UIManager.instance.OpenMainWindow(screen == "girl" ? "GirlWindow" : "City");
+        }
     }
 
     var bare = new double[frames];
@@ -78,7 +92,8 @@ try
     var b = FrameStats.Of(bare);
     var g = FrameStats.Of(game);
     var inv = CultureInfo.InvariantCulture;
-    Console.WriteLine(string.Create(inv, $"{frames} frames in a {window.Width} x {window.Height} window, unthrottled:"));
+    Console.WriteLine(string.Create(inv,
+        $"{frames} frames of the {screen} screen in a {window.Width} x {window.Height} window, unthrottled:"));
     Console.WriteLine("                              mean      p50      p95  (ms)");
     Console.WriteLine($"bare loop (clear + present)  {b}");
     Console.WriteLine($"game frame                   {g}");
