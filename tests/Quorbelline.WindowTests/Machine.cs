@@ -30,19 +30,8 @@ public static class Machine
     }
 
     /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>
-    public static (int Code, string Output) Run(string file, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in arguments)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, output + stderr.Result);
-    }
+    public static (int Code, string Output) Run(string file, params string[] arguments) =>
+        TestShared.ProcessRun.Run(file, arguments);
 
     private static string? ProbeMount()
     {
