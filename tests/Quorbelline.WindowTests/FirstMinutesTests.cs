@@ -255,7 +255,7 @@ public sealed class FirstMinutesTests : IDisposable
         if (!await SaveSays(game, test, savePatience))
         {
             var file = Path.Combine(DataDir, SaveFile.FileName);
-            Assert.Fail($"The save never showed {what} (shots in {_temp}):\n"
+            Assert.Fail($"The save never showed {what} ({ShotsVariable} names a folder to keep the screenshots in):\n"
                 + (File.Exists(file) ? File.ReadAllText(file) : "no save file") + "\n" + game.StandardError);
         }
     }
