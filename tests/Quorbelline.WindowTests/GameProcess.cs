@@ -33,6 +33,8 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Why the window tests cannot run here, or null.</summary>
     public static string? XvfbProblem()
     {
@@ -45,11 +47,13 @@ public sealed class GameProcess : IDisposable
             : null;
     }
 
-    /// <summary>Starts the game; under xvfb-run unless <paramref name="withoutWindow"/>.</summary>
+    /// <summary>Starts the game; under xvfb-run unless <paramref name="withoutWindow"/> or given a <paramref name="display"/>.</summary>
+    /// <param name="display">An X server to draw on (DISPLAY), when the test runs its own.</param>
     /// <param name="environment">Variables set for the game (after the test machine's font choice is removed).</param>
     /// <param name="under">A command the whole run is started under, as in <c>sh -c '...' name xvfb-run ...</c>.</param>
     public static GameProcess Start(IEnumerable<string> arguments, bool withoutWindow = false,
-        IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? under = null)
+        IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? under = null,
+        string? display = null)
     {
         var start = new ProcessStartInfo
         {
@@ -60,7 +64,7 @@ public sealed class GameProcess : IDisposable
             StandardErrorEncoding = Encoding.UTF8,
         };
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        if (withoutWindow)
+        if (withoutWindow || display is not null)
         {
             start.FileName = dotnet;
         }
@@ -79,6 +83,10 @@ public sealed class GameProcess : IDisposable
         }
         // The game's own language and font choice, not the test machine's.
         start.Environment.Remove("QUORBELLINE_FONT");
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[name] = value;
@@ -178,7 +186,7 @@ public sealed class GameProcess : IDisposable
         return built;
     }
 
-    private static string? FindOnPath(string name) =>
+    internal static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, name))

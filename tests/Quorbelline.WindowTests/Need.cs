@@ -6,4 +6,6 @@ public enum Need
     Mount,
     PrivateMounts,
     NoSoundCard,
+    /// <summary>An X server of the test's own with real input and screenshots: Xvfb, xdotool, ImageMagick's import.</summary>
+    XInput,
 }

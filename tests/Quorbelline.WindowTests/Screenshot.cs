@@ -29,5 +29,20 @@ public sealed class Screenshot : IDisposable
     public static bool Near(SKColor c, byte r, byte g, byte b, int tolerance = 6) =>
         Math.Abs(c.Red - r) <= tolerance && Math.Abs(c.Green - g) <= tolerance && Math.Abs(c.Blue - b) <= tolerance;
 
+    /// <summary>How far apart two pictures are over a region of pixels: the mean difference of a channel, 0 to 255.</summary>
+    public static double MeanDifference(Screenshot a, Screenshot b, SKRectI region)
+    {
+        long sum = 0;
+        for (var y = region.Top; y < region.Bottom; y++)
+        {
+            for (var x = region.Left; x < region.Right; x++)
+            {
+                var (p, q) = (a[x, y], b[x, y]);
+                sum += Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue);
+            }
+        }
+        return sum / (3.0 * region.Width * region.Height);
+    }
+
     public void Dispose() => _bitmap.Dispose();
 }
