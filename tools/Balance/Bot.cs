@@ -18,13 +18,17 @@ namespace Quorbelline.Balance;
 /// </summary>
 public sealed class Bot : IDisposable
 {
-    private const double DecisionSeconds = 1;
+    // The bot looks every second at first, less often as the game slows down (at most every half minute).
+    private const double DecisionSecondsPerHour = 10;
+    private const double MaxDecisionSeconds = 30;
     private const double QuestPassSeconds = 5;
     // Goals (quests, unlocks) may take this many seconds of income for one step.
     private const double GoalIncomeSeconds = 600;
     // The share of the income set aside for training the characteristics behind the likes.
     private const double LikesShare = 0.2;
     private const int PurchasesPerDecision = 400;
+    // A player saves up for a quest that asks for coins in hand when the income reaches it within this time.
+    private const double ReserveHorizonSeconds = 6 * 3600;
     private static readonly int[] BuildBundles = [1, 5, 10, 25];
 
     private readonly HeadlessHost _host = new();
@@ -69,7 +73,7 @@ public sealed class Bot : IDisposable
     {
         var next = 0;
         var last = (At: 0d, Coins: 0d, Likes: 0d);
-        while (_now < seconds)
+        while (_now < seconds && Log.When("every girl at the top") is null)
         {
             Frames(DecisionSeconds);
             Decide();
@@ -86,6 +90,8 @@ public sealed class Bot : IDisposable
         _host.QuitScene();
         Directory.Delete(_dataFolder, recursive: true);
     }
+
+    private double DecisionSeconds => Math.Clamp(_now / 3600 * DecisionSecondsPerHour, 1, MaxDecisionSeconds);
 
     private void Frames(double seconds)
     {
@@ -391,7 +397,7 @@ public sealed class Bot : IDisposable
 
     /// <summary>
     /// Coins to keep in hand for a quest whose only unmet requirement is money, when the income
-    /// reaches it within a quarter of an hour; 0 otherwise.
+    /// reaches it within six hours; 0 otherwise.
     /// </summary>
     private static double MoneyQuestReserve(double income)
     {
@@ -429,7 +435,7 @@ public sealed class Bot : IDisposable
                         break;
                 }
             }
-            if (restMet && money > 0 && money <= stats.coins + (income * 900))
+            if (restMet && money > 0 && money <= stats.coins + (income * ReserveHorizonSeconds))
             {
                 reserve = Math.Max(reserve, money);
             }
