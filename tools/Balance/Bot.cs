@@ -200,7 +200,9 @@ public sealed class Bot : IDisposable
 
     private void Spend()
     {
-        _likesFund += _probe.IncomePerSecond() * DecisionSeconds * LikesShare;
+        // Capped at ten minutes' share, or a fund saved over days would train one level at a time for ever.
+        var income = _probe.IncomePerSecond();
+        _likesFund = Math.Min(_likesFund + (income * DecisionSeconds * LikesShare), income * 600 * LikesShare);
         for (var n = 0; n < PurchasesPerDecision; n++)
         {
             var before = PlayerStats.instance.coins;
