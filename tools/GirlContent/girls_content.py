@@ -79,8 +79,21 @@ def wishes(n):
     return out
 
 
-# The pending rebirth bonus per level; later girls pay a little more for the same level.
-REWARDS = [0.03, 0.05, 0.08, 0.12, 0.18, 0.28, 0.45, 0.7, 1.1]
+# The pending rebirth bonus per level; later girls pay a little more for the same level. Tuned with
+# tools/Balance so that the first rebirth worth taking (a bonus of half the multiplier) comes after 2-4 hours.
+REWARDS = [0.012, 0.022, 0.032, 0.04, 0.07, 0.1, 0.16, 0.25, 0.4]
+
+# Likes per level and unlock thresholds the balance runs changed; the other girls keep their records' values.
+CAPS = {
+    # Level 2 (gifts) after about a quarter of an hour of talking and poking.
+    0: [120, 700, 2500, 8000, 25000, 80000, 250000, 800000, 2500000, 10000000],
+}
+OPEN_VALUES = {
+    # The second girl once the first building has earned for about half an hour.
+    1: 1200000,
+    # Charisma 10 rather than 5, so that she comes after the second girl.
+    2: 10,
+}
 
 MOODS = [
     ("poke", ("pout", "surpris", "startled", "guilty", "frown", "annoy", "embarrass", "apolog", "scowl", "cross",
@@ -89,6 +102,12 @@ MOODS = [
     ("date", ("blush", "shy smile", "dream", "soft smile", "tender", "wistful", "gentle", "warm smile")),
     ("talk", ("says", "talk", "explain", "speak", "call", "shout", "point", "ask", "tells", "waves")),
 ]
+
+
+def late_coins(n):
+    """Coins in hand for her later levels. Once training doubles the incomes the economy races up to
+    this range within an hour or two and then grows slowly, so these amounts set the pace of the weeks."""
+    return 1e15 * 2.5 ** n
 
 
 def quest(n, level, cap, main):
@@ -100,10 +119,11 @@ def quest(n, level, cap, main):
         2: [hearts, ("GetJobLevel", g["early"], 10 + 5 * (n % 3))],
         3: [hearts, ("EarnMoney", 0, g["coins"])],
         4: [hearts, ("GetSkillLevel", main, g["skill"] + 5), ("GetJobLevel", g["fav"], 10)],
-        5: [hearts, ("EarnMoney", 0, g["coins"] * 50), ("GetJobLevel", g["fav"], 25)],
+        5: [hearts, ("EarnMoney", 0, late_coins(n)), ("GetJobLevel", g["fav"], 25)],
         6: [hearts, ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
-        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, g["coins"] * 2000)],
-        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("GetJobLevel", g["fav"], 100)],
+        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, late_coins(n) * 10)],
+        # Her date wish joins level 8, so it asks no building level: four requirements at most.
+        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, late_coins(n) * 30)],
         9: [("YouDidIt", 0, 0)],
     }[level]
     if level in WISHES[n]:
@@ -136,6 +156,8 @@ for n in range(10):
     with open(path, encoding="utf-8") as f:
         rec = json.load(f)
     main = NAMES.index(rec["mainParameter"])
+    rec["girlsLvLValue"] = CAPS.get(n, rec["girlsLvLValue"])
+    rec["openParameterValue"] = OPEN_VALUES.get(n, rec["openParameterValue"])
     rec["girlPhoto"] = f"girl_{n}_lvl4_idle"
     rec["girlActiv"] = f"girl_{n}_lvl0_idle"
     rec["girlNotActiv"] = f"girl_{n}_locked"

@@ -140,8 +140,10 @@ public sealed class GirlContentTests
     [Fact]
     public void A_few_girls_levels_make_a_rebirth_worth_it()
     {
-        // The first hours: Vera to level 5, Nika to 3, Alisa to 2.
-        var early = girls[0].questMass.Take(5).Concat(girls[1].questMass.Take(3)).Concat(girls[2].questMass.Take(2));
+        // What the balance bot reaches in its first two to three hours: the first three girls to level 4,
+        // the next two to level 3 (docs/balance.md).
+        int[] reached = [4, 4, 4, 3, 3];
+        var early = reached.SelectMany((levels, id) => girls[id].questMass.Take(levels));
         Assert.InRange(early.Sum(q => q.reward), 0.5f, 1.0f);
     }
 }

@@ -100,7 +100,8 @@ public sealed class GirlWindowTests
     {
         using var game = GameHarness.NewGame();
         var window = GirlWIndow.instance;
-        var vera = window.selectGirl.At(0, 50);
+        var cap = window.selectGirl.girlsLvLValue[0];
+        var vera = window.selectGirl.At(0, cap);
         vera.questMass[0] = questDone ? GirlFixtures.Quest() : GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
         QuestManager.instance.CheckingCompletionQuest();
         var line = window.girlsAnswerText.text;
@@ -108,7 +109,7 @@ public sealed class GirlWindowTests
 
         window.PushingTheGirl();
 
-        Assert.Equal(50, vera.likeCount);
+        Assert.Equal(cap, vera.likeCount);
         Assert.Equal(!questDone, window.pokeObj.activeSelf);
         var poked = SpriteManager.instance.TakeGirlSprite(vera.lvlRelationshipsMass[0].girlsImagePoke);
         Assert.Equal(questDone ? picture : poked, window.selectGirlImage.sprite);

@@ -16,10 +16,10 @@ public sealed class GiftShopTests
         new() { itemId = id, itemImage = "item_0", priceCoins = coins, priceDiamond = diamonds, likes = likes, itemName = "Gift " + id };
 
     /// <summary>Vera at level 2 with a quest for 3 pieces of gift 7, shown on the girl screen.</summary>
-    private static GirlStats VeraWantingGift7(double likes = 0)
+    private static GirlStats VeraWantingGift7()
     {
         var window = GirlWIndow.instance;
-        var vera = window.selectGirl.At(2, likes);
+        var vera = window.selectGirl.At(2);
         vera.questMass[2] = GirlFixtures.Quest((Kind.BuyItem, 7, 3), (Kind.GainHearts, 0, 1e9));
         window.SelectGirl(vera);
         UIManager.instance.OpenMainWindow("GirlWindow");
@@ -181,7 +181,9 @@ public sealed class GiftShopTests
     public void A_girl_whose_level_is_full_still_pays_and_counts_the_gift()
     {
         using var game = GameHarness.NewGame();
-        var vera = VeraWantingGift7(likes: 800);
+        var vera = VeraWantingGift7();
+        // Her level is full: its cap comes from her record.
+        var full = vera.likeCount = vera.maxLikeCount;
         var hearts = PlayerGameStatistics.instance.TotalHeartsEarned;
         var buy = BuyItemWindow.instance;
         buy.UpdateWindowInfo(Gift(7));
@@ -190,7 +192,7 @@ public sealed class GiftShopTests
         buy.BuyItemForCoins();
 
         Assert.Equal(900, PlayerStats.instance.coins);
-        Assert.Equal(800, vera.likeCount);
+        Assert.Equal(full, vera.likeCount);
         Assert.Equal(hearts, PlayerGameStatistics.instance.TotalHeartsEarned);
         Assert.False(GirlWIndow.instance.likeBlockInfo.activeSelf);
         Assert.Equal(1, QuestManager.instance.currentQuestProgress[0]);
