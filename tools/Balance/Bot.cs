@@ -29,6 +29,8 @@ public sealed class Bot : IDisposable
     private const int PurchasesPerDecision = 400;
     // A player saves up for a quest that asks for coins in hand when the income reaches it within this time.
     private const double ReserveHorizonSeconds = 6 * 3600;
+    // Gifts and dates a quest asks for are saved up for only when this much income reaches them.
+    private const double ShopReserveSeconds = 1800;
     private static readonly int[] BuildBundles = [1, 5, 10, 25];
 
     private readonly HeadlessHost _host = new();
@@ -73,6 +75,12 @@ public sealed class Bot : IDisposable
     {
         var next = 0;
         var last = (At: 0d, Coins: 0d, Likes: 0d);
+        if (PlayerSave.instance.isTutor)
+        {
+            TutorialWalk.Run(Advance);
+            Milestone("tutorial done");
+            Log.First("tutorial done", _now);
+        }
         while (_now < seconds && Log.When("every girl at the top") is null)
         {
             Frames(DecisionSeconds);
@@ -95,6 +103,13 @@ public sealed class Bot : IDisposable
 
     private void Frames(double seconds)
     {
+        Advance(seconds);
+        // The story comics only cover the screen; the bot reads none of them.
+        UIManager.instance.comicsWindow.enabled = false;
+    }
+
+    private void Advance(double seconds)
+    {
         var frames = (int)Math.Round(seconds / _dt);
         for (var i = 0; i < frames; i++)
         {
@@ -102,8 +117,6 @@ public sealed class Bot : IDisposable
             _host.Step(1, _dt);
             _now += _dt;
         }
-        // The story comics only cover the screen; the bot reads none of them.
-        UIManager.instance.comicsWindow.enabled = false;
     }
 
     private void Decide()
@@ -138,6 +151,7 @@ public sealed class Bot : IDisposable
             }
             window.SelectGirl(girl);
             CompleteQuests(girl);
+            Shop(girl);
             if (girl.talkCd <= 0)
             {
                 window.DialogUse();
@@ -147,6 +161,21 @@ public sealed class Bot : IDisposable
                 }
                 CompleteQuests(girl);
             }
+        }
+    }
+
+    /// <summary>Gifts and dates for her, each followed by the quest it may complete.</summary>
+    private void Shop(GirlStats girl)
+    {
+        var income = _probe.IncomePerSecond();
+        while (ShopPolicy.Serve(girl, PlayerStats.instance.coins - MoneyQuestReserve(income), income) is var (kind, coins))
+        {
+            if (coins <= 0)
+            {
+                return;
+            }
+            Spent[kind] = Spent.GetValueOrDefault(kind) + coins;
+            CompleteQuests(girl);
         }
     }
 
@@ -219,7 +248,8 @@ public sealed class Bot : IDisposable
     private string? SpendOnce()
     {
         var income = _probe.IncomePerSecond();
-        var available = PlayerStats.instance.coins - MoneyQuestReserve(income);
+        var coins = PlayerStats.instance.coins;
+        var available = coins - MoneyQuestReserve(income) - ShopPolicy.Reserve(coins + (income * ShopReserveSeconds));
         if (TrainForLikes(available))
         {
             return "training for likes";
@@ -456,10 +486,6 @@ public sealed class Bot : IDisposable
                 _everBuilt[i] = true;
                 Milestone($"building {i} bought");
             }
-        }
-        if (list[0].productionLvl >= 2)
-        {
-            Log.First("building 0 levelled", _now);
         }
         if (list.Count > 1 && (list[1].productionLvl > 0 || stats.coins >= list[1].startPrice))
         {

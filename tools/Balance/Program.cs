@@ -37,7 +37,7 @@ double[] early = [3, 5, 10, 15, 20, 30, 45, 60, 90, 120, 180, 240, 360, 480, 720
 var samples = early.Select(m => m * minute).Concat(Enumerable.Range(1, 60).Select(d => d * day)).Where(t => t <= hours * hour).ToList();
 (string, string, double, double)[] targets =
 [
-    ("building 0 levelled", "building 0 bought and levelled (tutorial end)", 2 * minute, 4 * minute),
+    ("tutorial done", "tutorial end", 2 * minute, 4 * minute),
     ("second building affordable", "second building affordable", 5 * minute, 10 * minute),
     ("girl 0 level 2", "first girl at level 2", 15 * minute, 25 * minute),
     ("girl 1 level 0", "second girl unlocked", 20 * minute, 40 * minute),
