@@ -118,6 +118,11 @@ LATE_LAST = {
 }
 
 
+# The last quest's characteristic: after the jump the likes' share of the income keeps training the
+# characteristics, a level sum whose price rises with its square, so this paces the days where coins cannot.
+LATE_SKILL = {9: 1200000}
+
+
 def late_step(n, level, factor):
     return LATE_LAST.get((n, level), late_coins(n) * factor)
 
@@ -135,7 +140,7 @@ def quest(n, level, cap, main):
         6: [hearts, ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
         7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, late_step(n, 7, 10))],
         # Her date wish joins level 8, so it asks no building level: four requirements at most.
-        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, late_step(n, 8, 30))],
+        8: [hearts, ("GetSkillLevel", main, LATE_SKILL.get(n, g["skill"] + 18)), ("EarnMoney", 0, late_step(n, 8, 30))],
         9: [("YouDidIt", 0, 0)],
     }[level]
     if level in WISHES[n]:
