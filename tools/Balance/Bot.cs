@@ -269,12 +269,34 @@ public sealed class Bot : IDisposable
                 bestScore = score;
             }
         }
-        if (best is null || best.Price > available)
+        if (best is not null && best.Price > available)
+        {
+            best = QuickWin((best.Price - available) / Math.Max(income, 1e-9), coins);
+        }
+        if (best is null)
         {
             return null;
         }
         best.Buy();
         return best.Name.Split(' ')[0];
+    }
+
+    /// <summary>
+    /// The affordable purchase that pays for itself soonest, when it does so before the saving under
+    /// way would end: a player does not sit on coins for hours while an income step is on offer.
+    /// </summary>
+    private Purchase? QuickWin(double waitSeconds, double coins)
+    {
+        Purchase? quick = null;
+        foreach (var option in Options())
+        {
+            if (option.Price <= coins && option.Gain > 0 && option.Price / option.Gain <= waitSeconds
+                && (quick is null || option.Price / option.Gain < quick.Price / quick.Gain))
+            {
+                quick = option;
+            }
+        }
+        return quick;
     }
 
     private IEnumerable<Purchase> Options()

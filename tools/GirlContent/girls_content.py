@@ -39,8 +39,8 @@ SUITED_DATES = {
     8: [0, 2, 3], 9: [0, 3],
 }
 # Coins in hand at a level, as a multiple of her stage's coins; and the pieces or dates asked for.
-GIFT_LEVELS = {2: (0.3, 3), 3: (1, 5), 5: (50, 10), 7: (2000, 25)}
-DATE_LEVELS = {4: (5, 1), 6: (300, 2), 8: (20000, 3)}
+GIFT_LEVELS = {2: (0.03, 3), 3: (0.05, 5), 5: (50, 10), 7: (2000, 25)}
+DATE_LEVELS = {4: (0.3, 1), 6: (300, 2), 8: (20000, 3)}
 
 
 def prices(folder, key):
@@ -81,7 +81,7 @@ def wishes(n):
 
 # The pending rebirth bonus per level; later girls pay a little more for the same level. Tuned with
 # tools/Balance so that the first rebirth worth taking (a bonus of half the multiplier) comes after 2-4 hours.
-REWARDS = [0.012, 0.022, 0.032, 0.04, 0.07, 0.1, 0.16, 0.25, 0.4]
+REWARDS = [0.014, 0.025, 0.037, 0.046, 0.07, 0.1, 0.16, 0.25, 0.4]
 
 # Likes per level and unlock thresholds the balance runs changed; the other girls keep their records' values.
 CAPS = {
@@ -110,6 +110,23 @@ def late_coins(n):
     return 1e15 * 2.5 ** n
 
 
+# The last girls' coins in hand at levels 7 and 8, in the order they fall due, spaced so that one comes
+# every two days or so from day 4 into the third week: after the jump six hours of income grow only from
+# about 7e19 on day 4 to 1.5e20 on day 15 (tools/Balance), so each step is a small factor.
+LATE_LAST = {
+    (6, 8): 7.5e19, (7, 7): 8.5e19, (8, 7): 1.0e20, (7, 8): 1.12e20, (8, 8): 1.25e20, (9, 7): 1.37e20, (9, 8): 1.5e20,
+}
+
+
+# The last quest's characteristic: after the jump the likes' share of the income keeps training the
+# characteristics, a level sum whose price rises with its square, so this paces the days where coins cannot.
+LATE_SKILL = {9: 1200000}
+
+
+def late_step(n, level, factor):
+    return LATE_LAST.get((n, level), late_coins(n) * factor)
+
+
 def quest(n, level, cap, main):
     g = GIRLS[n]
     hearts = ("GainHearts", 0, cap)
@@ -121,9 +138,9 @@ def quest(n, level, cap, main):
         4: [hearts, ("GetSkillLevel", main, g["skill"] + 5), ("GetJobLevel", g["fav"], 10)],
         5: [hearts, ("EarnMoney", 0, late_coins(n)), ("GetJobLevel", g["fav"], 25)],
         6: [hearts, ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
-        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, late_coins(n) * 10)],
+        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, late_step(n, 7, 10))],
         # Her date wish joins level 8, so it asks no building level: four requirements at most.
-        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, late_coins(n) * 30)],
+        8: [hearts, ("GetSkillLevel", main, LATE_SKILL.get(n, g["skill"] + 18)), ("EarnMoney", 0, late_step(n, 8, 30))],
         9: [("YouDidIt", 0, 0)],
     }[level]
     if level in WISHES[n]:
