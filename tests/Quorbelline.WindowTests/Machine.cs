@@ -9,7 +9,7 @@ public static class Machine
     private static readonly string[] fontFolders =
         ["/usr/share/fonts/truetype", "/usr/share/fonts/TTF", "/usr/share/fonts/dejavu", "/usr/share/fonts/dejavu-sans-fonts"];
 
-    public static string? MountRefused { get; } = ProbeMount();
+    public static string? MountRefused { get; } = TestShared.MountProbe.Refusal();
 
     public static string? UnshareRefused { get; } = ProbeUnshare();
 
@@ -32,29 +32,6 @@ public static class Machine
     /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>
     public static (int Code, string Output) Run(string file, params string[] arguments) =>
         TestShared.ProcessRun.Run(file, arguments);
-
-    private static string? ProbeMount()
-    {
-        if (!OperatingSystem.IsLinux() || !File.Exists("/bin/mount"))
-        {
-            return "mounting a test file system needs Linux.";
-        }
-        var dir = Directory.CreateTempSubdirectory("quorbelline-probe-").FullName;
-        try
-        {
-            var (code, output) = Run("/bin/mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", dir);
-            if (code != 0)
-            {
-                return "mount is not allowed here (needs root or CAP_SYS_ADMIN): " + output.Trim();
-            }
-            Run("/bin/umount", dir);
-            return null;
-        }
-        finally
-        {
-            Directory.Delete(dir);
-        }
-    }
 
     private static string? ProbeUnshare()
     {

@@ -9,7 +9,7 @@ public static class SystemProbe
 
     public static string? StraceMissing { get; } = ProbeStrace();
 
-    public static string? MountRefused { get; } = ProbeMount();
+    public static string? MountRefused { get; } = TestShared.MountProbe.Refusal();
 
     /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>
     public static (int Code, string Output) Run(string file, params string[] arguments) =>
@@ -29,29 +29,6 @@ public static class SystemProbe
         catch (System.ComponentModel.Win32Exception e)
         {
             return "strace cannot be started: " + e.Message;
-        }
-    }
-
-    private static string? ProbeMount()
-    {
-        if (!OperatingSystem.IsLinux() || !File.Exists("/bin/mount"))
-        {
-            return "mounting a test file system needs Linux.";
-        }
-        var dir = GameHarness.NewFolder();
-        try
-        {
-            var (code, output) = Run("/bin/mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", dir);
-            if (code != 0)
-            {
-                return "mount is not allowed here (needs root or CAP_SYS_ADMIN): " + output.Trim();
-            }
-            Run("/bin/umount", dir);
-            return null;
-        }
-        finally
-        {
-            Directory.Delete(dir);
         }
     }
 }
