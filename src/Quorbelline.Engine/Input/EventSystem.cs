@@ -30,6 +30,9 @@ public sealed class EventSystem
         }
     }
 
+    /// <summary>Whether the current or last press went down over an element of a shown window.</summary>
+    public bool PressStartedOnInterface { get; private set; }
+
     /// <summary>True when the pointer is over an element of a shown window that takes pointer hits.</summary>
     public bool IsPointerOverGameObject()
     {
@@ -74,6 +77,7 @@ public sealed class EventSystem
 
         if (pointer.wentDown)
         {
+            PressStartedOnInterface = top is not null;
             _pressed = handler;
             if (handler is not null)
             {

@@ -37,9 +37,6 @@ public sealed class OpenBuildingInformation : Behaviour
 
     public SceneObject buildingBuilt = null!;
 
-    /// <summary>The city camera's drag script, which knows whether the current press began on the interface.</summary>
-    public CameraMove cameraRig = null!;
-
     public void BuildState(bool state)
     {
         buildingBuilt.SetActive(state);
@@ -88,10 +85,8 @@ public sealed class OpenBuildingInformation : Behaviour
     {
         // A release over a window, or at the end of a drag of the view, is not a tap on the city;
         // nor is a press that began on the interface, such as a button that just closed its window.
-        // While the tutorial holds the city still the camera script keeps no record of the press,
-        // so the release alone is judged.
         if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove
-            || (!cameraRig.notUI && !CameraMove.blockCamera))
+            || Scene.EventSystem.PressStartedOnInterface)
         {
             return;
         }

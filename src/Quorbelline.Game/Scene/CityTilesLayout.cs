@@ -51,7 +51,6 @@ public static class CityTilesLayout
         for (var id = 0; id < BuildingCount; id++)
         {
             tiles[id] = Building(city, atlas, id);
-            tiles[id].cameraRig = camera.GetComponent<CameraMove>()!;
             Widgets(tiles[id], id, cityInfo.gameObject, camera);
         }
         return tiles;
