@@ -27,8 +27,12 @@ public sealed class Bot : IDisposable
     // The share of the income set aside for training the characteristics behind the likes.
     private const double LikesShare = 0.2;
     private const int PurchasesPerDecision = 400;
-    // A player saves up for a quest that asks for coins in hand when the income reaches it within this time.
+    // A player saves up for a quest that asks for coins in hand when the income reaches it within six
+    // hours, or within a quarter of the time played so far: after days of play, a day of saving is fair.
     private const double ReserveHorizonSeconds = 6 * 3600;
+    private const double ReserveHorizonShareOfPlay = 0.25;
+    // A purchase worth this much income is made even from coins saved for a quest.
+    private const double SmallPurchaseSeconds = 60;
     // Gifts and dates a quest asks for are saved up for only when this much income reaches them.
     private const double ShopReserveSeconds = 1800;
     private static readonly int[] BuildBundles = [1, 5, 10, 25];
@@ -168,7 +172,7 @@ public sealed class Bot : IDisposable
     private void Shop(GirlStats girl)
     {
         var income = _probe.IncomePerSecond();
-        while (ShopPolicy.Serve(girl, PlayerStats.instance.coins - MoneyQuestReserve(income), income) is var (kind, coins))
+        while (ShopPolicy.Serve(girl, ShopBudget(income), income) is var (kind, coins))
         {
             if (coins <= 0)
             {
@@ -177,6 +181,13 @@ public sealed class Bot : IDisposable
             Spent[kind] = Spent.GetValueOrDefault(kind) + coins;
             CompleteQuests(girl);
         }
+    }
+
+    /// <summary>Coins beyond the quest saving; a gift or date worth a minute of income does not wait for the saving.</summary>
+    private double ShopBudget(double income)
+    {
+        var coins = PlayerStats.instance.coins;
+        return Math.Max(coins - MoneyQuestReserve(income), Math.Min(coins, income * SmallPurchaseSeconds));
     }
 
     private static void CompleteQuests(GirlStats girl)
@@ -379,7 +390,6 @@ public sealed class Bot : IDisposable
         {
             return false;
         }
-        _likesFund -= price;
         var stats = PlayerStats.instance;
         var weakest = Parameter.Strength;
         foreach (var girl in stats.girlStats)
@@ -390,6 +400,12 @@ public sealed class Bot : IDisposable
                 weakest = girl.mainParameter;
             }
         }
+        // Beyond the last income doubling a player stops pressing the training button for likes alone.
+        if (stats.ReturnParameter(weakest) >= Production.LastBoostLevel)
+        {
+            return false;
+        }
+        _likesFund -= price;
         Train(weakest, 1);
         return true;
     }
@@ -450,10 +466,10 @@ public sealed class Bot : IDisposable
     }
 
     /// <summary>
-    /// Coins to keep in hand for a quest whose only unmet requirement is money, when the income
-    /// reaches it within six hours; 0 otherwise.
+    /// Coins to keep in hand for a quest whose only unmet requirements are money and what the shop
+    /// sells, when the income reaches it within the saving horizon; 0 otherwise.
     /// </summary>
-    private static double MoneyQuestReserve(double income)
+    private double MoneyQuestReserve(double income)
     {
         var stats = PlayerStats.instance;
         var reserve = 0d;
@@ -466,10 +482,11 @@ public sealed class Bot : IDisposable
             var quest = girl.questMass[girl.girlsLvL];
             var money = 0d;
             var restMet = true;
+            // Gifts and dates are bought on the way (the shop keeps its own reserve), so they do not
+            // hold the saving up: a player saving for her coins does not spend them while a date runs.
             for (var i = 0; i < quest.requirementsType.Length; i++)
             {
                 var value = quest.necessaryQuestValue[i];
-                var slot = (girl.girlsId * QuestManager.SlotsPerGirl) + i;
                 switch (quest.requirementsType[i])
                 {
                     case Kind.EarnMoney:
@@ -484,18 +501,17 @@ public sealed class Bot : IDisposable
                     case Kind.GetJobLevel:
                         restMet &= ProductionWindow.instance.productionList[quest.itemID[i]].productionLvl >= value;
                         break;
-                    case Kind.BuyItem or Kind.GoDate:
-                        restMet &= QuestManager.instance.currentQuestProgress[slot] >= value;
-                        break;
                 }
             }
-            if (restMet && money > 0 && money <= stats.coins + (income * ReserveHorizonSeconds))
+            if (restMet && money > 0 && money <= stats.coins + (income * ReserveHorizon))
             {
                 reserve = Math.Max(reserve, money);
             }
         }
         return reserve;
     }
+
+    private double ReserveHorizon => Math.Max(ReserveHorizonSeconds, _now * ReserveHorizonShareOfPlay);
 
     private void Observe()
     {
@@ -546,7 +562,8 @@ public sealed class Bot : IDisposable
         Log.Add(new Progression.Sample(_now, stats.coins, (statistics.TotalCoinsEarned - last.Coins) / hours,
             (statistics.TotalHeartsEarned - last.Likes) / hours,
             ProductionWindow.instance.productionList.Count(p => p.productionLvl > 0),
-            stats.girlStats.Sum(g => Math.Max(g.girlsLvL, 0)), stats.resetBoostTime, stats.addResetBoostTime, _rebirths));
+            stats.girlStats.Sum(g => Math.Max(g.girlsLvL, 0)), stats.resetBoostTime, stats.addResetBoostTime, _rebirths,
+            string.Join(" / ", stats.strength, stats.agility, stats.intelligence, stats.mindfulness, stats.charisma, stats.luck)));
         return (_now, statistics.TotalCoinsEarned, statistics.TotalHeartsEarned);
     }
 }

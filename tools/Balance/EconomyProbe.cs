@@ -10,8 +10,6 @@ namespace Quorbelline.Balance;
 /// </summary>
 public sealed class EconomyProbe(float dt)
 {
-    private const int MaxBoostLevel = 10 + (20 * 29);
-
     /// <summary>A countdown pays on the first frame at or below zero and restarts full, so a cycle lasts whole frames.</summary>
     public double CycleSeconds(float cycle) => (MathF.Ceiling(cycle / dt) + 1) * dt;
 
@@ -60,7 +58,7 @@ public sealed class EconomyProbe(float dt)
     /// <summary>The training levels that reach the next income doubling of a characteristic; 0 when none is left.</summary>
     public static int LevelsToNextDoubling(int level)
     {
-        if (level >= MaxBoostLevel)
+        if (level >= Production.LastBoostLevel)
         {
             return 0;
         }

@@ -11,7 +11,7 @@ public sealed class Progression
     private readonly Dictionary<string, double> _firsts = [];
 
     public readonly record struct Sample(double At, double Coins, double CoinsPerHour, double LikesPerHour,
-        int Buildings, int GirlLevels, float Multiplier, float Pending, int Rebirths);
+        int Buildings, int GirlLevels, float Multiplier, float Pending, int Rebirths, string Characteristics);
 
     public void Milestone(double at, string what) => _milestones.Add((at, what));
 
@@ -41,12 +41,12 @@ public sealed class Progression
             sb.AppendLine(c, $"| {Time(at)} | {what} |");
         }
         sb.AppendLine().AppendLine("### Samples").AppendLine();
-        sb.AppendLine("| time | coins | coins/h | likes/h | buildings | girl levels | multiplier | pending | rebirths |");
-        sb.AppendLine("|---|---|---|---|---|---|---|---|---|");
+        sb.AppendLine("| time | coins | coins/h | likes/h | buildings | girl levels | multiplier | pending | rebirths | S / A / I / M / C / L |");
+        sb.AppendLine("|---|---|---|---|---|---|---|---|---|---|");
         foreach (var s in _samples)
         {
             sb.AppendLine(c, $"| {Time(s.At)} | {Amount(s.Coins)} | {Amount(s.CoinsPerHour)} | {Amount(s.LikesPerHour)} | "
-                + $"{s.Buildings} | {s.GirlLevels} | {s.Multiplier:0.##} | {s.Pending:0.##} | {s.Rebirths} |");
+                + $"{s.Buildings} | {s.GirlLevels} | {s.Multiplier:0.##} | {s.Pending:0.##} | {s.Rebirths} | {s.Characteristics} |");
         }
         return sb.ToString();
     }

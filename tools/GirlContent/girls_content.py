@@ -105,22 +105,19 @@ MOODS = [
 
 
 def late_coins(n):
-    """Coins in hand for her later levels. Once training doubles the incomes the economy races up to
-    this range within an hour or two and then grows slowly, so these amounts set the pace of the weeks."""
+    """Coins in hand for her later levels where LATE_LAST names none: the first girls, whose later
+    levels fall on the first day while training doubles the incomes."""
     return 1e15 * 2.5 ** n
 
 
-# The last girls' coins in hand at levels 7 and 8, in the order they fall due, spaced so that one comes
-# every two days or so from day 4 into the third week: after the jump six hours of income grow only from
-# about 7e19 on day 4 to 1.5e20 on day 15 (tools/Balance), so each step is a small factor.
-LATE_LAST = {
-    (6, 8): 7.5e19, (7, 7): 8.5e19, (8, 7): 1.0e20, (7, 8): 1.12e20, (8, 8): 1.25e20, (9, 7): 1.37e20, (9, 8): 1.5e20,
-}
-
-
-# The last quest's characteristic: after the jump the likes' share of the income keeps training the
-# characteristics, a level sum whose price rises with its square, so this paces the days where coins cannot.
-LATE_SKILL = {9: 1200000}
+# The later levels of girls 4 to 9 ask for coins in hand, one after another in this order (each girl's
+# levels in turn). After the first day the income grows slowly and an attentive player saves about
+# LATE_SAVING_PER_DAY (tools/Balance), so step k asks what that saving reaches by day 1.3 x 1.174^k:
+# a step every few hours on day 2, every day or two in the second week, the last in the third.
+LATE_ORDER = [(4, 7), (5, 7), (4, 8), (6, 7), (8, 5), (5, 8), (7, 6), (9, 5), (6, 8), (7, 7), (8, 6), (9, 6),
+              (8, 7), (7, 8), (9, 7), (8, 8), (9, 8)]
+LATE_SAVING_PER_DAY = 1.6e20
+LATE_LAST = {key: float(f"{LATE_SAVING_PER_DAY * (1.3 * 1.174 ** k - 1):.2g}") for k, key in enumerate(LATE_ORDER)}
 
 
 def late_step(n, level, factor):
@@ -136,11 +133,12 @@ def quest(n, level, cap, main):
         2: [hearts, ("GetJobLevel", g["early"], 10 + 5 * (n % 3))],
         3: [hearts, ("EarnMoney", 0, g["coins"])],
         4: [hearts, ("GetSkillLevel", main, g["skill"] + 5), ("GetJobLevel", g["fav"], 10)],
-        5: [hearts, ("EarnMoney", 0, late_coins(n)), ("GetJobLevel", g["fav"], 25)],
-        6: [hearts, ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
+        5: [hearts, ("EarnMoney", 0, late_step(n, 5, 1)), ("GetJobLevel", g["fav"], 25)],
+        6: [hearts, ("EarnMoney", 0, LATE_LAST[(n, 6)]) if (n, 6) in LATE_LAST
+            else ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
         7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, late_step(n, 7, 10))],
         # Her date wish joins level 8, so it asks no building level: four requirements at most.
-        8: [hearts, ("GetSkillLevel", main, LATE_SKILL.get(n, g["skill"] + 18)), ("EarnMoney", 0, late_step(n, 8, 30))],
+        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, late_step(n, 8, 30))],
         9: [("YouDidIt", 0, 0)],
     }[level]
     if level in WISHES[n]:

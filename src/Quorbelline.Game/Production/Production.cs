@@ -12,6 +12,9 @@ public sealed class Production
     // 2^30: the largest power of two that fits in boostValue.
     private const int MaxBoostDoublings = 29;
 
+    /// <summary>The characteristic level of the last income doubling; training beyond it only feeds likes.</summary>
+    public const int LastBoostLevel = 10 + (20 * MaxBoostDoublings);
+
     public int productionID;
 
     /// <summary>0 means not built.</summary>

@@ -116,6 +116,8 @@ public sealed class GirlContentTests
                     {
                         case Kind.GetSkillLevel:
                             Assert.InRange(id, 0, 5);
+                            // Training is one level a press: a player stops pressing after the last income doubling.
+                            Assert.True(target <= Game.Economy.Production.LastBoostLevel, $"{where} level {level}: characteristic {target} is beyond training");
                             break;
                         case Kind.GetJobLevel:
                             Assert.InRange(id, 0, buildings.Count - 1);
