@@ -111,13 +111,23 @@ def late_coins(n):
 
 
 # The later levels of girls 4 to 9 ask for coins in hand, one after another in this order (each girl's
-# levels in turn). After the first day the income grows slowly and an attentive player saves about
-# LATE_SAVING_PER_DAY (tools/Balance), so step k asks what that saving reaches by day 1.3 x 1.174^k:
-# a step every few hours on day 2, every day or two in the second week, the last in the third.
+# levels in turn), step k for what an attentive player has saved by day 0.75 x 1.21^k: a step every few
+# hours on the first two days, every day or two in the second week, the last in the third.
 LATE_ORDER = [(4, 7), (5, 7), (4, 8), (6, 7), (8, 5), (5, 8), (7, 6), (9, 5), (6, 8), (7, 7), (8, 6), (9, 6),
               (8, 7), (7, 8), (9, 7), (8, 8), (9, 8)]
+# What the balance bot saves: from the end of the first day's rush (13 h) about 4e19 by day 1, then
+# about 1.6e20 a day while the income settles near 7e18 an hour (tools/Balance).
+FIRST_DAY_SAVING = 4e19
 LATE_SAVING_PER_DAY = 1.6e20
-LATE_LAST = {key: float(f"{LATE_SAVING_PER_DAY * (1.3 * 1.174 ** k - 1):.2g}") for k, key in enumerate(LATE_ORDER)}
+
+
+def saved_by(day):
+    if day < 1:
+        return FIRST_DAY_SAVING * (day - 0.55) / 0.45
+    return FIRST_DAY_SAVING + LATE_SAVING_PER_DAY * (day - 1)
+
+
+LATE_LAST = {key: float(f"{saved_by(0.75 * 1.21 ** k):.2g}") for k, key in enumerate(LATE_ORDER)}
 
 
 def late_step(n, level, factor):
