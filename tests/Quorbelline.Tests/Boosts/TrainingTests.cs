@@ -48,6 +48,29 @@ public sealed class TrainingTests
     }
 
     [Fact]
+    public void Holding_a_training_button_keeps_buying_levels_until_the_coins_run_out()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var stats = PlayerStats.instance;
+        (stats.strength, stats.agility, stats.intelligence, stats.mindfulness, stats.charisma, stats.luck) = (0, 0, 0, 0, 0, 0);
+        // The price of the first 50 levels and one coin over.
+        stats.coins = Enumerable.Range(0, 50).Sum(HeroPumpingWindow.PriceForLevelSum) + 1;
+        UIManager.instance.OpenMainWindow("HeroPumping");
+        game.Step();
+        var button = HeroPumpingWindow.instance.buttonLvlUp[(int)Parameter.Strength];
+
+        game.Host.PointerDown(button.CanvasRect.Center);
+        game.Advance(1.5);
+        Assert.InRange(stats.strength, 5, 49);
+        game.Advance(3);
+        game.Host.PointerUp();
+
+        Assert.Equal(50, stats.strength);
+        Assert.Equal(1, stats.coins);
+        Assert.False(button.activeSelf);
+    }
+
+    [Fact]
     public void A_level_bought_with_exactly_the_coins_held_leaves_none()
     {
         using var game = GameHarness.NewGame();

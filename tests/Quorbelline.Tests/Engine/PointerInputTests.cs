@@ -63,6 +63,49 @@ public sealed class PointerInputTests
     }
 
     [Fact]
+    public void A_repeating_button_clicks_faster_while_held_on_it_and_its_release_adds_no_click()
+    {
+        using var scene = Window();
+        var host = scene.Host;
+        host.Step();
+        _a.repeatWhileHeld = true;
+
+        // A quick press is one click, as for any button.
+        host.Tap(OnA);
+        Assert.Single(_journal);
+
+        host.PointerDown(OnA);
+        host.Advance(0.3);
+        Assert.Single(_journal);
+        host.Advance(0.7);
+        var firstSecond = _journal.Count - 1;
+        host.Advance(1);
+        var secondSecond = _journal.Count - 1 - firstSecond;
+        Assert.InRange(firstSecond, 3, 10);
+        Assert.True(secondSecond > 2 * firstSecond, $"{firstSecond} repeats in the first second, {secondSecond} in the next");
+
+        // Off the button the repeats stop, and they come back with the finger.
+        host.PointerMove(OffButtons);
+        var offAt = _journal.Count;
+        host.Advance(0.5);
+        Assert.Equal(offAt, _journal.Count);
+        host.PointerMove(OnA);
+        host.Advance(0.2);
+        Assert.True(_journal.Count > offAt);
+
+        var beforeRelease = _journal.Count;
+        host.PointerUp();
+        Assert.Equal(beforeRelease, _journal.Count);
+        Assert.All(_journal, e => Assert.Equal("A.onClick", e));
+
+        // A plain button held as long still clicks once, on release.
+        host.PointerDown(OnB);
+        host.Advance(2);
+        host.PointerUp();
+        Assert.Equal("B.onClick", Assert.Single(_journal, e => e.StartsWith('B')));
+    }
+
+    [Fact]
     public void A_button_that_is_not_interactable_does_not_fire()
     {
         using var scene = Window();
