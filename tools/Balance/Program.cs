@@ -7,7 +7,8 @@ using Quorbelline.Engine;
 // Usage: dotnet run -c Release --project tools/Balance -- [--hours H | --days D] [--seed N] [--dt S] [--pokes N]
 var hours = 24.0;
 var seed = 1;
-var dt = 0.1f;
+// The game's own frame: coarser frames lengthen every short cycle by up to a frame.
+var dt = 1 / 60f;
 var pokes = 10;
 for (var i = 0; i + 1 < args.Length; i += 2)
 {

@@ -81,7 +81,7 @@ def wishes(n):
 
 # The pending rebirth bonus per level; later girls pay a little more for the same level. Tuned with
 # tools/Balance so that the first rebirth worth taking (a bonus of half the multiplier) comes after 2-4 hours.
-REWARDS = [0.014, 0.025, 0.037, 0.046, 0.07, 0.1, 0.16, 0.25, 0.4]
+REWARDS = [0.012, 0.021, 0.031, 0.039, 0.06, 0.1, 0.16, 0.25, 0.4]
 
 # Likes per level and unlock thresholds the balance runs changed; the other girls keep their records' values.
 CAPS = {
@@ -89,10 +89,15 @@ CAPS = {
     0: [120, 700, 2500, 8000, 25000, 80000, 250000, 800000, 2500000, 10000000],
 }
 OPEN_VALUES = {
-    # The second girl once the first building has earned for about half an hour.
-    1: 1200000,
-    # Charisma 10 rather than 5, so that she comes after the second girl.
-    2: 10,
+    # The second girl once the first buildings have earned for about twenty-five minutes.
+    1: 2500000,
+    # Characteristics at a doubling past the one the bot trains for income anyway, so that each girl
+    # comes after the one before her, at the frame rate of the real game.
+    2: 30,
+    3: 15000000,
+    4: 50,
+    6: 70,
+    8: 110,
 }
 
 MOODS = [
@@ -115,10 +120,10 @@ def late_coins(n):
 # hours on the first two days, every day or two in the second week, the last in the third.
 LATE_ORDER = [(4, 7), (5, 7), (4, 8), (6, 7), (8, 5), (5, 8), (7, 6), (9, 5), (6, 8), (7, 7), (8, 6), (9, 6),
               (8, 7), (7, 8), (9, 7), (8, 8), (9, 8)]
-# What the balance bot saves: from the end of the first day's rush (13 h) about 4e19 by day 1, then
-# about 1.6e20 a day while the income settles near 7e18 an hour (tools/Balance).
-FIRST_DAY_SAVING = 4e19
-LATE_SAVING_PER_DAY = 1.6e20
+# What the balance bot saves at 60 frames a second: from the end of the first day's rush (about 13 h)
+# some 7.6e19 by day 1, then about 3e20 a day while the income settles near 1.25e19 an hour (tools/Balance).
+FIRST_DAY_SAVING = 7.6e19
+LATE_SAVING_PER_DAY = 3.0e20
 
 
 def saved_by(day):

@@ -50,8 +50,8 @@ public sealed class SaveLoadTests
         Assert.Equal(5400.5, boost.timeBoost, tolerance: Quorbelline.Engine.Hosting.HeadlessHost.DefaultFrame);
 
         var girls = stats.girlStats;
-        // Girl 3 opens at 5 million coins earned, which the file's 8 million pass at start-up.
-        Assert.Equal([5, 2, 0, 0], girls.Take(4).Select(g => g.girlsLvL));
+        // Girl 3 opens at 15 million coins earned, beyond the file's 8 million: she stays locked, her cap level 0's.
+        Assert.Equal([5, 2, 0, -1], girls.Take(4).Select(g => g.girlsLvL));
         Assert.All(girls.Take(4).Zip([1250.5, 310.25, 12.0, 0.0]), p => Assert.InRange(p.First.likeCount - p.Second, 0, 0.1));
         Assert.Equal(girls[0].girlsLvLValue[5], girls[0].maxLikeCount);
         Assert.Equal(girls[3].girlsLvLValue[0], girls[3].maxLikeCount);
