@@ -5,8 +5,8 @@ public static class RepoPaths
 {
     public static string Root { get; } = FindRoot();
 
-    /// <summary>Save files written by earlier builds; beside the clone, as CI lays it out.</summary>
-    public static string SaveFixtures => Path.GetFullPath(Path.Combine(Root, "..", "shared", "fixtures", "saves"));
+    /// <summary>Save files written by earlier builds, kept in the test project so a lone clone has them.</summary>
+    public static string SaveFixtures => Path.Combine(Root, "tests", "Quorbelline.Tests", "Fixtures", "Saves");
 
     public static string Assets => Path.Combine(AppContext.BaseDirectory, "assets");
 
