@@ -42,7 +42,14 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private int _fps;
     private double _loadingSince;
 
-    public RaylibHost(HostOptions options) => _options = options;
+    public RaylibHost(HostOptions options, Log log)
+    {
+        _options = options;
+        Log = log;
+    }
+
+    /// <summary>This window's log; the scene's services should be given the same one.</summary>
+    public Log Log { get; }
 
     public Scene Scene => _scene ?? throw new InvalidOperationException("The host has no scene yet.");
 
@@ -97,8 +104,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         R.ClearWindowState(ConfigFlags.HiddenWindow);
         _fps = _options.Unthrottled ? 0 : RefreshRate();
         R.SetTargetFPS(_fps);
-        _fonts = new RaylibFonts(_options.FontPath);
-        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder);
+        _fonts = new RaylibFonts(Log, _options.FontPath);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log);
         R.BeginDrawing();
         Draw(advanceLoading: false);
         R.EndDrawing();

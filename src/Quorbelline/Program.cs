@@ -31,7 +31,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
     return BadUsage;
 }
 
-Log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
+var log = Log.ToStandardError();
+log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
 
 if (RaylibHost.DisplayProblem() is { } displayProblem)
 {
@@ -48,14 +49,14 @@ try
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
-    });
+    }, log);
     host.Open();
-    using var audio = new RaylibAudio();
-    var services = DesktopServices.Create(host, dataFolder, audio);
+    using var audio = new RaylibAudio(log);
+    var services = DesktopServices.Create(host, dataFolder, audio, log);
     return host.Run(services, GameScene.Layouts, GameScene.Name);
 }
 catch (Exception e) when (e is WindowException or InvalidDataException)
 {
-    Log.Error(e.Message);
+    log.Error(e.Message);
     return Failed;
 }

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Audio;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
@@ -25,9 +26,9 @@ try
         Frames = 45,
         ScreenshotPath = Path.GetFullPath(shot),
         CacheFolder = Path.Combine(data, "cache"),
-    });
+    }, Log.ToStandardError());
     host.Open();
-    var services = DesktopServices.Create(host, data, new SilentAudioOutput());
+    var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
     var layouts = new Dictionary<string, Action<Quorbelline.Engine.Scene>>
     {
         [GameScene.Name] = scene =>

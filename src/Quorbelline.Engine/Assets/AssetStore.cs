@@ -11,8 +11,13 @@ public sealed class AssetStore
 {
     private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> _layered = new(StringComparer.Ordinal);
+    private readonly Log _log;
 
-    public AssetStore(string root) => Root = Path.GetFullPath(root);
+    public AssetStore(string root, Log log)
+    {
+        Root = Path.GetFullPath(root);
+        _log = log;
+    }
 
     public static JsonSerializerOptions RecordOptions { get; } = new()
     {
@@ -23,7 +28,7 @@ public sealed class AssetStore
     };
 
     /// <summary>The assets folder that ships beside the executable.</summary>
-    public static AssetStore BesideExecutable() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
+    public static AssetStore BesideExecutable(Log log) => new(Path.Combine(AppContext.BaseDirectory, "assets"), log);
 
     public string Root { get; }
 
@@ -108,13 +113,13 @@ public sealed class AssetStore
         return s;
     }
 
-    private static Sprite FromFiles(string spriteName, IReadOnlyList<string> files)
+    private Sprite FromFiles(string spriteName, IReadOnlyList<string> files)
     {
         var (w, h) = File.Exists(files[0]) ? SafeSize(files[0]) : (1f, 1f);
         return new Sprite(spriteName, files, w, h);
     }
 
-    private static (float, float) SafeSize(string file)
+    private (float, float) SafeSize(string file)
     {
         try
         {
@@ -122,7 +127,7 @@ public sealed class AssetStore
         }
         catch (InvalidDataException e)
         {
-            Log.WarningOnce("svg-size:" + file, e.Message);
+            _log.WarningOnce("svg-size:" + file, e.Message);
             return (1f, 1f);
         }
     }

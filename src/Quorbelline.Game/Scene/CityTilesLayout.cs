@@ -78,7 +78,7 @@ public static class CityTilesLayout
         picture.size = new Vector2(BuildingWidth, BuildingWidth / aspect);
         if (sprite is null)
         {
-            Log.WarningOnce("city:" + name, $"The interface atlas has no picture for '{parent.name}/{name}'.");
+            parent.Scene.Services.Log.WarningOnce("city:" + name, $"The interface atlas has no picture for '{parent.name}/{name}'.");
         }
         return obj;
     }

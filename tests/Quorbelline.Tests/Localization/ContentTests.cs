@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using System.Xml.Linq;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Quorbelline.Tests.Localization;
 /// <summary>The shipped records and documents: what the code asks of them and what the economy is designed to be.</summary>
 public sealed class ContentTests
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     private static IEnumerable<(string Group, string Key)> KeysTheCodeAsksFor()
     {
@@ -111,7 +112,7 @@ public sealed class ContentTests
         var root = GameHarness.NewFolder();
         Directory.CreateDirectory(Path.Combine(root, folder));
         File.WriteAllText(Path.Combine(root, folder, "Record_00.json"), record);
-        var store = new AssetStore(root);
+        var store = new AssetStore(root, Log.ToStandardError());
         var e = Assert.Throws<InvalidDataException>(() =>
         {
             _ = folder == "GirlStats" ? GirlRecords.Load(store).Count : ProductionRecords.Load(store).Count;

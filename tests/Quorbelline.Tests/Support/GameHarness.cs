@@ -16,11 +16,11 @@ namespace Quorbelline.Tests.Support;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     public static readonly BuildSettings Settings = new(true, "1234567", "https://quorbelline.example.com/privacy");
 
-    private readonly Action<LogLevel, string> _previousSink;
+    private readonly RecordingLog _log = new();
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
     private bool _comics;
@@ -33,8 +33,6 @@ public sealed class GameHarness : IDisposable
         Storage = new RecordingStorage(dataFolder);
         Browser = new RefusingBrowser();
         Adverts = new ScriptedAdverts();
-        _previousSink = Log.Sink;
-        Log.Sink = (level, message) => Logged.Add((level, message));
         Host = new HeadlessHost();
         Services = new PlatformServices
         {
@@ -47,6 +45,7 @@ public sealed class GameHarness : IDisposable
             Audio = new SilentAudioOutput(),
             Adverts = Adverts,
             Settings = Settings,
+            Log = _log.Log,
         };
     }
 
@@ -71,8 +70,8 @@ public sealed class GameHarness : IDisposable
 
     public string BackupPath => SavePath + ".bak";
 
-    /// <summary>Every log line since the harness was made.</summary>
-    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+    /// <summary>Every log line of this game since the harness was made.</summary>
+    public List<(LogLevel Level, string Message)> Logged => _log.Lines;
 
     /// <summary>A first start: no save file, the given system language.</summary>
     /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
@@ -175,7 +174,6 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = _previousSink;
         if (!Scene.HasQuit)
         {
             Scene.Quit();
