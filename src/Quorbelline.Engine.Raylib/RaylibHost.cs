@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Rendering;
 using Raylib_cs;
@@ -119,20 +120,33 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _loadingSince = R.GetTime();
     }
 
-    /// <summary>Runs frames until something asks to quit, then the quit path; the exit code.</summary>
+    /// <summary>
+    /// Runs frames until something asks to quit, then the quit path; the exit code. An exception
+    /// nothing caught ends the game through the <see cref="FaultBarrier"/> and the fault screen.
+    /// </summary>
     public int Run(PlatformServices services, IReadOnlyDictionary<string, Action<Scene>> layouts, string sceneName)
     {
-        Start(services, layouts, sceneName);
-        var frames = 0;
-        while (!ShouldQuit(frames))
+        try
         {
-            Frame();
-            if (!_loading)
+            Start(services, layouts, sceneName);
+            var frames = 0;
+            while (!ShouldQuit(frames))
             {
-                frames++; // frames under the loading screen are not the game's
+                Frame();
+                if (!_loading)
+                {
+                    frames++; // frames under the loading screen are not the game's
+                }
             }
+            return Finish();
         }
-        return Finish();
+        catch (Exception fault) when (fault is not WindowException)
+        {
+            var saved = FaultBarrier.Contain(_scene, fault, Log);
+            Console.Error.WriteLine($"Quorbelline: {FaultScreen.Text(saved)}");
+            ShowFault(saved, fault.Message);
+            return FaultBarrier.ExitCode;
+        }
     }
 
     /// <summary>Asks for the quit path; the loop ends before its next frame.</summary>
@@ -247,6 +261,35 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             _sceneRenderer.Draw(_scene, renderer);
         }
         renderer.DrawBars(barColor);
+    }
+
+    /// <summary>The fault screen until the window is closed, a key or button is pressed, or a signal comes.</summary>
+    private void ShowFault(bool saved, string detail)
+    {
+        // A run that was told how many frames to draw is a script's run: nobody is there to read it.
+        if (!_open || _renderer is not { } renderer || _options.Frames is not null)
+        {
+            return;
+        }
+        try
+        {
+            R.SetTargetFPS(PausedFps);
+            while (!R.WindowShouldClose() && Volatile.Read(ref _signalsReceived) == 0 &&
+                   !R.IsMouseButtonPressed(MouseButton.Left) && R.GetKeyPressed() == 0)
+            {
+                R.BeginDrawing();
+                R.ClearBackground(barColor.ToRaylib());
+                renderer.BeginFrame(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()), 1f, R.GetTime());
+                FaultScreen.Draw(renderer, saved, detail);
+                renderer.DrawBars(barColor);
+                R.EndDrawing();
+            }
+        }
+        catch (Exception again)
+        {
+            // The drawing may be what broke: the log and the exit code still tell.
+            Log.Error($"The fault screen could not be shown: {again.Message}");
+        }
     }
 
     private bool SaveScreenshot(string path)

@@ -1,5 +1,6 @@
 using Quorbelline;
 using Quorbelline.Engine;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
@@ -55,8 +56,15 @@ try
     var services = DesktopServices.Create(host, dataFolder, audio, log);
     return host.Run(services, GameScene.Layouts, GameScene.Name);
 }
-catch (Exception e) when (e is WindowException or InvalidDataException)
+catch (WindowException e)
 {
     log.Error(e.Message);
     return Failed;
+}
+catch (Exception e)
+{
+    // Before the scene runs (the window, the services) or on the way out: nothing to save yet.
+    FaultBarrier.Contain(null, e, log);
+    Console.Error.WriteLine($"Quorbelline: {FaultScreen.Text(saved: false)}");
+    return FaultBarrier.ExitCode;
 }

@@ -96,8 +96,9 @@ public sealed class GameHarness : IDisposable
         FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage);
 
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
-    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null) =>
-        Started(folder, ownsFolder: true, systemLanguage, clock);
+    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null,
+        bool runFirstFrame = true) =>
+        Started(folder, ownsFolder: true, systemLanguage, clock, runFirstFrame: runFirstFrame);
 
     public static string NewFolder()
     {
