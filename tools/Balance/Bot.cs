@@ -43,7 +43,7 @@ public sealed class Bot : IDisposable
     private readonly int _pokes;
     private readonly EconomyProbe _probe;
     private readonly string _dataFolder;
-    private readonly bool[] _everBuilt = new bool[NewGameSave.ProductionCount];
+    private readonly bool[] _everBuilt = new bool[ProductionRecords.BuildingCount];
     private readonly int[] _everLevel = new int[NewGameSave.GirlCount];
     private double _now;
     private double _nextQuestPass;

@@ -35,7 +35,10 @@ public sealed class AssetStore
     public string FullPath(string relative) => Path.Combine(Root, relative.Replace('/', Path.DirectorySeparatorChar));
 
     /// <summary>Every record of a type in a folder: one JSON file each, in file-name order.</summary>
-    public List<T> LoadAll<T>(string folder)
+    public List<T> LoadAll<T>(string folder) => LoadEach<T>(folder).ConvertAll(r => r.Record);
+
+    /// <summary>Every record of a type in a folder with its file's name ("Production_00.json"), in file-name order.</summary>
+    public List<(string File, T Record)> LoadEach<T>(string folder)
     {
         var dir = FullPath(folder);
         if (!Directory.Exists(dir))
@@ -44,13 +47,13 @@ public sealed class AssetStore
         }
         var files = Directory.GetFiles(dir, "*.json");
         Array.Sort(files, StringComparer.Ordinal);
-        var records = new List<T>(files.Length);
+        var records = new List<(string, T)>(files.Length);
         foreach (var file in files)
         {
             try
             {
-                records.Add(JsonSerializer.Deserialize<T>(File.ReadAllText(file), RecordOptions)
-                    ?? throw new InvalidDataException("the file holds null"));
+                records.Add((Path.GetFileName(file), JsonSerializer.Deserialize<T>(File.ReadAllText(file), RecordOptions)
+                    ?? throw new InvalidDataException("the file holds null")));
             }
             catch (Exception e) when (e is JsonException or InvalidDataException or NotSupportedException)
             {
