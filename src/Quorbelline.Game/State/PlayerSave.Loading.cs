@@ -8,6 +8,9 @@ namespace Quorbelline.Game.State;
 
 public sealed partial class PlayerSave
 {
+    /// <summary>No save of this game was written before this moment; an earlier one is damage.</summary>
+    private static readonly DateTime EarliestSessionTime = new(2020, 1, 1);
+
     /// <summary>The file, else its backup, else a new game. A file that does not load is set aside, never written over.</summary>
     private Save ReadOrCreate()
     {
@@ -170,18 +173,25 @@ public sealed partial class PlayerSave
 
     /// <summary>
     /// The saved moment in the current culture, else in the invariant or round-trip form; when none
-    /// reads it, now, so that no time away is credited.
+    /// reads it, or it lies before the game could have written it or more than a day ahead, now, so
+    /// that no time away is credited.
     /// </summary>
     private DateTime SessionTime()
     {
         var text = sv.TimeLastSession;
+        var now = Now();
         if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var time)
             || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
             || DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out time))
         {
-            return time;
+            if (time >= EarliestSessionTime && time <= now.AddDays(1))
+            {
+                return time;
+            }
+            Log.Warning($"The save's TimeLastSession \"{text}\" lies outside the game's time; no time away is credited.");
+            return now;
         }
         Log.Warning($"The save's TimeLastSession \"{text}\" cannot be read; no time away is credited.");
-        return Now();
+        return now;
     }
 }
