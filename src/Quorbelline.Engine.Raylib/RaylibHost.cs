@@ -63,17 +63,22 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// </summary>
     public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
             return null;
         }
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        const string advice = "Run the game in a desktop session, or headless under xvfb-run.";
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
         {
-            return "No X display: DISPLAY is not set, so the window cannot be opened. " +
-                "Run the game in a desktop session, or headless under xvfb-run.";
+            return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
+        }
+        if (XDisplayProbe.Answers() == false)
+        {
+            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
         }
         return null;
     }
