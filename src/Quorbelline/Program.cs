@@ -48,6 +48,7 @@ try
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
+        IconPath = WindowIcon.BesideExecutable,
     });
     host.Open();
     using var audio = new RaylibAudio();
