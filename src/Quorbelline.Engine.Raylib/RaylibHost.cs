@@ -103,6 +103,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
         R.SetWindowMinSize(MinWidth, MinHeight);
+        if (_options.IconPath is { } icon)
+        {
+            WindowIcon.Show(icon, Log);
+        }
         if (_options.WindowSize is null && !RestorePlacement())
         {
             FitToScreen();
