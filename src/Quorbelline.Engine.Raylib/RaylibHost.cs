@@ -207,7 +207,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         RequestQuit("the loop ended");
         RememberPlacement();
         var code = 0;
-        if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
+        if (_options.ScreenshotPath is { } path && !Screenshot(path))
         {
             code = 1;
         }
@@ -301,7 +301,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
     }
 
-    private bool SaveScreenshot(string path)
+    /// <summary>Draws the scene once more and writes it as a PNG; false (and a logged reason) when it cannot be written.</summary>
+    public bool Screenshot(string path)
     {
         R.BeginDrawing();
         Draw(advanceLoading: false);
