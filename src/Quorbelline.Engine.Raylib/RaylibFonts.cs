@@ -5,7 +5,7 @@ using RColor = Raylib_cs.Color;
 namespace Quorbelline.Engine.Raylib;
 
 /// <summary>
-/// The game's type: a system TrueType font with Cyrillic, regular and bold, loaded after the
+/// The game's type: a TrueType font with Cyrillic (its own, else the system's), regular and bold, loaded after the
 /// window opens at the pixel sizes it is drawn at. Without one, raylib's built-in font, said once.
 /// </summary>
 public sealed class RaylibFonts : IDisposable
@@ -26,10 +26,12 @@ public sealed class RaylibFonts : IDisposable
         }
         FontFace? regular = null;
         FontFace? bold = null;
+        var files = "";
         if (found is var (regularPath, boldPath))
         {
             regular = FontFace.FromFile(regularPath, Codepoints, log);
             bold = boldPath == regularPath ? regular : FontFace.FromFile(boldPath, Codepoints, log) ?? regular;
+            files = $"{regularPath} and {(ReferenceEquals(bold, regular) ? regularPath : boldPath)}";
         }
         if (regular is null || bold is null)
         {
@@ -43,7 +45,7 @@ public sealed class RaylibFonts : IDisposable
             _regular = regular;
             _bold = bold;
             HasCyrillic = true;
-            log.Info($"Fonts: {_regular.Name} and {_bold.Name}, {Codepoints.Length} glyphs with Cyrillic.");
+            log.Info($"Fonts: {files}, {Codepoints.Length} glyphs with Cyrillic.");
         }
     }
 

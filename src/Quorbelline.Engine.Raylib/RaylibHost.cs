@@ -63,17 +63,22 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// </summary>
     public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
             return null;
         }
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        const string advice = "Run the game in a desktop session, or headless under xvfb-run.";
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
         {
-            return "No X display: DISPLAY is not set, so the window cannot be opened. " +
-                "Run the game in a desktop session, or headless under xvfb-run.";
+            return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
+        }
+        if (XDisplayProbe.Answers() == false)
+        {
+            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
         }
         return null;
     }
@@ -98,6 +103,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
         R.SetWindowMinSize(MinWidth, MinHeight);
+        if (_options.IconPath is { } icon)
+        {
+            WindowIcon.Show(icon, Log);
+        }
         if (_options.WindowSize is null && !RestorePlacement())
         {
             FitToScreen();
@@ -198,7 +207,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         RequestQuit("the loop ended");
         RememberPlacement();
         var code = 0;
-        if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
+        if (_options.ScreenshotPath is { } path && !Screenshot(path))
         {
             code = 1;
         }
@@ -292,7 +301,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
     }
 
-    private bool SaveScreenshot(string path)
+    /// <summary>Draws the scene once more and writes it as a PNG; false (and a logged reason) when it cannot be written.</summary>
+    public bool Screenshot(string path)
     {
         R.BeginDrawing();
         Draw(advanceLoading: false);

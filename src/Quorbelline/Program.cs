@@ -50,6 +50,7 @@ try
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
+        IconPath = WindowIcon.BesideExecutable,
     }, log);
     host.Open();
     using var audio = new RaylibAudio(log);

@@ -96,9 +96,10 @@ public sealed class GameHarness : IDisposable
         FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage);
 
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
+    /// <param name="storage">Sets up the storage (refusals) before the save is read.</param>
     public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null,
-        bool runFirstFrame = true) =>
-        Started(folder, ownsFolder: true, systemLanguage, clock, runFirstFrame: runFirstFrame);
+        bool runFirstFrame = true, Action<RecordingStorage>? storage = null) =>
+        Started(folder, ownsFolder: true, systemLanguage, clock, runFirstFrame: runFirstFrame, storage: storage);
 
     public static string NewFolder()
     {
@@ -193,13 +194,15 @@ public sealed class GameHarness : IDisposable
     }
 
     private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
-        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true)
+        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true,
+        Action<RecordingStorage>? storage = null)
     {
         var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock)
         {
             _beforeFirstFrame = beforeFirstFrame,
             _comics = comics,
         };
+        storage?.Invoke(harness.Storage);
         harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
         beforeFirstFrame?.Invoke(harness.Scene);
         if (!runFirstFrame)
