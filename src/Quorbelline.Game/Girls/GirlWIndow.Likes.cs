@@ -28,8 +28,8 @@ public sealed partial class GirlWIndow
             + selectGirl.maxLikeCount.ToString(CultureInfo.CurrentCulture);
     }
 
-    public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == TopLevel
-        ? TopLevel + 1
+    public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == PlayerStats.TopGirlLevel
+        ? PlayerStats.TopGirlLevel + 1
         : (float)(selectGirl.likeCount / selectGirl.maxLikeCount) + selectGirl.girlsLvL;
 
     public void UpdateNameRelationshipLikeSlider() =>
@@ -78,7 +78,7 @@ public sealed partial class GirlWIndow
     {
         var girl = selectGirl;
         // The per-level arrays end at the top level; its quest holds a requirement that never completes.
-        if (girl.girlsLvL >= TopLevel)
+        if (girl.girlsLvL >= PlayerStats.TopGirlLevel)
         {
             return;
         }

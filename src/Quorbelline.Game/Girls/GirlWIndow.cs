@@ -113,7 +113,7 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
             timerButtonGift.fillAmount = 0;
             textButtonGift.text = Text("ButtonGift");
         }
-        likeBlock.SetActive(girl.girlsLvL != TopLevel);
+        likeBlock.SetActive(girl.girlsLvL != PlayerStats.TopGirlLevel);
         likeBlockInfo.SetActive(false);
         QuestWindow.instance.UpdateQuestInfo();
         QuestManager.instance.CheckingCompletionQuest();
@@ -192,7 +192,6 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         }
     }
 
-    private const int TopLevel = 9;
     private const int GiftLevel = 2;
     private const int DateLevel = 4;
 

@@ -156,7 +156,7 @@ public sealed class BuildingTilesTests
     {
         using var game = GameHarness.NewGame();
         PlayerSave.instance.isTutor = tutorial;
-        Tutorial.instance.numState = OpenBuildingInformation.TutorialFirstBuildingStep;
+        Tutorial.instance.numState = Tutorial.BuildingState;
 
         City.TapBuilding(game, id);
 
