@@ -194,7 +194,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>
-    public void ClearOnlyFrame()
+    public static void ClearOnlyFrame()
     {
         R.BeginDrawing();
         R.ClearBackground(barColor.ToRaylib());
