@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
@@ -11,6 +12,7 @@ public sealed class BenchGame : IDisposable
     /// <param name="saveJson">The save file to start from; a new game without one.</param>
     public BenchGame(string? saveJson = null)
     {
+        var log = Log.ToStandardError();
         DataFolder = Directory.CreateTempSubdirectory("quorbelline-bench").FullName;
         if (saveJson is not null)
         {
@@ -22,7 +24,8 @@ public sealed class BenchGame : IDisposable
             System = new FixedLanguage(),
             Browser = new NoBrowser(),
             Application = Host,
-            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets")),
+            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets"), log),
+            Log = log,
         }, GameScene.Layouts, GameScene.Name);
         Host.Step();
     }

@@ -17,11 +17,11 @@ namespace Quorbelline.Tests.Support;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     public static readonly BuildSettings Settings = new(true, "1234567", "https://quorbelline.example.com/privacy");
 
-    private readonly Action<LogLevel, string> _previousSink;
+    private readonly RecordingLog _log = new();
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
     private bool _comics;
@@ -34,8 +34,6 @@ public sealed class GameHarness : IDisposable
         Storage = new RecordingStorage(dataFolder);
         Browser = new RefusingBrowser();
         Adverts = new ScriptedAdverts();
-        _previousSink = Log.Sink;
-        Log.Sink = (level, message) => Logged.Add((level, message));
         Host = new HeadlessHost();
         Services = new PlatformServices
         {
@@ -48,6 +46,7 @@ public sealed class GameHarness : IDisposable
             Audio = new SilentAudioOutput(),
             Adverts = Adverts,
             Settings = Settings,
+            Log = _log.Log,
         };
     }
 
@@ -72,8 +71,8 @@ public sealed class GameHarness : IDisposable
 
     public string BackupPath => SavePath + ".bak";
 
-    /// <summary>Every log line since the harness was made.</summary>
-    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+    /// <summary>Every log line of this game since the harness was made.</summary>
+    public List<(LogLevel Level, string Message)> Logged => _log.Lines;
 
     /// <summary>A first start: no save file, the given system language.</summary>
     /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
@@ -100,8 +99,8 @@ public sealed class GameHarness : IDisposable
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
     /// <param name="storage">Sets up the storage (refusals) before the save is read.</param>
     public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null,
-        Action<RecordingStorage>? storage = null) =>
-        Started(folder, ownsFolder: true, systemLanguage, clock, storage: storage);
+        bool runFirstFrame = true, Action<RecordingStorage>? storage = null) =>
+        Started(folder, ownsFolder: true, systemLanguage, clock, runFirstFrame: runFirstFrame, storage: storage);
 
     public static string NewFolder()
     {
@@ -204,7 +203,6 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = _previousSink;
         if (!Scene.HasQuit)
         {
             Scene.Quit();
