@@ -146,6 +146,40 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         FlushWrites();
     }
 
+    /// <summary>
+    /// Starts a new game: the game as it stands is saved, then it and its backup are set aside under
+    /// a dated name (the backup first, so that a kill between the two never brings the old game back
+    /// as a "missing file"), and the scene reloads onto a folder with no save, a first start.
+    /// </summary>
+    public void StartOver()
+    {
+        if (!_loaded)
+        {
+            return;
+        }
+        SaveOnLeaving();
+        var stamp = Now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        try
+        {
+            foreach (var file in (string[])[BackupPath, path])
+            {
+                if (Storage.FileExists(file))
+                {
+                    Storage.Move(file, $"{file}.old-{stamp}");
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save file {path} could not be set aside for a new game, so this game goes on: {e.Message}");
+            return;
+        }
+        // This scene's game is set aside: nothing of it is written again.
+        _writeBlocked = true;
+        Log.Info($"A new game starts; the last one is kept as {path}.old-{stamp}.");
+        Scene.LoadScene(Scene.Name);
+    }
+
     /// <summary>Waits until every write asked for is on disk (or has failed), and takes their outcomes.</summary>
     public void FlushWrites()
     {
