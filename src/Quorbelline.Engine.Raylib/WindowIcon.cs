@@ -9,17 +9,17 @@ public static class WindowIcon
     public static string BesideExecutable => Path.Combine(AppContext.BaseDirectory, "assets", "Icon", "Quorbelline.png");
 
     /// <summary>Sets the open window's icon from a PNG; without one the window keeps the desktop's default, said once.</summary>
-    public static void Show(string path)
+    public static void Show(string path, Log log)
     {
         if (!File.Exists(path))
         {
-            Log.Warning($"The window icon '{path}' is missing; the window shows the desktop's default.");
+            log.Warning($"The window icon '{path}' is missing; the window shows the desktop's default.");
             return;
         }
         var image = R.LoadImage(path);
         if (!R.IsImageValid(image))
         {
-            Log.Warning($"The window icon '{path}' could not be read as a PNG; the window shows the desktop's default.");
+            log.Warning($"The window icon '{path}' could not be read as a PNG; the window shows the desktop's default.");
             return;
         }
         // GLFW copies the pixels; raylib wants them as 8-bit RGBA.
