@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorbelline.Engine;
 using Quorbelline.Engine.Audio;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
@@ -33,9 +34,9 @@ public static class Shooter
             {
                 WindowSize = (run.Width, run.Height),
                 CacheFolder = Path.Combine(data, "cache"),
-            });
+            }, Log.ToStandardError());
             host.Open();
-            var services = DesktopServices.Create(host, data, new SilentAudioOutput());
+            var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
             host.Start(services, GameScene.Layouts, GameScene.Name);
             for (var n = 0; n < SettleFrames || host.IsLoading; n++)
             {

@@ -35,11 +35,15 @@ public sealed partial class GirlWIndow
         takeLikeBlockText.text = "+" + ClassOfStaticOperations.ValueConversion(value);
     }
 
-    /// <summary>A tap on her picture: hearts and likes below her cap, a pout when the level is full.</summary>
+    /// <summary>
+    /// A tap on her picture: she pouts for a moment; below her cap hearts fly and she gains likes, at her
+    /// cap with the quest still open the poke effect and a poke line show.
+    /// </summary>
     public void PushingTheGirl()
     {
         if (selectGirl.likeCount < selectGirl.maxLikeCount)
         {
+            GirlsImagePoke();
             var unlocked = 0;
             foreach (var girl in PlayerStats.instance.girlStats)
             {
