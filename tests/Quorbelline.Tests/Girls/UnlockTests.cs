@@ -52,10 +52,13 @@ public sealed class UnlockTests
     }
 
     [Theory]
-    [InlineData(Open.Strength, 5f, "Requirement|LvL 5|Strength")]
-    [InlineData(Open.AccumulatedMoney, 25000f, "Requirement|RequirementEarnCoins|25,000")]
-    [InlineData(Open.AccumulatedMoney, 1e12f, "Requirement|RequirementEarnCoins|1,000,000,000,000")]
-    public void A_locked_entry_says_what_opens_her_line_by_line(Open kind, float threshold, string lines)
+    [InlineData(Open.Strength, 5f, "To meet her:\nStrength: level 5")]
+    [InlineData(Open.Charisma, 30f, "To meet her:\nCharisma: level 30")]
+    [InlineData(Open.AccumulatedMoney, 25000f, "To meet her:\nCoins earned: 25k")]
+    [InlineData(Open.AccumulatedMoney, 5e9f, "To meet her:\nCoins earned: 5b")]
+    [InlineData(Open.AccumulatedMoney, 1e12f, "To meet her:\nCoins earned: 1t")]
+    public void A_locked_entry_says_what_opens_her_in_one_order_and_the_short_money_form(
+        Open kind, float threshold, string expected)
     {
         using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
@@ -66,9 +69,6 @@ public sealed class UnlockTests
 
         entry.LoadInfo(girl);
 
-        var ui = Text.instance;
-        var expected = string.Join('\n', lines.Split('|').Select(l =>
-            string.Join(' ', l.Split(' ').Select(w => char.IsUpper(w[0]) ? ui.TakeTextLocalization("UI", w) : w))));
         Assert.Equal(expected, entry.textLockGirl.text);
         Assert.True(entry.girlNotActiv.activeSelf);
         Assert.False(entry.girlActiv.activeSelf);
