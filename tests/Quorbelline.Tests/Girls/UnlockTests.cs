@@ -1,3 +1,4 @@
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.State;
 using Text = Quorbelline.Game.Texts.Localization;
@@ -116,5 +117,34 @@ public sealed class UnlockTests
         Assert.NotEqual("", info.girlStory.text);
         Assert.Equal((girls[3].age, girls[3].bust), (info.descriptionAge.text, info.descriptionBust.text));
         Assert.NotNull(info.photo.sprite);
+    }
+
+    [Fact]
+    public void A_girl_who_unlocks_is_announced_with_her_name_and_the_girls_button_badged_until_the_girl_screen_opens()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var alisa = stats.girlStats[2];
+        alisa.openParameterType = Open.Charisma;
+        alisa.openParameterValue = 1;
+        stats.coins = 1e9;
+        var notice = NewGirlNotice.instance;
+        var badge = game.Scene.FindAll<AffordableMark>().Single(m => m.gameObject.name == "Nav_GirlWindow").badge;
+        game.Step();
+        Assert.False(notice.notice.activeSelf);
+        Assert.False(badge.activeSelf);
+
+        // Training the characteristic opens her at once, on whatever screen the player is.
+        HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
+        game.Step();
+        Assert.Equal(0, alisa.girlsLvL);
+        Assert.True(notice.notice.activeSelf);
+        Assert.Contains(alisa.girlName, notice.message.text);
+        Assert.True(badge.activeSelf);
+
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        game.Step();
+        Assert.False(badge.activeSelf);
     }
 }
