@@ -92,6 +92,12 @@ SHAPES = {
     "yay": [(L_EL, (214, 746), 22, "fist", -8), (R_EL, (586, 746), -22, "fist", 8)],
     # a finger raised to make a point
     "point": [(R_EL, (606, 760), -16, "point", 6)],
+    # both hands holding something up in front of the chest (a book, a card, a bowl)
+    "hold": [(L_EL, (318, 850), 26, "hold", 52), (R_EL, (482, 850), -26, "hold", -52)],
+    # one hand held out at her side with something in it, the other arm down
+    "offer": [(R_EL, (590, 800), -20, "hold", -4)],
+    # one fist raised high beside her head (an umbrella handle, a gadget, a cheer)
+    "raise": [(R_EL, (630, 650), -10, "hold", 4)],
 }
 
 

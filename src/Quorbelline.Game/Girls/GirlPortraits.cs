@@ -61,7 +61,7 @@ public static class GirlPortraits
     public static string[] ComicLayers(int girlId, int slide, string mood, Func<string, bool> artExists)
     {
         var dir = $"Girls/girl_{girlId}/";
-        return Compose(dir, dir + "background.svg", 0, mood, dir + $"arms_0_{PoseForMood(mood)}.svg", artExists);
+        return Compose(dir, dir + $"comic_{slide}_back.svg", 0, mood, dir + $"comic_{slide}_front.svg", artExists);
     }
 
     /// <summary>
