@@ -14,6 +14,7 @@ from clothes import Outfit  # noqa
 import girls  # noqa
 from arms import POSES, draw_pose  # noqa
 from comics import SLIDES  # noqa
+from dates import build_dates  # noqa
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Art", "Girls"))
 MOODS = ["idle", "talk", "gift", "poke", "date"]
@@ -81,6 +82,8 @@ def build(g):
     if "accessory" in files:
         sil.append(files["accessory"])
     files["silhouette"] = silhouette_of(sil)
+    for k, text in enumerate(build_dates(g, sleeves)):
+        files["date_%d" % k] = text
     for k, (back, front) in enumerate(SLIDES[g.id]):
         s = Svg(); back(s); files["comic_%d_back" % k] = s.text()
         s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, sleeves[0])); files["comic_%d_front" % k] = s.text()

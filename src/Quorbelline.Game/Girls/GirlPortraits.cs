@@ -72,8 +72,7 @@ public static class GirlPortraits
     public static string[] DateLayers(int girlId, int dateId, string sceneBackground, Func<string, bool> artExists)
     {
         var dir = $"Girls/girl_{girlId}/";
-        var outfit = dateId == 0 ? 1 : 2;
-        return Compose(dir, sceneBackground, outfit, "date", dir + $"arms_{outfit}_calm.svg", artExists);
+        return Compose(dir, sceneBackground, dateId == 0 ? 1 : 2, "date", dir + $"date_{dateId}.svg", artExists);
     }
 
     private static string[] Compose(string dir, string background, int outfit, string mood, string front,
