@@ -78,14 +78,15 @@ def arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff=None, flip=False, turn=0
 
 # ---- the poses: (elbow, wrist, bend, hand kind, turn) for the viewer's left arm, then the right ----
 L_EL, R_EL = (196, 1030), (604, 1030)
+# The girl screen lays her line over the picture below y 790, so calm and pouting hands stay above it.
 
 SHAPES = {
     # both hands together at the chest, fingers up
-    "clasp": [(L_EL, (352, 892), 30, "open", 38), (R_EL, (448, 892), -30, "open", -38)],
+    "clasp": [((190, 990), (354, 800), 34, "open", 36), ((610, 990), (446, 800), -34, "open", -36)],
     # one open hand raised beside her shoulder, the other arm down
     "wave": [(R_EL, (612, 736), -18, "open", 14)],
     # arms folded across the chest, fists tucked
-    "cross": [(L_EL, (528, 916), 26, "fist", 66), (R_EL, (272, 906), -26, "fist", -66)],
+    "cross": [((188, 950), (526, 800), 22, "fist", 64), ((612, 950), (274, 790), -22, "fist", -64)],
     # hands up at her cheeks
     "cheek": [(L_EL, (282, 600), 40, "open", 24), (R_EL, (518, 600), -40, "open", -24)],
     # both fists up: yay
