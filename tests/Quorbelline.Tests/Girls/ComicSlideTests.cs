@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using System.Xml.Linq;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Game.Girls;
@@ -12,7 +13,7 @@ namespace Quorbelline.Tests.Girls;
 /// </summary>
 public sealed class ComicSlideTests
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
     private static readonly List<GirlStats> girls = GirlRecords.Load(assets);
 
     /// <summary>What a scene piece is called in the captions: English and Russian word stems.</summary>

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
@@ -10,7 +11,7 @@ namespace Quorbelline.Tests.Shop;
 /// <summary>The forty date pictures: each date of each girl has its own pose and outfit touch, not only its own scene.</summary>
 public sealed class DatePictureTests
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     [Fact]
     public void Each_date_of_a_girl_differs_from_her_other_dates_in_more_than_the_scene()
