@@ -85,7 +85,7 @@ def build(g):
     for k, text in enumerate(build_dates(g, sleeves)):
         files["date_%d" % k] = text
     for k, (back, front) in enumerate(SLIDES[g.id]):
-        s = Svg(); back(s); files["comic_%d_back" % k] = s.text()
+        s = Svg(); back(s); s.rect(0, 0, W, H, g.sig, op=0.12); files["comic_%d_back" % k] = s.text()
         s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, sleeves[0])); files["comic_%d_front" % k] = s.text()
     for name, text in files.items():
         write(os.path.join(d, name + ".svg"), text)
