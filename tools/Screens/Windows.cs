@@ -52,6 +52,11 @@ public static class Windows
         }),
         ("bank", () => Screen("Bank")),
         ("options", () => OverCity(() => UIManager.instance.OptionsWindowActiv(true))),
+        ("newgame", () => OverCity(() =>
+        {
+            UIManager.instance.OptionsWindowActiv(true);
+            OptionsWindow.instance.AskNewGame(true);
+        })),
         ("stats", () => OverCity(() => UIManager.instance.StatsWindowActiv(true))),
         ("idle", () => OverCity(() => UIManager.instance.IdleWindowActiv(true))),
         ("boost", () => OverCity(() =>
