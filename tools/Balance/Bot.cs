@@ -13,7 +13,7 @@ using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
 namespace Quorbelline.Balance;
 
 /// <summary>
-/// An attentive player on the real scene: talks to and pokes every girl whenever her talk is ready,
+/// An attentive player on the real scene: talks to and pokes every girl (ten clicks a second) whenever her talk is ready,
 /// completes quests, trains, buys the best income per coin, and is reborn when the bonus is worth it.
 /// </summary>
 public sealed class Bot : IDisposable
@@ -159,9 +159,15 @@ public sealed class Bot : IDisposable
             if (girl.talkCd <= 0)
             {
                 window.DialogUse();
+                // A fast mouse until she has had enough: the pokes between two talks pay a share of a talk.
                 for (var i = 0; i < _pokes; i++)
                 {
+                    var before = girl.likeCount;
                     window.PushingTheGirl();
+                    if (girl.likeCount == before)
+                    {
+                        break;
+                    }
                 }
                 CompleteQuests(girl);
             }

@@ -9,7 +9,8 @@ var hours = 24.0;
 var seed = 1;
 // The game's own frame: coarser frames lengthen every short cycle by up to a frame.
 var dt = 1 / 60f;
-var pokes = 10;
+// Ten clicks a second over a talk's thirty-second cooldown: the fast mouse.
+var pokes = 300;
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     var value = args[i + 1];

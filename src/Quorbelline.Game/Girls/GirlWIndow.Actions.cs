@@ -9,6 +9,12 @@ public sealed partial class GirlWIndow
     private readonly CooldownCaption talkCaption = new();
     private readonly CooldownCaption giftCaption = new();
 
+    /// <summary>
+    /// Pokes between two talks give at most this share of a talk's likes: a fast mouse (ten clicks a
+    /// second) fills it in a few clicks, so poking never outweighs talking, however fast it is.
+    /// </summary>
+    public const double PokeShareOfTalk = 0.5;
+
     /// <summary>The talk: a chat line and likes from her main characteristic, then a cooldown.</summary>
     public void DialogUse()
     {
@@ -16,11 +22,18 @@ public sealed partial class GirlWIndow
         GirlsImageTalk();
         selectGirl.talkCd = CooldownSeconds / PlayerStats.instance.resetBoostTime;
         buttonDialog.interactable = false;
-        var stats = PlayerStats.instance;
-        float p = stats.ReturnParameter(selectGirl.mainParameter);
-        var x = MathF.Pow((p * p) + 20f, stats.CountMaxLvLGirl() * 0.5f);
+        var x = TalkLikes();
         GettingLikesBlock(true, x);
         selectGirl.AddLike(x);
+        selectGirl.pokedLikes = 0;
+    }
+
+    /// <summary>What a talk gives the selected girl now: her main characteristic squared, raised by the girls at the top.</summary>
+    public float TalkLikes()
+    {
+        var stats = PlayerStats.instance;
+        float p = stats.ReturnParameter(selectGirl.mainParameter);
+        return MathF.Pow((p * p) + 20f, stats.CountMaxLvLGirl() * 0.5f);
     }
 
     /// <summary>The notice of likes just won; hidden when she could take none.</summary>
@@ -35,10 +48,14 @@ public sealed partial class GirlWIndow
         takeLikeBlockText.text = "+" + ClassOfStaticOperations.ValueConversion(value);
     }
 
-    /// <summary>A tap on her picture: hearts and likes below her cap, a pout when the level is full.</summary>
+    /// <summary>
+    /// A tap on her picture: hearts and likes below her cap until the pokes since her last talk have
+    /// given their share; a pout when the level is full or she has had enough.
+    /// </summary>
     public void PushingTheGirl()
     {
-        if (selectGirl.likeCount < selectGirl.maxLikeCount)
+        var room = (TalkLikes() * PokeShareOfTalk) - selectGirl.pokedLikes;
+        if (selectGirl.likeCount < selectGirl.maxLikeCount && room > 0)
         {
             var unlocked = 0;
             foreach (var girl in PlayerStats.instance.girlStats)
@@ -50,7 +67,9 @@ public sealed partial class GirlWIndow
                 }
             }
             var before = selectGirl.likeCount;
-            selectGirl.AddLike(unlocked * (1 + (PlayerStats.instance.agility * 0.03)));
+            var gain = Math.Min(unlocked * (1 + (PlayerStats.instance.agility * 0.03)), room);
+            selectGirl.AddLike(gain);
+            selectGirl.pokedLikes += gain;
             FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position);
             UpdateLikeCount();
             UpdateLikeSlider();

@@ -4,6 +4,7 @@ using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
 using Xunit;
+using Text = Quorbelline.Game.Texts.Localization;
 using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
 
 namespace Quorbelline.Tests.Girls;
@@ -56,6 +57,8 @@ public sealed class GirlWindowTests
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
         stats.agility = 10;
+        // A talk of sqrt(10² + 20) likes leaves pokes room for more than this poke's 3.9.
+        stats.intelligence = 10;
         stats.girlStats[1].At(0);
         stats.girlStats[2].At(0);
         var window = GirlWIndow.instance;
@@ -69,6 +72,35 @@ public sealed class GirlWindowTests
         Assert.Equal(3, hearts.numObj);
         game.Step(200);
         Assert.DoesNotContain(hearts.heartList, h => h.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_fast_mouse_gets_half_a_talk_from_pokes_between_two_talks_then_a_pout()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.agility = 590;
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(1, 0);
+        vera.questMass[1] = GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+        var talk = Math.Sqrt(20);
+        var minute = 0.0;
+        for (var talks = 0; talks < 2; talks++)
+        {
+            window.DialogUse();
+            minute += talk;
+            // Thirty seconds at ten clicks a second.
+            for (var click = 0; click < 300; click++)
+            {
+                window.PushingTheGirl();
+            }
+            vera.talkCd = 0;
+        }
+
+        Assert.Equal(minute * (1 + GirlWIndow.PokeShareOfTalk), vera.likeCount, 4);
+        Assert.True(window.pokeObj.activeSelf);
+        Assert.Contains(window.girlsAnswerText.text, vera.lvlRelationshipsMass[1].dialogPoke
+            .Select(id => Text.instance.TakeTextLocalization("Dialogue", "Dialogue_" + id)));
     }
 
     [Fact]
