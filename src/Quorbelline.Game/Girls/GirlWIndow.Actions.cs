@@ -9,6 +9,9 @@ public sealed partial class GirlWIndow
     private readonly CooldownCaption talkCaption = new();
     private readonly CooldownCaption giftCaption = new();
 
+    // The quest-completed dialog is playing the top level's lines, which lead to no level-up.
+    private bool finale;
+
     /// <summary>
     /// Pokes between two talks give at most this share of a talk's likes: a fast mouse (ten clicks a
     /// second) fills it in a few clicks, so poking never outweighs talking, however fast it is.
@@ -85,6 +88,7 @@ public sealed partial class GirlWIndow
 
     public void StartQuestСompletedDialog()
     {
+        finale = false;
         likeBlockInfo.SetActive(false);
         GirlsImageTalk();
         endQuestDialogMass = Level.dialogEndQuest;
@@ -97,6 +101,13 @@ public sealed partial class GirlWIndow
         numEndQuestDialog++;
         if (numEndQuestDialog >= endQuestDialogMass.Length)
         {
+            if (finale)
+            {
+                finale = false;
+                ButtonNextQuestСompletedDialogActiv(false);
+                GirlsImageIdle();
+                return;
+            }
             EndQuestСompletedDialog();
             return;
         }
@@ -107,11 +118,31 @@ public sealed partial class GirlWIndow
     public void EndQuestСompletedDialog()
     {
         ButtonNextQuestСompletedDialogActiv(false);
+        var before = selectGirl.girlsLvL;
         LvlUpGirl();
         if (PlayerStats.instance.CheckForMaxLvlGirl(selectGirl.girlsId, selectGirl.girlsLvL))
         {
             TakeDiamondForLvlUpGirl();
         }
+        if (before < TopLevel && selectGirl.girlsLvL == TopLevel)
+        {
+            StartFinale();
+        }
+    }
+
+    /// <summary>
+    /// The top level's quest never completes, so its quest-completed lines play as she arrives there,
+    /// through the same button, and end without a level-up.
+    /// </summary>
+    private void StartFinale()
+    {
+        if (Level.dialogEndQuest.Length == 0)
+        {
+            return;
+        }
+        StartQuestСompletedDialog();
+        finale = true;
+        ButtonNextQuestСompletedDialogActiv(true);
     }
 
     public void ButtonNextQuestСompletedDialogActiv(bool state) => buttonNextQuestСompletedDialog.gameObject.SetActive(state);

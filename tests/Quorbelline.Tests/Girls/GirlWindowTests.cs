@@ -99,8 +99,7 @@ public sealed class GirlWindowTests
 
         Assert.Equal(minute * (1 + GirlWIndow.PokeShareOfTalk), vera.likeCount, 4);
         Assert.True(window.pokeObj.activeSelf);
-        Assert.Contains(window.girlsAnswerText.text, vera.lvlRelationshipsMass[1].dialogPoke
-            .Select(id => Text.instance.TakeTextLocalization("Dialogue", "Dialogue_" + id)));
+        Assert.Contains(window.girlsAnswerText.text, vera.lvlRelationshipsMass[1].dialogPoke.Select(Line));
     }
 
     [Fact]
@@ -213,4 +212,37 @@ public sealed class GirlWindowTests
         Assert.Equal((3, diamonds + 1), (vera.girlsLvL, stats.diamond));
         Assert.False(UIManager.instance.takeDiamondWindow.activeSelf);
     }
+
+    [Fact]
+    public void Reaching_the_top_plays_the_top_levels_lines_once_and_levels_her_no_further()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(8, 800);
+        vera.questMass[8] = GirlFixtures.Quest((Kind.GainHearts, 0, 800));
+        var top = vera.lvlRelationshipsMass[9].dialogEndQuest.Select(Line).ToList();
+        window.SelectGirl(vera);
+        var lines = vera.lvlRelationshipsMass[8].dialogEndQuest.Length;
+        for (var i = 0; i < lines; i++)
+        {
+            window.NextQuestСompletedDialog();
+        }
+
+        Assert.Equal(9, vera.girlsLvL);
+        var shown = new List<string> { window.girlsAnswerText.text };
+        Assert.True(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+        for (var i = 1; i < top.Count; i++)
+        {
+            window.NextQuestСompletedDialog();
+            shown.Add(window.girlsAnswerText.text);
+        }
+        Assert.Equal(top, shown);
+        window.NextQuestСompletedDialog();
+        Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+        Assert.Equal(9, vera.girlsLvL);
+        window.SelectGirl(vera);
+        Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+    }
+
+    private static string Line(string id) => Text.instance.TakeTextLocalization("Dialogue", "Dialogue_" + id);
 }
