@@ -75,6 +75,9 @@ public sealed class Bot : IDisposable
 
     public Progression Log { get; } = new();
 
+    /// <summary>Seconds played so far.</summary>
+    public double Now => _now;
+
     public void Run(double seconds, IReadOnlyList<double> sampleTimes)
     {
         var next = 0;
@@ -565,7 +568,7 @@ public sealed class Bot : IDisposable
         var stats = PlayerStats.instance;
         var statistics = PlayerGameStatistics.instance;
         var hours = (_now - last.At) / 3600;
-        Log.Add(new Progression.Sample(_now, stats.coins, (statistics.TotalCoinsEarned - last.Coins) / hours,
+        Log.Add(new Progression.Sample(_now, stats.coins, statistics.TotalCoinsEarned, (statistics.TotalCoinsEarned - last.Coins) / hours,
             (statistics.TotalHeartsEarned - last.Likes) / hours,
             ProductionWindow.instance.productionList.Count(p => p.productionLvl > 0),
             stats.girlStats.Sum(g => Math.Max(g.girlsLvL, 0)), stats.resetBoostTime, stats.addResetBoostTime, _rebirths,
