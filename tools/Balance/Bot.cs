@@ -274,7 +274,8 @@ public sealed class Bot : IDisposable
         {
             return "training for likes";
         }
-        if (TryGoal(available, income) is { } goal)
+        // A step towards a quest worth a few minutes of income is taken even out of a saving.
+        if (TryGoal(Math.Max(available, coins), income) is { } goal)
         {
             return goal;
         }

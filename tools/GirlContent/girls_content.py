@@ -105,22 +105,23 @@ REWARDS = [0.012, 0.021, 0.031, 0.039, 0.06, 0.1, 0.16, 0.25, 0.4]
 # Likes per level and unlock thresholds the balance runs changed; the other girls keep their records' values.
 CAPS = {
     # Level 2 (gifts) after about a quarter of an hour of talking and poking.
-    0: [120, 700, 2500, 8000, 25000, 80000, 250000, 800000, 2500000, 10000000],
+    0: [120, 600, 2500, 8000, 25000, 80000, 250000, 800000, 2500000, 10000000],
 }
 # Unlocking (kind, threshold) the balance runs changed; the other girls keep their records' values.
 OPENING = {
-    # The second girl once the first buildings have earned for about twenty minutes, the third some
+    # The second girl once the first buildings have earned for about twenty-five minutes, the third some
     # twenty minutes later; the fourth at about 1 h 20 min, the fifth at Agility 50 (about 3 h).
-    1: ("AccumulatedMoney", 1.9e6),
+    1: ("AccumulatedMoney", 2.5e6),
     2: ("AccumulatedMoney", 6e6),
     3: ("AccumulatedMoney", 1.5e7),
     4: ("Agility", 50),
     # Once training has lifted every income (about hour 5) characteristics come all at once: the last
-    # four girls wait for coins earned, an hour or more apart on the first day.
-    6: ("AccumulatedMoney", 1.5e18),
-    7: ("AccumulatedMoney", 4e18),
-    8: ("AccumulatedMoney", 8e18),
-    9: ("AccumulatedMoney", 1.5e19),
+    # five girls wait for coins earned, an hour or more apart on the first day, each after the rush.
+    5: ("AccumulatedMoney", 1.5e18),
+    6: ("AccumulatedMoney", 5e18),
+    7: ("AccumulatedMoney", 1e19),
+    8: ("AccumulatedMoney", 1.6e19),
+    9: ("AccumulatedMoney", 2.5e19),
 }
 
 MOODS = [
