@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Rendering;
 using Raylib_cs;
@@ -42,7 +43,14 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private int _fps;
     private double _loadingSince;
 
-    public RaylibHost(HostOptions options) => _options = options;
+    public RaylibHost(HostOptions options, Log log)
+    {
+        _options = options;
+        Log = log;
+    }
+
+    /// <summary>This window's log; the scene's services should be given the same one.</summary>
+    public Log Log { get; }
 
     public Scene Scene => _scene ?? throw new InvalidOperationException("The host has no scene yet.");
 
@@ -55,17 +63,22 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// </summary>
     public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
             return null;
         }
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        const string advice = "Run the game in a desktop session, or headless under xvfb-run.";
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
         {
-            return "No X display: DISPLAY is not set, so the window cannot be opened. " +
-                "Run the game in a desktop session, or headless under xvfb-run.";
+            return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
+        }
+        if (XDisplayProbe.Answers() == false)
+        {
+            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
         }
         return null;
     }
@@ -90,6 +103,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
         R.SetWindowMinSize(MinWidth, MinHeight);
+        if (_options.IconPath is { } icon)
+        {
+            WindowIcon.Show(icon, Log);
+        }
         if (_options.WindowSize is null && !RestorePlacement())
         {
             FitToScreen();
@@ -97,8 +114,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         R.ClearWindowState(ConfigFlags.HiddenWindow);
         _fps = _options.Unthrottled ? 0 : RefreshRate();
         R.SetTargetFPS(_fps);
-        _fonts = new RaylibFonts(_options.FontPath);
-        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder);
+        _fonts = new RaylibFonts(Log, _options.FontPath);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log);
         R.BeginDrawing();
         Draw(advanceLoading: false);
         R.EndDrawing();
@@ -112,20 +129,33 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _loadingSince = R.GetTime();
     }
 
-    /// <summary>Runs frames until something asks to quit, then the quit path; the exit code.</summary>
+    /// <summary>
+    /// Runs frames until something asks to quit, then the quit path; the exit code. An exception
+    /// nothing caught ends the game through the <see cref="FaultBarrier"/> and the fault screen.
+    /// </summary>
     public int Run(PlatformServices services, IReadOnlyDictionary<string, Action<Scene>> layouts, string sceneName)
     {
-        Start(services, layouts, sceneName);
-        var frames = 0;
-        while (!ShouldQuit(frames))
+        try
         {
-            Frame();
-            if (!_loading)
+            Start(services, layouts, sceneName);
+            var frames = 0;
+            while (!ShouldQuit(frames))
             {
-                frames++; // frames under the loading screen are not the game's
+                Frame();
+                if (!_loading)
+                {
+                    frames++; // frames under the loading screen are not the game's
+                }
             }
+            return Finish();
         }
-        return Finish();
+        catch (Exception fault) when (fault is not WindowException)
+        {
+            var saved = FaultBarrier.Contain(_scene, fault, Log);
+            Console.Error.WriteLine($"Quorbelline: {FaultScreen.Text(saved)}");
+            ShowFault(saved, fault.Message);
+            return FaultBarrier.ExitCode;
+        }
     }
 
     /// <summary>Asks for the quit path; the loop ends before its next frame.</summary>
@@ -177,7 +207,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         RequestQuit("the loop ended");
         RememberPlacement();
         var code = 0;
-        if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
+        if (_options.ScreenshotPath is { } path && !Screenshot(path))
         {
             code = 1;
         }
@@ -242,7 +272,37 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         renderer.DrawBars(barColor);
     }
 
-    private bool SaveScreenshot(string path)
+    /// <summary>The fault screen until the window is closed, a key or button is pressed, or a signal comes.</summary>
+    private void ShowFault(bool saved, string detail)
+    {
+        // A run that was told how many frames to draw is a script's run: nobody is there to read it.
+        if (!_open || _renderer is not { } renderer || _options.Frames is not null)
+        {
+            return;
+        }
+        try
+        {
+            R.SetTargetFPS(PausedFps);
+            while (!R.WindowShouldClose() && Volatile.Read(ref _signalsReceived) == 0 &&
+                   !R.IsMouseButtonPressed(MouseButton.Left) && R.GetKeyPressed() == 0)
+            {
+                R.BeginDrawing();
+                R.ClearBackground(barColor.ToRaylib());
+                renderer.BeginFrame(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()), 1f, R.GetTime());
+                FaultScreen.Draw(renderer, saved, detail);
+                renderer.DrawBars(barColor);
+                R.EndDrawing();
+            }
+        }
+        catch (Exception again)
+        {
+            // The drawing may be what broke: the log and the exit code still tell.
+            Log.Error($"The fault screen could not be shown: {again.Message}");
+        }
+    }
+
+    /// <summary>Draws the scene once more and writes it as a PNG; false (and a logged reason) when it cannot be written.</summary>
+    public bool Screenshot(string path)
     {
         R.BeginDrawing();
         Draw(advanceLoading: false);

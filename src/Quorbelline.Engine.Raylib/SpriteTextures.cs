@@ -20,6 +20,7 @@ internal sealed class SpriteTextures : IDisposable
     private const int StaleDays = 30;
 
     private readonly string? _folder;
+    private readonly Log _log;
     private readonly Dictionary<Sprite, Slot> _bySprite = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, Slot> _byKey = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Done> _done = new();
@@ -28,8 +29,9 @@ internal sealed class SpriteTextures : IDisposable
     private bool _diskProblemSaid;
     private volatile bool _disposed;
 
-    public SpriteTextures(string? cacheFolder)
+    public SpriteTextures(string? cacheFolder, Log log)
     {
+        _log = log;
         _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
         if (_folder is not null)
         {
@@ -151,12 +153,12 @@ internal sealed class SpriteTextures : IDisposable
         if (done.DiskProblem is not null && !_diskProblemSaid)
         {
             _diskProblemSaid = true;
-            Log.Warning($"The art cache cannot be written ({done.DiskProblem}); art is rasterised again next time.");
+            _log.Warning($"The art cache cannot be written ({done.DiskProblem}); art is rasterised again next time.");
         }
         if (done.Pixels is null)
         {
             slot.Failure ??= done.Problem ?? "unknown problem";
-            Log.WarningOnce("art:" + string.Join('|', slot.Layers),
+            _log.WarningOnce("art:" + string.Join('|', slot.Layers),
                 $"The art '{slot.Name}' cannot be drawn ({slot.Failure}); a placeholder is shown instead.");
             return;
         }

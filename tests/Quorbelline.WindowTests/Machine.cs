@@ -21,11 +21,12 @@ public static class Machine
 
     /// <summary>
     /// A command that runs the rest of its arguments in a private mount namespace with an empty
-    /// file system over every system font folder.
+    /// file system over every system font folder and over <paramref name="alsoHidden"/>.
     /// </summary>
-    public static string[] WithoutSystemFonts()
+    public static string[] WithoutSystemFonts(params string[] alsoHidden)
     {
-        var mounts = string.Join(" && ", fontFolders.Where(Directory.Exists).Select(f => $"mount -t tmpfs tmpfs '{f}'"));
+        var mounts = string.Join(" && ",
+            fontFolders.Concat(alsoHidden).Where(Directory.Exists).Select(f => $"mount -t tmpfs tmpfs '{f}'"));
         return ["unshare", "-m", "--propagation", "private", "sh", "-c", (mounts.Length > 0 ? mounts + " && " : "") + "exec \"$@\"", "hide-fonts"];
     }
 

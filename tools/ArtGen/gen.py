@@ -12,6 +12,7 @@ from geom import *  # noqa
 from common import *  # noqa
 from clothes import Outfit  # noqa
 import girls  # noqa
+from arms import POSES, draw_pose  # noqa
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Art", "Girls"))
 MOODS = ["idle", "talk", "gift", "poke", "date"]
@@ -58,14 +59,16 @@ def build(g):
 
     s = Svg(); g.background(s); files["background"] = s.text()
     s = Svg(); g.hair_back(s); files["hair_back"] = s.text()
-    s = Svg(); draw_face(s, g.skin, freckles=g.freckles); g.face_extra(s); files["face"] = s.text()
+    s = Svg(); draw_face(s, g.skin, freckles=g.freckles, f=g.face); g.face_extra(s); files["face"] = s.text()
     for k, fn in enumerate(g.outfits):
         o = Outfit(g.skin)
         fn(o)
         files["outfit_%d" % k] = o.text()
+        for pose, shape in zip(POSES, g.poses):
+            s = Svg(); draw_pose(s, shape, g.skin, o.sleeve); files["arms_%d_%s" % (k, pose)] = s.text()
     for m in MOODS:
-        s = Svg(); draw_eyes(s, g.iris, g.skin, g.brow, m); files["eyes_" + m] = s.text()
-        s = Svg(); draw_mouth(s, g.skin, m, g.lip); files["mouth_" + m] = s.text()
+        s = Svg(); draw_eyes(s, g.iris, g.skin, g.brow, m, g.face); files["eyes_" + m] = s.text()
+        s = Svg(); draw_mouth(s, g.skin, m, g.lip, g.face); files["mouth_" + m] = s.text()
     s = Svg(); draw_blush(s); files["blush"] = s.text()
     s = Svg(); draw_sparkles(s, g.sig); files["sparkles"] = s.text()
     s = Svg(); g.hair_front(s); files["hair_front"] = s.text()

@@ -43,7 +43,7 @@ public sealed class Bot : IDisposable
     private readonly int _pokes;
     private readonly EconomyProbe _probe;
     private readonly string _dataFolder;
-    private readonly bool[] _everBuilt = new bool[NewGameSave.ProductionCount];
+    private readonly bool[] _everBuilt = new bool[ProductionRecords.BuildingCount];
     private readonly int[] _everLevel = new int[NewGameSave.GirlCount];
     private double _now;
     private double _nextQuestPass;
@@ -60,13 +60,15 @@ public sealed class Bot : IDisposable
         Array.Fill(_everLevel, -1);
         _dataFolder = Directory.CreateTempSubdirectory("quorbelline-balance").FullName;
         var device = new BotDevice();
+        var log = Engine.Log.ToStandardError();
         _host.Start(new PlatformServices
         {
             Storage = new FileSystemStorage(_dataFolder),
             System = device,
             Browser = device,
             Application = _host,
-            Assets = new AssetStore(assetsFolder),
+            Assets = new AssetStore(assetsFolder, log),
+            Log = log,
             Clock = _clock,
             Random = new SystemRandom(seed),
         }, GameScene.Layouts, GameScene.Name);

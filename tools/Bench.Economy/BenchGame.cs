@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
@@ -10,6 +11,7 @@ public sealed class BenchGame : IDisposable
 {
     public BenchGame()
     {
+        var log = Log.ToStandardError();
         DataFolder = Directory.CreateTempSubdirectory("quorbelline-bench").FullName;
         Host.Start(new PlatformServices
         {
@@ -17,7 +19,8 @@ public sealed class BenchGame : IDisposable
             System = new FixedLanguage(),
             Browser = new NoBrowser(),
             Application = Host,
-            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets")),
+            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets"), log),
+            Log = log,
         }, GameScene.Layouts, GameScene.Name);
         Host.Step();
     }

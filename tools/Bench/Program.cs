@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quorbelline.Bench;
+using Quorbelline.Engine;
 using Quorbelline.Engine.Audio;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
@@ -50,9 +51,9 @@ try
         WindowSize = window,
         Unthrottled = true,
         CacheFolder = Path.Combine(data, "cache"),
-    });
+    }, Log.ToStandardError());
     host.Open();
-    var services = DesktopServices.Create(host, data, new SilentAudioOutput());
+    var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
     host.Start(services, GameScene.Layouts, GameScene.Name);
 
     // Warm up: the art rasterised, the glyphs loaded, the JIT settled.

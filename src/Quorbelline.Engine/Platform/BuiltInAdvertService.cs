@@ -11,10 +11,12 @@ public sealed class BuiltInAdvertService : IAdvertService
     public const float DefaultSeconds = 5f;
 
     private readonly float _seconds;
+    private readonly Log _log;
     private AdvertPanel? _showing;
 
-    public BuiltInAdvertService(float seconds = DefaultSeconds)
+    public BuiltInAdvertService(Log log, float seconds = DefaultSeconds)
     {
+        _log = log;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         _seconds = seconds;
     }
@@ -27,7 +29,7 @@ public sealed class BuiltInAdvertService : IAdvertService
     {
         if (!BuildSettings.IsGameId(gameId))
         {
-            Log.WarningOnce("advert-game-id",
+            _log.WarningOnce("advert-game-id",
                 $"The advert game id \"{gameId}\" is not 7 decimal digits; no advert will be ready.");
             return;
         }

@@ -44,6 +44,12 @@ public sealed partial class Scene
 
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// The loaded layout's start-up has finished: every Start of its first frame returned. Until
+    /// then the game's state may be half read, and nothing should be saved from it.
+    /// </summary>
+    public bool StartupDone { get; private set; }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Builds the named layout and runs Awake and OnEnable; Start comes with the first frame.</summary>
@@ -56,6 +62,7 @@ public sealed partial class Scene
         Active = this;
         Name = sceneName;
         Time = 0;
+        StartupDone = false;
         _building = true;
         try
         {

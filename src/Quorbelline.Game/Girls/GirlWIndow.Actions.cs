@@ -52,14 +52,16 @@ public sealed partial class GirlWIndow
     }
 
     /// <summary>
-    /// A tap on her picture: hearts and likes below her cap until the pokes since her last talk have
-    /// given their share; a pout when the level is full or she has had enough.
+    /// A tap on her picture: she pouts for a moment; below her cap, until the pokes since her last talk
+    /// have given their share, hearts fly and she gains likes; else, with the quest still open, the poke
+    /// effect and a poke line show.
     /// </summary>
     public void PushingTheGirl()
     {
         var room = (TalkLikes() * PokeShareOfTalk) - selectGirl.pokedLikes;
         if (selectGirl.likeCount < selectGirl.maxLikeCount && room > 0)
         {
+            GirlsImagePoke();
             var unlocked = 0;
             foreach (var girl in PlayerStats.instance.girlStats)
             {

@@ -123,7 +123,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     public void GirlsImageGift() => ShowPicture(Level.girlsImageGift);
 
-    public void GirlsImagePoke() => ShowPicture(Level.girlsImagePoke);
+    /// <summary>Her pout, shown for a moment before the picture she showed before comes back.</summary>
+    public void GirlsImagePoke()
+    {
+        face.Poke(Level.girlsImagePoke);
+        selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(face.Shown);
+    }
 
     public void GirlsImageTalk() => ShowPicture(Level.girlsImageTalk);
 
@@ -181,6 +186,10 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         UpdateButtonDialogState();
         UpdateButtonGiftState();
         UpdatePassiveIncreaseOfLikes(dt);
+        if (face.Tick(dt) is { } back)
+        {
+            selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(back);
+        }
     }
 
     /// <summary>The levels from which the gift and the date buttons open.</summary>
@@ -193,7 +202,16 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     private void SetGirlName() => girlName.text = selectGirl.girlName;
 
-    private void ShowPicture(string spriteName) => selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(spriteName);
+    private readonly PokeFace face = new();
+
+    /// <summary>The name of the picture on screen (her pout while a poke lasts).</summary>
+    public string ShownPicture => face.Shown;
+
+    private void ShowPicture(string spriteName)
+    {
+        face.Show(spriteName);
+        selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(spriteName);
+    }
 
     private string RandomLine(string[] lines) =>
         lines.Length == 0 ? "" : lines[Scene.Services.Random.Range(0, lines.Length)];

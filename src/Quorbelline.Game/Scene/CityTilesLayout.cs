@@ -15,8 +15,6 @@ namespace Quorbelline.Game.Scene;
 /// </summary>
 public static class CityTilesLayout
 {
-    public const int BuildingCount = 12;
-
     // The lots of city_ground.svg, in map units: columns at x -34, -10, 14 and rows at z 0, 28, 56, 84.
     public static readonly float[] LotX = [-34f, -10f, 14f];
     public const float FirstLotZ = 0f;
@@ -47,8 +45,8 @@ public static class CityTilesLayout
     public static OpenBuildingInformation[] Build(SceneObject city, Camera camera, Canvas cityInfo)
     {
         var atlas = city.Scene.Services.Assets.LoadAtlas("GUI");
-        var tiles = new OpenBuildingInformation[BuildingCount];
-        for (var id = 0; id < BuildingCount; id++)
+        var tiles = new OpenBuildingInformation[ProductionRecords.BuildingCount];
+        for (var id = 0; id < ProductionRecords.BuildingCount; id++)
         {
             tiles[id] = Building(city, atlas, id);
             Widgets(tiles[id], id, cityInfo.gameObject, camera);
@@ -78,7 +76,7 @@ public static class CityTilesLayout
         picture.size = new Vector2(BuildingWidth, BuildingWidth / aspect);
         if (sprite is null)
         {
-            Log.WarningOnce("city:" + name, $"The interface atlas has no picture for '{parent.name}/{name}'.");
+            parent.Scene.Services.Log.WarningOnce("city:" + name, $"The interface atlas has no picture for '{parent.name}/{name}'.");
         }
         return obj;
     }

@@ -85,7 +85,7 @@ public static class UiKit
         image.raycastTarget = false;
         if (image.sprite is null)
         {
-            Log.WarningOnce("gui:" + spriteName, $"The interface atlas has no sprite '{spriteName}'.");
+            parent.Scene.Services.Log.WarningOnce("gui:" + spriteName, $"The interface atlas has no sprite '{spriteName}'.");
         }
         return image;
     }

@@ -124,7 +124,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     /// <summary>
     /// The pause and quit saves, also run before a language restart and a paid rebirth reload the
-    /// scene: the full save, then the moment of leaving, each written at once.
+    /// scene: the full save with the moment of leaving, written at once.
     /// </summary>
     public void SaveOnLeaving()
     {
@@ -134,13 +134,15 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
         CopyFullSave();
         WriteFile();
-        sv.TimeLastSession = NowText();
-        WriteFile();
     }
 
-    /// <summary>What the full save copies, without the write.</summary>
+    /// <summary>
+    /// What the full save copies, without the write. Every full save stamps the moment of leaving as
+    /// now, so a game killed without its quit save credits at most one autosave period again.
+    /// </summary>
     public void CopyFullSave()
     {
+        sv.TimeLastSession = NowText();
         sv.coins = playerStats.coins;
         CopyGirlsLike();
         CopyStats();

@@ -13,7 +13,7 @@ public sealed class BuiltInAdvertServiceTests
     {
         var scene = new TestScene(_ => { });
         scene.Host.Step();
-        var adverts = new BuiltInAdvertService(seconds: 2f);
+        var adverts = new BuiltInAdvertService(scene.Recorded.Log, seconds: 2f);
         adverts.Initialize("1234567", testMode: false);
         var results = new List<AdvertResult>();
         adverts.Show("rewardedVideo", results.Add);
@@ -75,7 +75,7 @@ public sealed class BuiltInAdvertServiceTests
     public void Without_a_valid_game_id_no_advert_is_ready_and_a_show_fails_at_once(string? gameId)
     {
         using var scene = new TestScene(_ => { });
-        var adverts = new BuiltInAdvertService();
+        var adverts = new BuiltInAdvertService(scene.Recorded.Log);
         if (gameId is not null)
         {
             adverts.Initialize(gameId, testMode: false);

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using System.Xml.Linq;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Game.Economy;
@@ -12,7 +13,7 @@ namespace Quorbelline.Tests.Girls;
 /// <summary>The ten girls as shipped: pictures, lines, quests and the texts the girl screens ask for.</summary>
 public sealed class GirlContentTests
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
     private static readonly List<GirlStats> girls = GirlRecords.Load(assets);
 
     private static readonly Kind[] KindsOfThisContent =

@@ -153,6 +153,30 @@ public sealed class GirlWindowTests
     }
 
     [Fact]
+    public void A_poke_pouts_for_a_moment_and_she_then_looks_as_before_unless_a_new_picture_came_meanwhile()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var level = window.selectGirl.At(0, 0).lvlRelationshipsMass[0];
+        var seconds = PokeFace.Seconds;
+
+        window.PushingTheGirl();
+        Assert.Equal(level.girlsImagePoke, window.ShownPicture);
+        game.Advance(seconds * 0.6);
+        window.PushingTheGirl();
+        game.Advance(seconds * 0.6);
+        Assert.Equal(level.girlsImagePoke, window.ShownPicture);
+        game.Advance(seconds * 0.6);
+        Assert.Equal(level.girlsImageIdle, window.ShownPicture);
+        Assert.Equal(SpriteManager.instance.TakeGirlSprite(level.girlsImageIdle), window.selectGirlImage.sprite);
+
+        window.PushingTheGirl();
+        window.DialogUse();
+        game.Advance(seconds * 2);
+        Assert.Equal(level.girlsImageTalk, window.ShownPicture);
+    }
+
+    [Fact]
     public void An_unknown_line_kind_keeps_the_line_and_an_unwritten_level_shows_none()
     {
         using var game = GameHarness.NewGame();

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using System.Xml.Linq;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Game.Girls;
@@ -12,7 +13,7 @@ namespace Quorbelline.Tests.Shop;
 /// <summary>The shipped gifts and dates, what the quests ask of them and the pictures of every date.</summary>
 public sealed class ShopContentTests
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
     private static readonly List<Item> items = ShopRecords.LoadItems(assets);
     private static readonly List<Date> dates = ShopRecords.LoadDates(assets);
     private static readonly List<GirlStats> girls = GirlRecords.Load(assets);

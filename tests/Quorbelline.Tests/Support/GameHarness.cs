@@ -16,11 +16,11 @@ namespace Quorbelline.Tests.Support;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     public static readonly BuildSettings Settings = new(true, "1234567", "https://quorbelline.example.com/privacy");
 
-    private readonly Action<LogLevel, string> _previousSink;
+    private readonly RecordingLog _log = new();
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
     private bool _comics;
@@ -33,8 +33,6 @@ public sealed class GameHarness : IDisposable
         Storage = new RecordingStorage(dataFolder);
         Browser = new RefusingBrowser();
         Adverts = new ScriptedAdverts();
-        _previousSink = Log.Sink;
-        Log.Sink = (level, message) => Logged.Add((level, message));
         Host = new HeadlessHost();
         Services = new PlatformServices
         {
@@ -47,6 +45,7 @@ public sealed class GameHarness : IDisposable
             Audio = new SilentAudioOutput(),
             Adverts = Adverts,
             Settings = Settings,
+            Log = _log.Log,
         };
     }
 
@@ -71,8 +70,8 @@ public sealed class GameHarness : IDisposable
 
     public string BackupPath => SavePath + ".bak";
 
-    /// <summary>Every log line since the harness was made.</summary>
-    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+    /// <summary>Every log line of this game since the harness was made.</summary>
+    public List<(LogLevel Level, string Message)> Logged => _log.Lines;
 
     /// <summary>A first start: no save file, the given system language.</summary>
     /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
@@ -97,8 +96,10 @@ public sealed class GameHarness : IDisposable
         FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage);
 
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
-    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null) =>
-        Started(folder, ownsFolder: true, systemLanguage, clock);
+    /// <param name="storage">Sets up the storage (refusals) before the save is read.</param>
+    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null,
+        bool runFirstFrame = true, Action<RecordingStorage>? storage = null) =>
+        Started(folder, ownsFolder: true, systemLanguage, clock, runFirstFrame: runFirstFrame, storage: storage);
 
     public static string NewFolder()
     {
@@ -175,7 +176,6 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = _previousSink;
         if (!Scene.HasQuit)
         {
             Scene.Quit();
@@ -194,13 +194,15 @@ public sealed class GameHarness : IDisposable
     }
 
     private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
-        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true)
+        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true,
+        Action<RecordingStorage>? storage = null)
     {
         var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock)
         {
             _beforeFirstFrame = beforeFirstFrame,
             _comics = comics,
         };
+        storage?.Invoke(harness.Storage);
         harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
         beforeFirstFrame?.Invoke(harness.Scene);
         if (!runFirstFrame)
