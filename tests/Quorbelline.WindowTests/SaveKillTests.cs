@@ -27,7 +27,7 @@ public sealed class SaveKillTests : IDisposable
         var retries = 0;
         for (var kill = 0; kill < Kills; kill++)
         {
-            // Every start writes: a new game at once, a loaded one its boost time at the end of the first frame.
+            // Every start writes: a new game at once, a loaded one its credited time away at the end of the first frame.
             using var game = GameProcess.Start(["--data-dir", DataDir, "--window", "270x480"]);
             await game.WaitForLine("Quorbelline started").WaitAsync(startPatience);
             var started = Stopwatch.StartNew();
