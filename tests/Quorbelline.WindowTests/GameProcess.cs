@@ -170,6 +170,9 @@ public sealed class GameProcess : IDisposable
     public static string GameFolder => Path.GetDirectoryName(Executable())!;
 
     /// <summary>The game beside this assembly (the project reference copies it), else in its project's output.</summary>
+    /// <summary>The folder of the game the tests start, with its assets beside it.</summary>
+    public static string Folder => Path.GetDirectoryName(Executable())!;
+
     private static string Executable()
     {
         var here = AppContext.BaseDirectory;
