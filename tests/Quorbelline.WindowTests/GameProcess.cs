@@ -9,6 +9,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>A screen big enough for any window the tests ask for, in true colour.</summary>
     private const string Screen = "-screen 0 1280x1024x24";
 
+    /// <summary>What the game says when its DISPLAY names no running X server.</summary>
+    private const string NoServer = "no X server answers at DISPLAY";
+
     private readonly Process _process;
     private readonly StringBuilder _stderr = new();
     private readonly List<(string Text, TaskCompletionSource Seen)> _waits = [];
@@ -110,9 +113,19 @@ public sealed class GameProcess : IDisposable
     public static (int ExitCode, string StandardError) Run(IEnumerable<string> arguments, bool withoutWindow = false,
         IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? under = null)
     {
-        using var game = Start(arguments, withoutWindow, environment, under);
-        var code = game.WaitForExit(TimeSpan.FromSeconds(90));
-        return (code, game.StandardError);
+        var list = arguments.ToList();
+        for (var attempt = 1; ; attempt++)
+        {
+            using var game = Start(list, withoutWindow, environment, under);
+            var code = game.WaitForExit(TimeSpan.FromSeconds(90));
+            // Two xvfb-run -a started at once on a shared machine can pick the same display, and one
+            // of them runs the game with no server behind it: that run says so and is started again.
+            if (!withoutWindow && attempt < 3 && game.StandardError.Contains(NoServer, StringComparison.Ordinal))
+            {
+                continue;
+            }
+            return (code, game.StandardError);
+        }
     }
 
     /// <summary>Completes when a line containing <paramref name="text"/> has been written to standard error.</summary>
