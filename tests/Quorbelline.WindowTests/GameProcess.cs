@@ -12,6 +12,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>What the game says when its DISPLAY names no running X server.</summary>
     private const string NoServer = "no X server answers at DISPLAY";
 
+    /// <summary>The exit code of a process killed by SIGSEGV, as the shell reports it.</summary>
+    private const int SegmentationFault = 139;
+
     private readonly Process _process;
     private readonly StringBuilder _stderr = new();
     private readonly List<(string Text, TaskCompletionSource Seen)> _waits = [];
@@ -118,15 +121,22 @@ public sealed class GameProcess : IDisposable
         {
             using var game = Start(list, withoutWindow, environment, under);
             var code = game.WaitForExit(TimeSpan.FromSeconds(90));
-            // Two xvfb-run -a started at once on a shared machine can pick the same display, and one
-            // of them runs the game with no server behind it: that run says so and is started again.
-            if (!withoutWindow && attempt < 3 && game.StandardError.Contains(NoServer, StringComparison.Ordinal))
+            if (!withoutWindow && attempt < 3 && LostItsServer(code, game.StandardError))
             {
                 continue;
             }
             return (code, game.StandardError);
         }
     }
+
+    /// <summary>
+    /// Two xvfb-run -a started at once on a shared machine can pick the same display: the game then
+    /// finds no server behind it, or one that goes away while the window opens (a crash in raylib's
+    /// start before any frame). A crash that is the game's own comes back on every attempt.
+    /// </summary>
+    private static bool LostItsServer(int code, string stderr) =>
+        stderr.Contains(NoServer, StringComparison.Ordinal) ||
+        (code == SegmentationFault && !stderr.Contains("First frame drawn", StringComparison.Ordinal));
 
     /// <summary>Completes when a line containing <paramref name="text"/> has been written to standard error.</summary>
     public Task WaitForLine(string text)
