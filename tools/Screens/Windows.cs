@@ -19,6 +19,11 @@ public static class Windows
         ("level", OpenLevel),
         ("girl", () => Screen("GirlWindow")),
         ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
+        ("gallery", () => OverGirl(() =>
+        {
+            UIManager.instance.GirlInfoWindowActiv(true);
+            GalleryWindow.instance.Open(GirlWIndow.instance.selectGirl);
+        })),
         ("quest", () => OverGirl(() => QuestCanvas().enabled = true)),
         ("shop", () => OverGirl(ShopWindow.instance.OpenShop)),
         ("gift", () => OverGirl(() =>

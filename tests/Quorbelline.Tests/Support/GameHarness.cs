@@ -43,7 +43,7 @@ public sealed class GameHarness : IDisposable
             Application = Host,
             Assets = assets,
             Clock = Clock,
-            Audio = new SilentAudioOutput(),
+            Audio = new SilentAudioOutput(rememberPlayed: true),
             Adverts = Adverts,
             Settings = Settings,
             Log = _log.Log,
