@@ -32,8 +32,9 @@ public sealed class FirstMinutesTests : IDisposable
     // The controls pressed, as points of the 1080 x 1920 canvas: centres of the builders' rectangles.
     // ComicsLayout: Panel at (50, 150), Next (540, 1460, 380 x 112) inside it.
     private static readonly Vector2 comicNext = new(50 + 540 + 190, 150 + 1460 + 56);
-    // TutorialLayout: DialogRect (40, 1240, 1000 x 450); a tap anywhere on it turns the page.
-    private static readonly Vector2 tutorialPage = new(40 + 500, 1240 + 225);
+    // TutorialLayout: a tap anywhere on the dialog turns the page; it stands high where low would cover its subject.
+    private static readonly Vector2 tutorialPage = TutorialLayout.DialogLowRect.Center;
+    private static readonly Vector2 tutorialPageHigh = TutorialLayout.DialogHighRect.Center;
     // BuildBuyInfoLayout: Panel at (60, 360), Buy (200, 1030, 560 x 112) inside it.
     private static readonly Vector2 buyBuilding = new(60 + 200 + 280, 360 + 1030 + 56);
     // GirlWindowLayout: Talk, the first action button (40, 1365, 320 x 112); PortraitRect (115, 330, 850 x 1063).
@@ -51,8 +52,8 @@ public sealed class FirstMinutesTests : IDisposable
     private static readonly (int State, Vector2 Control)[] tutorialSteps =
     [
         (2, tutorialPage), (3, tutorialPage), (4, Nav(MainScreen.Girls)), (5, tutorialPage), (6, tutorialPage),
-        (7, Nav(MainScreen.City)), (8, tutorialPage), (9, building0), (10, tutorialPage), (11, buyBuilding),
-        (12, tutorialPage), (13, tutorialPage), (14, Nav(MainScreen.Girls)), (15, tutorialPage),
+        (7, Nav(MainScreen.City)), (8, tutorialPage), (9, building0), (10, tutorialPageHigh), (11, buyBuilding),
+        (12, tutorialPageHigh), (13, tutorialPageHigh), (14, Nav(MainScreen.Girls)), (15, tutorialPage),
     ];
 
     // The middle and right columns of the city, clear of building 0, the top bar and the navigation.

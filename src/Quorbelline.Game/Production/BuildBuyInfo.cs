@@ -82,9 +82,6 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         UIManager.instance.buyBuildWindow.enabled = false;
         selectBuild.UpdeteIncomeText();
         selectBuild.lvlProd.text = "1";
-        if (Tutorial.IsAt(Tutorial.PurchaseState))
-        {
-            Tutorial.instance.TutStateNum_12();
-        }
+        Tutorial.instance.BuildingBought(production.productionID);
     }
 }

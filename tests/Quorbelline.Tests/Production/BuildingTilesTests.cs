@@ -156,7 +156,8 @@ public sealed class BuildingTilesTests
     {
         using var game = GameHarness.NewGame();
         PlayerSave.instance.isTutor = tutorial;
-        Tutorial.instance.numState = OpenBuildingInformation.TutorialFirstBuildingStep;
+        Tutorial.instance.TutStateNum_9();
+        game.Step();
 
         City.TapBuilding(game, id);
 
