@@ -68,32 +68,25 @@ public sealed class TutorialRandomTapTests : IDisposable
             game.Step();
             return;
         }
+        // A point anywhere stands where the city's camera is not found (the city is hidden) or no control is shown.
         var at = new Vector2(random.NextSingle() * Camera.ViewportWidth, random.NextSingle() * Camera.ViewportHeight);
-        if (roll < 30)
+        if (roll is >= 30 and < 45 && game.Scene.FindFirstActive<Camera>() is { } camera)
         {
+            at = camera.WorldToScreen(City.Tile(random.Next(ProductionRecords.BuildingCount)).gameObject.position);
         }
-        else if (roll < 45)
+        else if (roll is >= 45 and < 60)
         {
-            // The city's camera is found only while the city is shown; else the point anywhere stands.
-            if (game.Scene.FindFirstActive<Camera>() is { } camera)
-            {
-                at = camera.WorldToScreen(City.Tile(random.Next(ProductionRecords.BuildingCount)).gameObject.position);
-            }
-        }
-        else if (roll < 60)
-        {
-            var tutorial = Tutorial.instance;
-            Button[] navigation = [tutorial.buttonGirl, tutorial.buttonCity, tutorial.buttonPlayer, tutorial.buttonReset, tutorial.buttonShop];
+            var navigation = Navigation();
             at = navigation[random.Next(navigation.Length)].gameObject.CanvasRect.Center;
         }
-        else
+        else if (roll >= 60)
         {
-            var shown = game.Scene.FindAll<Selectable>().Where(s => s.isActiveAndEnabled && s.gameObject.GetComponentInParent<Canvas>() is { IsShown: true }).ToList();
-            if (shown.Count == 0)
+            var shown = game.Scene.FindAll<Selectable>()
+                .Where(s => s.isActiveAndEnabled && s.gameObject.GetComponentInParent<Canvas>() is { IsShown: true }).ToList();
+            if (shown.Count > 0)
             {
-                return;
+                at = shown[random.Next(shown.Count)].gameObject.CanvasRect.Center;
             }
-            at = shown[random.Next(shown.Count)].gameObject.CanvasRect.Center;
         }
         // Rests a few frames, as a finger does, so the city takes it as a tap.
         game.Host.PointerDown(at);
@@ -108,8 +101,12 @@ public sealed class TutorialRandomTapTests : IDisposable
         {
             return;
         }
+        Assert.All(Navigation(), button => Assert.True(button.interactable, $"{button.gameObject.name} is locked after the tutorial."));
+    }
+
+    private static Button[] Navigation()
+    {
         var tutorial = Tutorial.instance;
-        Button[] navigation = [tutorial.buttonGirl, tutorial.buttonCity, tutorial.buttonPlayer, tutorial.buttonReset, tutorial.buttonShop];
-        Assert.All(navigation, button => Assert.True(button.interactable, $"{button.gameObject.name} is locked after the tutorial."));
+        return [tutorial.buttonGirl, tutorial.buttonCity, tutorial.buttonPlayer, tutorial.buttonReset, tutorial.buttonShop];
     }
 }
