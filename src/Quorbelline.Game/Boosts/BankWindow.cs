@@ -32,6 +32,7 @@ public sealed class BankWindow : Singleton<BankWindow>
         var price = TimeSkipPrice(timeSec);
         if (stats.diamond < price)
         {
+            CannotPay.Diamonds();
             return;
         }
         stats.UpdateDiamond(-price);
@@ -52,6 +53,7 @@ public sealed class BankWindow : Singleton<BankWindow>
         var price = DiamondBoostPrice(value);
         if (stats.diamond < price)
         {
+            CannotPay.Diamonds();
             return;
         }
         stats.UpdateDiamond(-price);

@@ -71,6 +71,7 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         var stats = PlayerStats.instance;
         if (production.startPrice > stats.coins)
         {
+            CannotPay.Coins();
             return;
         }
         selectBuild.BuildState(true);

@@ -58,18 +58,16 @@ public sealed class OpenBuildingInformation : Behaviour
     public void LvlUpProduction()
     {
         var stats = PlayerStats.instance;
-        if (stats.coins >= thisProd.lvlUpPrice)
+        if (stats.coins < thisProd.lvlUpPrice)
         {
-            stats.UpdateCoins(-thisProd.lvlUpPrice);
-            thisProd.LvlUp(ProductionWindow.instance.lvlValue);
-            lvlProd.text = ClassOfStaticOperations.ValueConversion(thisProd.productionLvl);
-            CalculationLvlPrice();
-            UpdeteIncomeText();
+            CannotPay.Coins();
+            return;
         }
-        else
-        {
-            UIManager.instance.AdvertisingCoinsActiv(true);
-        }
+        stats.UpdateCoins(-thisProd.lvlUpPrice);
+        thisProd.LvlUp(ProductionWindow.instance.lvlValue);
+        lvlProd.text = ClassOfStaticOperations.ValueConversion(thisProd.productionLvl);
+        CalculationLvlPrice();
+        UpdeteIncomeText();
         SoundManager.instance.PlayButtonPressEffect();
     }
 

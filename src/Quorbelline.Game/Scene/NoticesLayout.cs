@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The notice panels over everything: too few coins (with the advert offer) and diamonds received.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, and diamonds received.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -17,6 +17,8 @@ public static class NoticesLayout
         ui.advertisingCoins = AdvertisingCoinsLayout.Build(canvas.gameObject);
         ui.takeDiamondWindow = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle", "TakeDiamondText",
             () => UIManager.instance.TakeDiamondWindowActiv(false));
+        ui.notEnoughDiamonds = Notice(canvas.gameObject, "NotEnoughDiamonds", "NotEnoughDiamondsTitle",
+            "NotEnoughDiamondsText", () => UIManager.instance.NotEnoughDiamondsActiv(false));
     }
 
     private static SceneObject Notice(SceneObject parent, string name, string titleKey, string textKey, Action close)

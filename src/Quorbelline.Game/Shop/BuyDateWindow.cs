@@ -42,8 +42,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         var stats = PlayerStats.instance;
         if (selectDate.priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         var likes = selectDate.ReturneLikes();
@@ -60,9 +59,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         var stats = PlayerStats.instance;
         if (stats.diamond < selectDate.priceDiamond)
         {
-            CloseWindows();
-            UIManager.instance.OpenMainWindow("Bank");
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Diamonds();
             return;
         }
         var likes = selectDate.ReturneLikes();

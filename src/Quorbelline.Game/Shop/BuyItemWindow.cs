@@ -104,8 +104,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         var stats = PlayerStats.instance;
         if (priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         GirlWIndow.instance.GettingLikesBlock(true, likes);
@@ -119,9 +118,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         var stats = PlayerStats.instance;
         if (stats.diamond < priceDiamond)
         {
-            CloseWindows();
-            UIManager.instance.OpenMainWindow("Bank");
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Diamonds();
             return;
         }
         GirlWIndow.instance.GettingLikesBlock(true, likes);

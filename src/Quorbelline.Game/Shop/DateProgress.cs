@@ -64,8 +64,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         var stats = PlayerStats.instance;
         if (date.priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         var girlWindow = GirlWIndow.instance;

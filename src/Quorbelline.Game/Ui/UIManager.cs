@@ -53,6 +53,8 @@ public sealed class UIManager : Singleton<UIManager>
 
     public SceneObject takeDiamondWindow = null!;
 
+    public SceneObject notEnoughDiamonds = null!;
+
     public Canvas buyBuildWindow = null!;
 
     public Canvas lvlUpBuildWindow = null!;
@@ -161,6 +163,8 @@ public sealed class UIManager : Singleton<UIManager>
     public void TakeDiamondWindowActiv(bool state) => takeDiamondWindow.SetActive(state);
 
     public void AdvertisingCoinsActiv(bool state) => advertisingCoins.SetActive(state);
+
+    public void NotEnoughDiamondsActiv(bool state) => notEnoughDiamonds.SetActive(state);
 
     private void CloseAllWindow()
     {

@@ -92,7 +92,7 @@ public sealed class DateTests
     }
 
     [Fact]
-    public void Too_few_diamonds_close_the_date_windows_and_open_the_bank()
+    public void Too_few_diamonds_say_so_over_the_date_windows()
     {
         using var game = GameHarness.NewGame();
         VeraOnTheGirlScreen();
@@ -103,8 +103,8 @@ public sealed class DateTests
 
         BuyDateWindow.instance.BuyDateForDiamond();
 
-        Assert.True(ui.bank.enabled);
-        Assert.False(ui.dateListWindow.enabled || ui.buyDateWindow.enabled || ui.dateProgressWindow.enabled);
+        Assert.True(ui.notEnoughDiamonds.activeSelf);
+        Assert.False(ui.bank.enabled || ui.dateProgressWindow.enabled);
         Assert.Equal(3, PlayerStats.instance.diamond);
         Assert.False(DateProgress.instance.isDate);
     }

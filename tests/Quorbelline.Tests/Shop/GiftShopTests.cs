@@ -145,7 +145,7 @@ public sealed class GiftShopTests
     }
 
     [Fact]
-    public void Too_few_coins_offer_the_advert_and_one_diamond_short_opens_the_bank()
+    public void Too_few_coins_offer_the_advert_and_one_diamond_short_says_so()
     {
         using var game = GameHarness.NewGame();
         var vera = VeraWantingGift7();
@@ -164,8 +164,9 @@ public sealed class GiftShopTests
         Assert.True(ui.shopWindow.enabled && ui.buyItemWindow.enabled);
 
         buy.BuyItemForDiamond();
-        Assert.True(ui.bank.enabled);
-        Assert.False(ui.girlWindow.enabled || ui.shopWindow.enabled || ui.buyItemWindow.enabled);
+        Assert.True(ui.notEnoughDiamonds.activeSelf);
+        Assert.False(ui.bank.enabled);
+        Assert.True(ui.shopWindow.enabled && ui.buyItemWindow.enabled);
         Assert.Equal((549d, 9), (stats.coins, stats.diamond));
         Assert.Equal(0, vera.likeCount);
         Assert.Equal(0, QuestManager.instance.currentQuestProgress[0]);
