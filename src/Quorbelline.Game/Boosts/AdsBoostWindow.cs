@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
@@ -33,6 +34,12 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 
     public Button diamondButton = null!;
 
+    /// <summary>The boost advert, offered only while it can add time.</summary>
+    public SceneObject watchButton = null!;
+
+    /// <summary>Shown instead of the advert while the stored time stands at its cap.</summary>
+    public SceneObject fullNotice = null!;
+
     public double timeBoost;
 
     /// <summary>Derived from <see cref="timeBoost"/> when the save loads; read by every cycle length.</summary>
@@ -46,6 +53,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     public void StartLoad()
     {
         diamondButton.interactable = countAbs > AdvertsPerDiamond - 1;
+        ShowFull();
         UpdateTimer();
         UpdateCount();
     }
@@ -90,6 +98,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 
     protected override void Update(float dt)
     {
+        ShowFull();
         if (!isBoost)
         {
             return;
@@ -104,6 +113,22 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         // Each countdown goes on from where it is; only the cycle lengths return to normal.
         ProductionWindow.instance.UpdateAllTimer();
         PlayerSave.instance.SaveBoostTime();
+    }
+
+    /// <summary>Below this much room under the cap, an advert is not worth a player's time.</summary>
+    public const double FullMargin = 60;
+
+    /// <summary>The stored time is at its cap, or within a minute of it, so a boost advert would add next to none.</summary>
+    public bool IsFull => timeBoost > MaxAdvertSeconds - FullMargin;
+
+    private void ShowFull()
+    {
+        var full = IsFull;
+        if (fullNotice.activeSelf != full)
+        {
+            fullNotice.SetActive(full);
+            watchButton.SetActive(!full);
+        }
     }
 
     private void UpdateTimer()

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
@@ -32,6 +33,9 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
 
     public Button decreaseItemButton = null!;
 
+    /// <summary>Says, before anything is paid, that her likes are full and a gift brings none.</summary>
+    public SceneObject likesFullNotice = null!;
+
     public Item selectItem = null!;
 
     public double likes;
@@ -52,6 +56,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         (countItem, modPrice) = Steps[0];
         decreaseItemButton.interactable = false;
         addItemButton.interactable = true;
+        likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
         CalculationPrice();
         UpdatePriceText();
         UpdateTextCountItem();

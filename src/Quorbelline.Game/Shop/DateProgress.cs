@@ -25,6 +25,9 @@ public sealed class DateProgress : Singleton<DateProgress>
 
     public SceneObject dateEndBlock = null!;
 
+    /// <summary>The caption of the repeat, with what it costs.</summary>
+    public Label repeatText = null!;
+
     public string textTimer = "";
 
     public Date? curretnDate;
@@ -51,6 +54,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         dateTimerMax = Length(date);
         dateTimer = dateTimerMax;
         timerCaption.Reset();
+        repeatText.text = Localization.instance.Format("UI", "DateRepeat", ClassOfStaticOperations.ValueConversion(date.priceCoins));
         SwitchDateBlockState(true);
     }
 

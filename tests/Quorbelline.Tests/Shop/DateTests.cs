@@ -91,6 +91,27 @@ public sealed class DateTests
         Assert.Equal(dates + 3, PlayerGameStatistics.instance.TotalDatingHeld);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_likes_at_their_cap_are_told_before_a_date_is_paid_and_the_repeat_shows_its_price(bool full)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var vera = VeraOnTheGirlScreen();
+        vera.likeCount = full ? vera.maxLikeCount : 0;
+        PlayerStats.instance.coins = 5000;
+        var ui = UIManager.instance;
+        ui.dateListWindow.enabled = true;
+
+        BuyDateWindow.instance.UpdateWindowInfo(Walk());
+        ui.buyDateWindow.enabled = true;
+        Assert.Equal(full, BuyDateWindow.instance.likesFullNotice.activeInHierarchy);
+
+        BuyDateWindow.instance.BuyDateForCoins();
+        Assert.Equal("Once more: 500", DateProgress.instance.repeatText.text);
+    }
+
     [Fact]
     public void Too_few_diamonds_say_so_over_the_date_windows()
     {
