@@ -3,6 +3,7 @@ using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Boosts;
@@ -138,7 +139,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         if (whole != _shownSeconds)
         {
             _shownSeconds = whole;
-            timer.text = ClassOfStaticOperations.TimeConversion(timeBoost);
+            timer.text = Localization.instance.Duration(timeBoost);
         }
     }
 

@@ -39,7 +39,7 @@ public sealed class DateTests
 
         game.Advance(150, dt: 0.25f);
         Assert.Equal(0.5f, progress.dateProgressSlider.value, 3);
-        Assert.Equal("Time left: 2 м. 30 с.", progress.dateProgressTimer.text);
+        Assert.Equal("Time left: 2 min 30 s", progress.dateProgressTimer.text);
 
         game.Advance(149.75, dt: 0.25f);
         var (slider, timer) = (progress.dateProgressSlider.value, progress.dateProgressTimer.text);
