@@ -42,6 +42,7 @@ public sealed class BankWindow : Singleton<BankWindow>
         idle.SkipIdleTimeProduction(timeSec);
         var ui = UIManager.instance;
         ui.IdleWindowActiv(true);
+        idle.SayTimeSkip(timeSec);
         idle.UpdateWindowText();
         ui.OpenMainWindow("GirlWindow");
     }
@@ -64,5 +65,6 @@ public sealed class BankWindow : Singleton<BankWindow>
         {
             production.DecreaseTimerForAdvertising();
         }
+        SoundManager.instance.PlayPurchaseEffect();
     }
 }
