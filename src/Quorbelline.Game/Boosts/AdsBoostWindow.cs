@@ -25,6 +25,9 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 
     public const int AdvertsPerDiamond = 4;
 
+    /// <summary>What a full advert counter pays.</summary>
+    public const int DiamondsPerCount = 1;
+
     public Label timer = null!;
 
     public Slider sliderTimer = null!;
@@ -91,9 +94,9 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         UpdateCount();
         diamondButton.interactable = false;
         PlayerSave.instance.SaveBoostTime();
-        PlayerStats.instance.UpdateDiamond(1);
+        PlayerStats.instance.UpdateDiamond(DiamondsPerCount);
         var ui = UIManager.instance;
-        ui.TakeDiamondWindowActiv(true);
+        ui.ShowDiamondsReceived(Localization.instance.Format("UI", "TakeDiamondText", Digits.Of(DiamondsPerCount)));
         ui.AdsWindowActiv(false);
     }
 

@@ -201,6 +201,9 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     private const int TopLevel = 9;
 
+    /// <summary>What a girl's first arrival at a level pays.</summary>
+    private const int DiamondsPerNewLevel = 1;
+
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 
     private void SetGirlName() => girlName.text = selectGirl.girlName;

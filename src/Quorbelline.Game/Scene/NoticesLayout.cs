@@ -17,7 +17,9 @@ public static class NoticesLayout
         ui.advertisingCoins = AdvertisingCoinsLayout.Build(canvas.gameObject);
         (ui.takeDiamondWindow, var message) = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle",
             () => UIManager.instance.TakeDiamondWindowActiv(false));
-        UiKit.Localize(message, "UI", "TakeDiamondText");
+        // Each grant says its own count; one diamond is what every grant gives.
+        UiKit.Localize(message, "UI", "TakeDiamondText", Core.Digits.Of(1));
+        ui.takeDiamondText = message;
         // Her name is put in when she unlocks.
         var newGirl = canvas.gameObject.AddComponent<Girls.NewGirlNotice>();
         (newGirl.notice, newGirl.message) = Notice(canvas.gameObject, "NewGirlWindow", "NewGirlTitle",

@@ -55,6 +55,8 @@ public sealed class UIManager : Singleton<UIManager>
 
     public SceneObject notEnoughDiamonds = null!;
 
+    public Label takeDiamondText = null!;
+
     public Canvas buyBuildWindow = null!;
 
     public Canvas lvlUpBuildWindow = null!;
@@ -166,6 +168,13 @@ public sealed class UIManager : Singleton<UIManager>
     public void AdvertisingCoinsActiv(bool state) => advertisingCoins.SetActive(state);
 
     public void NotEnoughDiamondsActiv(bool state) => notEnoughDiamonds.SetActive(state);
+
+    /// <summary>The diamonds notice, saying what was received and why.</summary>
+    public void ShowDiamondsReceived(string text)
+    {
+        takeDiamondText.text = text;
+        takeDiamondWindow.SetActive(true);
+    }
 
     private void CloseAllWindow()
     {

@@ -120,6 +120,7 @@ public sealed class AdvertRewardTests
         Assert.Equal(("0 / 4", false), (boost.countAdsText.text, take.interactable));
         Assert.False(ui.adsWindow.enabled);
         Assert.True(ui.takeDiamondWindow.activeSelf);
+        Assert.Equal("Diamonds received: 1.", ui.takeDiamondText.text);
         var saved = game.ReadSave();
         Assert.Equal((51, 0), (saved.diamond, saved.countAbs));
     }
