@@ -95,6 +95,7 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         production.CalculateIncome();
         PlayerSave.instance.SaveProduction(production.productionID, 1);
         stats.UpdateCoins(-production.startPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(production.startPrice);
         UIManager.instance.buyBuildWindow.enabled = false;
         selectBuild.UpdeteIncomeText();
         selectBuild.lvlProd.text = "1";

@@ -83,6 +83,7 @@ public sealed class OpenBuildingInformation : Behaviour
             return;
         }
         stats.UpdateCoins(-thisProd.lvlUpPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(thisProd.lvlUpPrice);
         thisProd.LvlUp(_count);
         lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
         CalculationLvlPrice();
