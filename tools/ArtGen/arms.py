@@ -82,11 +82,11 @@ L_EL, R_EL = (196, 1030), (604, 1030)
 
 SHAPES = {
     # both hands together at the chest, fingers up
-    "clasp": [((190, 990), (354, 800), 34, "open", 36), ((610, 990), (446, 800), -34, "open", -36)],
+    "clasp": [((188, 960), (356, 752), 36, "open", 34), ((612, 960), (444, 752), -36, "open", -34)],
     # one open hand raised beside her shoulder, the other arm down
     "wave": [(R_EL, (612, 736), -18, "open", 14)],
     # arms folded across the chest, fists tucked
-    "cross": [((188, 950), (526, 800), 22, "fist", 64), ((612, 950), (274, 790), -22, "fist", -64)],
+    "cross": [((186, 920), (524, 764), 22, "fist", 62), ((614, 920), (276, 754), -22, "fist", -62)],
     # hands up at her cheeks
     "cheek": [(L_EL, (282, 600), 40, "open", 24), (R_EL, (518, 600), -40, "open", -24)],
     # both fists up: yay

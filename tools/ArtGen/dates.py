@@ -119,7 +119,7 @@ def build_dates(g, sleeves):
     s = Svg()
     glove = mix(sig, "#FFFFFF", 0.55)
     with tagged(s, "pose"):
-        rose(s, 400, 690, "#E8336F")
+        rose(s, 400, 650, "#E8336F")
         draw_pose(s, "clasp", glove, glove, cuff=deep)
     with tagged(s, "touch"):
         drop_earrings(s, deep)
