@@ -51,7 +51,7 @@ public sealed class Production
         var divisor = stats.resetBoostTime + (stats.intelligence * 0.01f) + (stats.diamondBoostTime - 1f);
         if (AdsBoostWindow.instance.isBoost)
         {
-            divisor += 2f;
+            divisor += AdsBoostWindow.SpeedBonus;
         }
         timerCycle = MathF.Max(startTimerCycle / divisor, 1f);
     }
