@@ -30,6 +30,9 @@ licences() {
   cat "$runtime/THIRD-PARTY-NOTICES.TXT"
 }
 
+# The README's section for players, so the archive says how to run it and where the save and log live.
+players_readme() { awk '/^## / { p = ($0 == "## Play") } p' "$root/README.md"; }
+
 skia_version() { sed -n 's/.*"SkiaSharp" Version="\([^"]*\)".*/\1/p' "$root/Directory.Packages.props"; }
 
 # A macOS icon file: one 256 x 256 PNG entry ('ic08') behind the 'icns' header, lengths big-endian.
@@ -62,6 +65,7 @@ pack_linux() {
   cp "$here/quorbelline.desktop" "$here/install-desktop-entry.sh" "$dir/"
   cp "$root/assets/Icon/Quorbelline.png" "$dir/quorbelline.png"
   licences > "$dir/LICENSES.txt"
+  players_readme > "$dir/README.txt"
   tar -C "$stage/linux-x64" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-linux-x64.tar.gz" Quorbelline
 }
 
@@ -69,6 +73,7 @@ pack_windows() {
   local dir="$stage/win-x64/Quorbelline"
   mv "$stage/win-x64/publish" "$dir"
   licences | sed 's/$/\r/' > "$dir/LICENSES.txt"
+  players_readme | sed 's/$/\r/' > "$dir/README.txt"
   rm -f "$out/Quorbelline-$version-win-x64.zip"
   (cd "$stage/win-x64" && zip -qr9 "$out/Quorbelline-$version-win-x64.zip" Quorbelline)
 }
@@ -80,7 +85,9 @@ pack_macos() {
   sed "s/VERSION/$version/" "$here/Info.plist" > "$app/Contents/Info.plist"
   icns "$root/assets/Icon/Quorbelline.png" > "$app/Contents/Resources/Quorbelline.icns"
   licences > "$stage/$rid/LICENSES.txt"
-  tar -C "$stage/$rid" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-$rid.tar.gz" Quorbelline.app LICENSES.txt
+  players_readme > "$stage/$rid/README.txt"
+  tar -C "$stage/$rid" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-$rid.tar.gz" \
+    Quorbelline.app LICENSES.txt README.txt
 }
 
 # One restore at a time: parallel restores of one project tree trip over each other's files.
