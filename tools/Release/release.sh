@@ -15,6 +15,7 @@ command -v zip >/dev/null || { echo "release: zip is needed for the Windows arch
 stage="$out/stage"
 rm -rf "$stage"
 mkdir -p "$stage"
+rm -f "$out"/Quorbelline-*.tar.gz "$out"/Quorbelline-*.zip # an earlier version's archives
 
 # The licence file every archive carries: our list, then the notices the runtime and Skia ship verbatim.
 licences() {
@@ -103,4 +104,4 @@ pack_macos osx-x64
 pack_macos osx-arm64
 rm -rf "$stage"
 echo "Archives in $out:"
-ls -l "$out" | awk 'NR > 1 { printf "  %-45s %6.1f MB\n", $9, $5 / 1048576 }'
+ls -l "$out" | awk 'NR > 1 { printf "  %-45s %6.1f MiB\n", $9, $5 / 1048576 }'
