@@ -22,9 +22,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
 
-    private const int MinWidth = 180;
+    // The smallest window whose type stays readable: the canvas at 0.375, so the smallest print
+    // (30 units) is 11 px; and tall enough with its title bar for a 768-pixel screen.
+    public const int MinWidth = 405;
 
-    private const int MinHeight = 320;
+    public const int MinHeight = 720;
 
     private static readonly Color barColor = Color.FromHex("#2A1530");
 
@@ -102,7 +104,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
-        R.SetWindowMinSize(MinWidth, MinHeight);
+        // A smaller size asked for on the command line (the tests' quick windows) is a one-off, not refused.
+        R.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
         if (_options.IconPath is { } icon)
         {
             WindowIcon.Show(icon, Log);

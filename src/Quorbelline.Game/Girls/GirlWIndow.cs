@@ -52,6 +52,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     public Button buttonDate = null!;
 
+    public Label textButtonDate = null!;
+
     public Button buttonNextQuestСompletedDialog = null!;
 
     public SceneObject likeBlockInfo = null!;
@@ -111,7 +113,7 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         else
         {
             timerButtonGift.fillAmount = 0;
-            textButtonGift.text = Text("ButtonGift");
+            textButtonGift.text = Caption("ButtonGift", GiftLevel);
         }
         likeBlock.SetActive(girl.girlsLvL != TopLevel);
         likeBlockInfo.SetActive(false);
@@ -174,11 +176,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         GirlsImageDate();
     }
 
-    /// <summary>The gift button opens at level 2, the date button at level 4.</summary>
+    /// <summary>The gift button opens at level 2, the date button at level 4; greyed, each says when.</summary>
     public void OpenButton()
     {
         buttonGift.interactable = selectGirl.girlsLvL >= GiftLevel;
         buttonDate.interactable = selectGirl.girlsLvL >= DateLevel;
+        textButtonDate.text = Caption("ButtonDate", DateLevel);
     }
 
     protected override void Update(float dt)
@@ -192,9 +195,11 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         }
     }
 
+    /// <summary>The levels from which the gift and the date buttons open.</summary>
+    public const int GiftLevel = 2;
+    public const int DateLevel = 4;
+
     private const int TopLevel = 9;
-    private const int GiftLevel = 2;
-    private const int DateLevel = 4;
 
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 
@@ -213,6 +218,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     private string RandomLine(string[] lines) =>
         lines.Length == 0 ? "" : lines[Scene.Services.Random.Range(0, lines.Length)];
+
+    /// <summary>The button's name, and under it the level it opens at while she is below it.</summary>
+    private string Caption(string key, int opensAt) =>
+        selectGirl.girlsLvL >= opensAt
+            ? Text(key)
+            : Text(key) + "\n" + Localization.instance.Format("UI", "OpensAtLevel", Digits.Of(opensAt));
 
     private static string Text(string key) => Localization.instance.TakeTextLocalization("UI", key);
 }

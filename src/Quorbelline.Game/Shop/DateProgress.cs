@@ -37,6 +37,10 @@ public sealed class DateProgress : Singleton<DateProgress>
 
     private readonly CooldownCaption timerCaption = new();
 
+    /// <summary>How long the date lasts: its time shortened by the rebirth multiplier.</summary>
+    // The rebirth speed-up starts at 1 and only grows; a damaged save's tiny one must not make a date endless.
+    public static float Length(Date date) => date.completionTime / Math.Max(PlayerStats.instance.resetBoostTime, 1f);
+
     public void StartLoad() => textTimer = Localization.instance.TakeTextLocalization("UI", "DateTimerProgress");
 
     public void StartDateTimer(Date date)
@@ -44,7 +48,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         imageDate.sprite = SpriteManager.instance.TakeGirlDateSprite(GirlWIndow.instance.selectGirl.girlsId, date.dateId);
         curretnDate = date;
         isDate = true;
-        dateTimerMax = date.completionTime / PlayerStats.instance.resetBoostTime;
+        dateTimerMax = Length(date);
         dateTimer = dateTimerMax;
         timerCaption.Reset();
         SwitchDateBlockState(true);
