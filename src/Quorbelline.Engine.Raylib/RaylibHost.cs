@@ -145,7 +145,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         return Volatile.Read(ref _quitReason) is not null;
     }
 
-    /// <summary>One frame: pause state, input, the scene's logic, audio, then drawing and presenting.</summary>
+    /// <summary>One frame: pause state, input, the scene's logic in fixed steps, audio, then drawing and presenting.</summary>
     public void Frame()
     {
         var scene = Scene;
@@ -153,7 +153,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         var dt = R.GetFrameTime();
         UpdatePause(scene);
         FeedInput(scene);
-        scene.RunFrame(dt);
+        scene.Advance(dt);
         scene.Services.Audio.Update(scene.Services.Mixer);
         var logic = _timing.Elapsed.TotalSeconds;
         R.BeginDrawing();
