@@ -44,12 +44,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Art sizes asked for and still being rasterised.</summary>
     public int PendingArt => _textures.PendingCount;
 
-    /// <summary>Takes the window's size for this frame and finishes art the workers made.</summary>
-    public void BeginFrame(Letterbox box, float pixelsPerUnit, double now)
+    /// <summary>Finishes art the workers made (every frame, drawn or not); whether any is new.</summary>
+    public bool UpdateArt(double now) => _textures.Update(now);
+
+    /// <summary>Takes the window's size for the frame about to be drawn.</summary>
+    public void BeginFrame(Letterbox box, float pixelsPerUnit)
     {
         _box = box;
         _dpi = pixelsPerUnit;
-        _textures.BeginFrame(now);
     }
 
     /// <summary>Clears the whole window (far cheaper than filling the canvas); the bars are drawn over it last.</summary>

@@ -41,19 +41,25 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Sizes asked for and not yet ready.</summary>
     public int PendingCount { get; private set; }
 
-    /// <summary>Uploads what the workers finished and lets go of textures nobody drew for a while.</summary>
-    public void BeginFrame(double now)
+    /// <summary>
+    /// Uploads what the workers finished and lets go of textures nobody drew for a while; whether
+    /// anything finished (the picture on screen then changes though the scene did not).
+    /// </summary>
+    public bool Update(double now)
     {
         _now = now;
+        var finished = false;
         while (_done.TryDequeue(out var done))
         {
             Finish(done);
+            finished = true;
         }
         if (now - _lastSweep >= SweepSeconds)
         {
             _lastSweep = now;
             Sweep();
         }
+        return finished;
     }
 
     /// <summary>
