@@ -7,21 +7,23 @@ namespace Quorbelline.Engine.Raylib;
 /// <summary>The platform services of the desktop game, one real implementation each.</summary>
 public static class DesktopServices
 {
-    public static PlatformServices Create(IApplicationControl application, string dataFolder, IAudioOutput audio)
+    public static PlatformServices Create(IApplicationControl application, string dataFolder, IAudioOutput audio,
+        Log log)
     {
-        var assets = AssetStore.BesideExecutable();
-        var settings = BuildSettings.Load(assets);
+        var assets = AssetStore.BesideExecutable(log);
+        var settings = BuildSettings.Load(assets, log);
         return new PlatformServices
         {
             Storage = new FileSystemStorage(dataFolder),
             System = new DesktopSystemInfo(),
-            Browser = new DesktopBrowser(),
+            Browser = new DesktopBrowser(log),
             Application = application,
             Assets = assets,
             Audio = audio,
             Clock = TimeProvider.System,
             Settings = settings,
-            Adverts = settings.AdvertsEnabled ? new BuiltInAdvertService() : new UnsupportedAdvertService(),
+            Log = log,
+            Adverts = settings.AdvertsEnabled ? new BuiltInAdvertService(log) : new UnsupportedAdvertService(),
         };
     }
 }

@@ -22,11 +22,13 @@ internal sealed class FontFace : IDisposable
     private readonly Dictionary<int, Font> _sizes = [];
     private readonly TrueTypeMetrics _metrics;
     private readonly float _top;
+    private readonly Log _log;
     private bool _loadFailed;
 
-    private FontFace(string name, byte[]? file, float[] advance, TrueTypeMetrics metrics, float capHeight)
+    private FontFace(string name, byte[]? file, float[] advance, TrueTypeMetrics metrics, float capHeight, Log log)
     {
         Name = name;
+        _log = log;
         _file = file;
         _advance = advance;
         _metrics = metrics;
@@ -39,7 +41,7 @@ internal sealed class FontFace : IDisposable
     public bool IsBuiltIn => _file is null;
 
     /// <summary>A TrueType file; null when it cannot be read or raylib cannot load it with every glyph.</summary>
-    public static FontFace? FromFile(string path, int[] codepoints)
+    public static FontFace? FromFile(string path, int[] codepoints, Log log)
     {
         byte[] file;
         try
@@ -48,25 +50,25 @@ internal sealed class FontFace : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The font '{path}' cannot be read: {e.Message}");
+            log.Warning($"The font '{path}' cannot be read: {e.Message}");
             return null;
         }
         if (TrueTypeMetrics.Read(file) is not { } metrics)
         {
-            Log.Warning($"The font '{path}' is not a TrueType font.");
+            log.Warning($"The font '{path}' is not a TrueType font.");
             return null;
         }
         using var data = SKData.CreateCopy(file);
         using var typeface = SKTypeface.FromData(data);
         if (typeface is null)
         {
-            Log.Warning($"The font '{path}' is not a font SkiaSharp can read.");
+            log.Warning($"The font '{path}' is not a font SkiaSharp can read.");
             return null;
         }
         using var skFont = new SKFont(typeface, 1000f);
         var advance = Table(codepoints, cp => skFont.MeasureText(char.ConvertFromUtf32(cp)) / 1000f);
         skFont.MeasureText("H", out var capBounds);
-        var face = new FontFace(Path.GetFileName(path), file, advance, metrics, -capBounds.Top / 1000f);
+        var face = new FontFace(Path.GetFileName(path), file, advance, metrics, -capBounds.Top / 1000f, log);
         // A failed load quietly gives raylib's Latin-only font: check it really has our glyphs.
         var probeSize = Bucket(32);
         if (face.Load(probeSize) is not { } probe)
@@ -79,7 +81,7 @@ internal sealed class FontFace : IDisposable
     }
 
     /// <summary>raylib's built-in font: Latin only, but always there.</summary>
-    public static unsafe FontFace BuiltIn(int[] codepoints)
+    public static unsafe FontFace BuiltIn(int[] codepoints, Log log)
     {
         var font = R.GetFontDefault();
         var byCodepoint = new Dictionary<int, float>();
@@ -91,7 +93,7 @@ internal sealed class FontFace : IDisposable
             byCodepoint[glyph.Value] = (width / font.BaseSize) + 0.1f;
         }
         var advance = Table(codepoints, cp => byCodepoint.GetValueOrDefault(cp, byCodepoint.GetValueOrDefault('?', 0.6f)));
-        return new FontFace("raylib built-in", null, advance, new TrueTypeMetrics(0.8f, -0.2f), 0.7f);
+        return new FontFace("raylib built-in", null, advance, new TrueTypeMetrics(0.8f, -0.2f), 0.7f, log);
     }
 
     /// <summary>Width of a line in em units.</summary>
@@ -162,7 +164,7 @@ internal sealed class FontFace : IDisposable
             font.Texture.Id == R.GetFontDefault().Texture.Id)
         {
             _loadFailed = true;
-            Log.Warning($"raylib could not load the font '{Name}' at {size} px; texts use its built-in Latin font.");
+            _log.Warning($"raylib could not load the font '{Name}' at {size} px; texts use its built-in Latin font.");
             return null;
         }
         R.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

@@ -23,6 +23,9 @@ public sealed record HostOptions
     /// <summary>The window's remembered size and place (see <see cref="WindowPlacement"/>); null remembers nothing.</summary>
     public string? PlacementPath { get; init; }
 
+    /// <summary>A PNG shown as the window's icon; null leaves the desktop's default.</summary>
+    public string? IconPath { get; init; }
+
     /// <summary>A TrueType font to use instead of the system's (a setting or QUORBELLINE_FONT).</summary>
     public string? FontPath { get; init; }
 

@@ -22,7 +22,7 @@ internal static partial class NativeHeap
     private const int MappedAbove = 8 << 20;
 
     /// <summary>Call once, before the window opens; does nothing off glibc.</summary>
-    public static void KeepFreedMemory()
+    public static void KeepFreedMemory(Log log)
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
         {
@@ -35,7 +35,7 @@ internal static partial class NativeHeap
         if (Mallopt(TrimThreshold, KeptBytes) == 0 || Mallopt(TopPad, PaddingBytes) == 0 ||
             Mallopt(MmapThreshold, MappedAbove) == 0)
         {
-            Log.Info("glibc refused a heap setting; freed GL memory may go back to the kernel every frame.");
+            log.Info("glibc refused a heap setting; freed GL memory may go back to the kernel every frame.");
         }
     }
 

@@ -22,7 +22,7 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     private readonly Dictionary<AudioSource, Loop> _loops = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _finished = [];
 
-    public RaylibAudio()
+    public RaylibAudio(Log log)
     {
         AlsaMessages.Silence();
         R.SetTraceLogLevel(TraceLogLevel.Error); // raylib's own warning would say it a second time
@@ -30,7 +30,7 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!R.IsAudioDeviceReady())
         {
-            Log.Warning("No audio device could be opened: the game runs without sound.");
+            log.Warning("No audio device could be opened: the game runs without sound.");
             _silent = new SilentAudioOutput();
             return;
         }

@@ -5,7 +5,7 @@ using RColor = Raylib_cs.Color;
 namespace Quorbelline.Engine.Raylib;
 
 /// <summary>
-/// The game's type: a system TrueType font with Cyrillic, regular and bold, loaded after the
+/// The game's type: a TrueType font with Cyrillic (its own, else the system's), regular and bold, loaded after the
 /// window opens at the pixel sizes it is drawn at. Without one, raylib's built-in font, said once.
 /// </summary>
 public sealed class RaylibFonts : IDisposable
@@ -17,25 +17,27 @@ public sealed class RaylibFonts : IDisposable
     private readonly FontFace _bold;
 
     /// <summary>Call after the window is open: a font loaded before it has no texture.</summary>
-    public RaylibFonts(string? configuredPath = null)
+    public RaylibFonts(Log log, string? configuredPath = null)
     {
         var found = SystemFonts.Find(configuredPath, out var problem);
         if (problem is not null)
         {
-            Log.Warning(problem);
+            log.Warning(problem);
         }
         FontFace? regular = null;
         FontFace? bold = null;
+        var files = "";
         if (found is var (regularPath, boldPath))
         {
-            regular = FontFace.FromFile(regularPath, Codepoints);
-            bold = boldPath == regularPath ? regular : FontFace.FromFile(boldPath, Codepoints) ?? regular;
+            regular = FontFace.FromFile(regularPath, Codepoints, log);
+            bold = boldPath == regularPath ? regular : FontFace.FromFile(boldPath, Codepoints, log) ?? regular;
+            files = $"{regularPath} and {(ReferenceEquals(bold, regular) ? regularPath : boldPath)}";
         }
         if (regular is null || bold is null)
         {
-            Log.Warning($"No TrueType font with Cyrillic letters was found (name one with {SystemFonts.Variable}); " +
+            log.Warning($"No TrueType font with Cyrillic letters was found (name one with {SystemFonts.Variable}); " +
                 "texts are drawn in raylib's built-in Latin font.");
-            _regular = _bold = FontFace.BuiltIn(Codepoints);
+            _regular = _bold = FontFace.BuiltIn(Codepoints, log);
             HasCyrillic = false;
         }
         else
@@ -43,7 +45,7 @@ public sealed class RaylibFonts : IDisposable
             _regular = regular;
             _bold = bold;
             HasCyrillic = true;
-            Log.Info($"Fonts: {_regular.Name} and {_bold.Name}, {Codepoints.Length} glyphs with Cyrillic.");
+            log.Info($"Fonts: {files}, {Codepoints.Length} glyphs with Cyrillic.");
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Rendering;
 using Raylib_cs;
@@ -27,9 +28,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
 
-    private const int MinWidth = 180;
+    // The smallest window whose type stays readable: the canvas at 0.375, so the smallest print
+    // (30 units) is 11 px; and tall enough with its title bar for a 768-pixel screen.
+    public const int MinWidth = 405;
 
-    private const int MinHeight = 320;
+    public const int MinHeight = 720;
 
     private static readonly Color barColor = Color.FromHex("#2A1530");
 
@@ -54,7 +57,14 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private Letterbox _shownBox;
     private bool _mustDraw = true;
 
-    public RaylibHost(HostOptions options) => _options = options;
+    public RaylibHost(HostOptions options, Log log)
+    {
+        _options = options;
+        Log = log;
+    }
+
+    /// <summary>This window's log; the scene's services should be given the same one.</summary>
+    public Log Log { get; }
 
     public Scene Scene => _scene ?? throw new InvalidOperationException("The host has no scene yet.");
 
@@ -73,17 +83,22 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Draws every frame, changed or not (measuring the cost of a drawn frame).</summary>
     public bool AlwaysDraw { get; set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
             return null;
         }
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        const string advice = "Run the game in a desktop session, or headless under xvfb-run.";
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
         {
-            return "No X display: DISPLAY is not set, so the window cannot be opened. " +
-                "Run the game in a desktop session, or headless under xvfb-run.";
+            return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
+        }
+        if (XDisplayProbe.Answers() == false)
+        {
+            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
         }
         return null;
     }
@@ -96,7 +111,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             throw new WindowException(problem);
         }
         RegisterSignals();
-        NativeHeap.KeepFreedMemory();
+        NativeHeap.KeepFreedMemory(Log);
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint |
             ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -108,7 +123,12 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
-        R.SetWindowMinSize(MinWidth, MinHeight);
+        // A smaller size asked for on the command line (the tests' quick windows) is a one-off, not refused.
+        R.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
+        if (_options.IconPath is { } icon)
+        {
+            WindowIcon.Show(icon, Log);
+        }
         if (_options.WindowSize is null && !RestorePlacement())
         {
             FitToScreen();
@@ -117,8 +137,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _fps = RefreshRate();
         // The loop paces itself: a frame that is not drawn never reaches raylib's wait.
         R.SetTargetFPS(0);
-        _fonts = new RaylibFonts(_options.FontPath);
-        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder);
+        _fonts = new RaylibFonts(Log, _options.FontPath);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log);
         R.BeginDrawing();
         Paint(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
         R.EndDrawing();
@@ -132,20 +152,33 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _loadingSince = _lastFrameAt = R.GetTime();
     }
 
-    /// <summary>Runs frames until something asks to quit, then the quit path; the exit code.</summary>
+    /// <summary>
+    /// Runs frames until something asks to quit, then the quit path; the exit code. An exception
+    /// nothing caught ends the game through the <see cref="FaultBarrier"/> and the fault screen.
+    /// </summary>
     public int Run(PlatformServices services, IReadOnlyDictionary<string, Action<Scene>> layouts, string sceneName)
     {
-        Start(services, layouts, sceneName);
-        var frames = 0;
-        while (!ShouldQuit(frames))
+        try
         {
-            Frame();
-            if (!_loading)
+            Start(services, layouts, sceneName);
+            var frames = 0;
+            while (!ShouldQuit(frames))
             {
-                frames++; // frames under the loading screen are not the game's
+                Frame();
+                if (!_loading)
+                {
+                    frames++; // frames under the loading screen are not the game's
+                }
             }
+            return Finish();
         }
-        return Finish();
+        catch (Exception fault) when (fault is not WindowException)
+        {
+            var saved = FaultBarrier.Contain(_scene, fault, Log);
+            Console.Error.WriteLine($"Quorbelline: {FaultScreen.Text(saved)}");
+            ShowFault(saved, fault.Message);
+            return FaultBarrier.ExitCode;
+        }
     }
 
     /// <summary>Asks for the quit path; the loop ends before its next frame.</summary>
@@ -210,7 +243,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         RequestQuit("the loop ended");
         RememberPlacement();
         var code = 0;
-        if (_options.ScreenshotPath is { } path && !SaveScreenshot(path))
+        if (_options.ScreenshotPath is { } path && !Screenshot(path))
         {
             code = 1;
         }
@@ -336,7 +369,38 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         return dpi > 0 ? dpi : 1f;
     }
 
-    private bool SaveScreenshot(string path)
+    /// <summary>The fault screen until the window is closed, a key or button is pressed, or a signal comes.</summary>
+    private void ShowFault(bool saved, string detail)
+    {
+        // A run that was told how many frames to draw is a script's run: nobody is there to read it.
+        if (!_open || _renderer is not { } renderer || _options.Frames is not null)
+        {
+            return;
+        }
+        try
+        {
+            R.SetTargetFPS(PausedFps);
+            while (!R.WindowShouldClose() && Volatile.Read(ref _signalsReceived) == 0 &&
+                   !R.IsMouseButtonPressed(MouseButton.Left) && R.GetKeyPressed() == 0)
+            {
+                R.BeginDrawing();
+                R.ClearBackground(barColor.ToRaylib());
+                renderer.UpdateArt(R.GetTime());
+                renderer.BeginFrame(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()), 1f);
+                FaultScreen.Draw(renderer, saved, detail);
+                renderer.DrawBars(barColor);
+                R.EndDrawing();
+            }
+        }
+        catch (Exception again)
+        {
+            // The drawing may be what broke: the log and the exit code still tell.
+            Log.Error($"The fault screen could not be shown: {again.Message}");
+        }
+    }
+
+    /// <summary>Draws the scene once more and writes it as a PNG; false (and a logged reason) when it cannot be written.</summary>
+    public bool Screenshot(string path)
     {
         var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
         if (!_loading && _scene is not null)

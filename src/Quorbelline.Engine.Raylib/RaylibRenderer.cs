@@ -30,10 +30,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private Letterbox _box = Letterbox.Fit(Input.Camera.ViewportWidth, Input.Camera.ViewportHeight);
     private float _dpi = 1f;
 
-    public RaylibRenderer(RaylibFonts fonts, string? cacheFolder)
+    public RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log)
     {
         _fonts = fonts;
-        _textures = new SpriteTextures(cacheFolder);
+        _textures = new SpriteTextures(cacheFolder, log);
     }
 
     public Letterbox Letterbox => _box;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Quorbelline.Engine.Assets;
 using Raylib_cs;
@@ -20,7 +21,10 @@ internal sealed class SpriteTextures : IDisposable
     private const int StaleDays = 30;
 
     private readonly string? _folder;
-    private readonly Dictionary<Sprite, Slot> _bySprite = new(ReferenceEqualityComparer.Instance);
+    private readonly Log _log;
+    private readonly Func<IReadOnlyList<string>, int, int, byte[]> _rasterize;
+    // Weak: the sprites of a scene that was reloaded go with it, while their slots (and textures) stay.
+    private readonly ConditionalWeakTable<Sprite, Slot> _bySprite = [];
     private readonly Dictionary<string, Slot> _byKey = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Done> _done = new();
     private double _now;
@@ -28,8 +32,16 @@ internal sealed class SpriteTextures : IDisposable
     private bool _diskProblemSaid;
     private volatile bool _disposed;
 
-    public SpriteTextures(string? cacheFolder)
+    public SpriteTextures(string? cacheFolder, Log log)
+        : this(cacheFolder, log, SvgRasterizer.Rasterize)
     {
+    }
+
+    /// <param name="rasterize">Turns the layers into RGBA pixels of a size (tests give their own).</param>
+    internal SpriteTextures(string? cacheFolder, Log log, Func<IReadOnlyList<string>, int, int, byte[]> rasterize)
+    {
+        _log = log;
+        _rasterize = rasterize;
         _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
         if (_folder is not null)
         {
@@ -40,6 +52,9 @@ internal sealed class SpriteTextures : IDisposable
 
     /// <summary>Sizes asked for and not yet ready.</summary>
     public int PendingCount { get; private set; }
+
+    /// <summary>Sprites that still have a texture slot: those of scenes that are gone are let go.</summary>
+    internal int TrackedSprites => _bySprite.Count();
 
     /// <summary>
     /// Uploads what the workers finished and lets go of textures nobody drew for a while; whether
@@ -130,7 +145,20 @@ internal sealed class SpriteTextures : IDisposable
     {
         PendingCount++;
         var folder = _folder;
-        Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
+        Task.Run(() => _done.Enqueue(Reported(slot, w, h, folder)));
+    }
+
+    /// <summary>Whatever goes wrong on the worker is reported, or the size would stay pending for ever.</summary>
+    private Done Reported(Slot slot, int w, int h, string? folder)
+    {
+        try
+        {
+            return Make(slot, w, h, folder);
+        }
+        catch (Exception e)
+        {
+            return new Done(slot, w, h, null, e.ToString(), null);
+        }
     }
 
     private Slot SlotOf(Sprite sprite)
@@ -145,7 +173,7 @@ internal sealed class SpriteTextures : IDisposable
             slot = new Slot(sprite.name, sprite.LayerPaths);
             _byKey[sprite.CacheKey] = slot;
         }
-        _bySprite[sprite] = slot;
+        _bySprite.AddOrUpdate(sprite, slot);
         return slot;
     }
 
@@ -157,12 +185,12 @@ internal sealed class SpriteTextures : IDisposable
         if (done.DiskProblem is not null && !_diskProblemSaid)
         {
             _diskProblemSaid = true;
-            Log.Warning($"The art cache cannot be written ({done.DiskProblem}); art is rasterised again next time.");
+            _log.Warning($"The art cache cannot be written ({done.DiskProblem}); art is rasterised again next time.");
         }
         if (done.Pixels is null)
         {
             slot.Failure ??= done.Problem ?? "unknown problem";
-            Log.WarningOnce("art:" + string.Join('|', slot.Layers),
+            _log.WarningOnce("art:" + string.Join('|', slot.Layers),
                 $"The art '{slot.Name}' cannot be drawn ({slot.Failure}); a placeholder is shown instead.");
             return;
         }
@@ -224,11 +252,11 @@ internal sealed class SpriteTextures : IDisposable
         byte[] pixels;
         try
         {
-            pixels = SvgRasterizer.Rasterize(slot.Layers, w, h);
+            pixels = _rasterize(slot.Layers, w, h);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (InvalidDataException e)
         {
-            return new Done(slot, w, h, null, e is InvalidDataException ? e.Message : e.ToString(), null);
+            return new Done(slot, w, h, null, e.Message, null);
         }
         if (cached is not null && !_disposed)
         {

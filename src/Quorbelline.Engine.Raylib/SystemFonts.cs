@@ -4,11 +4,15 @@ namespace Quorbelline.Engine.Raylib;
 
 /// <summary>
 /// Finds a TrueType sans font with Cyrillic: one named by a setting or QUORBELLINE_FONT, else the
-/// usual system fonts (DejaVu Sans on Debian and Ubuntu, Segoe UI or Arial on Windows, Arial on macOS).
+/// DejaVu Sans the game ships in assets/Fonts, else the usual system fonts (DejaVu Sans on Debian
+/// and Ubuntu, Segoe UI or Arial on Windows, Arial on macOS).
 /// </summary>
 public static class SystemFonts
 {
     public const string Variable = "QUORBELLINE_FONT";
+
+    /// <summary>The fonts shipped with the game, beside the executable.</summary>
+    public static string BundledFolder => Path.Combine(AppContext.BaseDirectory, "assets", "Fonts");
 
     /// <summary>Letters a font must have to draw both languages.</summary>
     public const string RequiredLetters = "AZazАЯаяЁё";
@@ -24,7 +28,7 @@ public static class SystemFonts
                 return (named, BoldBeside(named) ?? named);
             }
             problem = $"The font '{named}' (from {(configured is null ? Variable : "the settings")}) is missing " +
-                "or has no Cyrillic letters; looking for a system font instead.";
+                "or has no Cyrillic letters; using the game's own font instead.";
         }
         foreach (var (regular, bold) in Candidates())
         {
@@ -38,6 +42,7 @@ public static class SystemFonts
 
     private static IEnumerable<(string, string)> Candidates()
     {
+        yield return (Path.Combine(BundledFolder, "DejaVuSans.ttf"), Path.Combine(BundledFolder, "DejaVuSans-Bold.ttf"));
         if (OperatingSystem.IsWindows())
         {
             var fonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);

@@ -1,5 +1,6 @@
 using Quorbelline;
 using Quorbelline.Engine;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
@@ -31,7 +32,13 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
     return BadUsage;
 }
 
-Log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
+var log = Log.ToStandardError();
+using var logFile = LogFile.Start(log, dataFolder, TimeProvider.System, out var logFileProblem);
+if (logFileProblem is not null)
+{
+    log.Warning(logFileProblem);
+}
+log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
 
 if (RaylibHost.DisplayProblem() is { } displayProblem)
 {
@@ -48,14 +55,22 @@ try
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
-    });
+        IconPath = WindowIcon.BesideExecutable,
+    }, log);
     host.Open();
-    using var audio = new RaylibAudio();
-    var services = DesktopServices.Create(host, dataFolder, audio);
+    using var audio = new RaylibAudio(log);
+    var services = DesktopServices.Create(host, dataFolder, audio, log);
     return host.Run(services, GameScene.Layouts, GameScene.Name);
 }
-catch (Exception e) when (e is WindowException or InvalidDataException)
+catch (WindowException e)
 {
-    Log.Error(e.Message);
+    log.Error(e.Message);
     return Failed;
+}
+catch (Exception e)
+{
+    // Before the scene runs (the window, the services) or on the way out: nothing to save yet.
+    FaultBarrier.Contain(null, e, log);
+    Console.Error.WriteLine($"Quorbelline: {FaultScreen.Text(saved: false)}");
+    return FaultBarrier.ExitCode;
 }

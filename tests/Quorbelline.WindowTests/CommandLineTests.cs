@@ -31,5 +31,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("cannot be created", stderr);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(":777")]
+    [InlineData("nohost:abc")]
+    public void With_no_X_server_behind_DISPLAY_the_game_says_so_and_exits_with_1(string display)
+    {
+        var (code, stderr) = GameProcess.Run(["--data-dir", Path.Combine(_temp, "data")], withoutWindow: true,
+            environment: new Dictionary<string, string> { ["DISPLAY"] = display });
+
+        Assert.Equal(1, code);
+        Assert.Contains("No X display", stderr);
+        Assert.Contains("xvfb-run", stderr);
+    }
+
     public void Dispose() => Directory.Delete(_temp, recursive: true);
 }

@@ -163,6 +163,9 @@ public sealed class GameProcess : IDisposable
         _process.Dispose();
     }
 
+    /// <summary>The folder of the built game the tests start, with its assets.</summary>
+    public static string GameFolder => Path.GetDirectoryName(Executable())!;
+
     /// <summary>The game beside this assembly (the project reference copies it), else in its project's output.</summary>
     private static string Executable()
     {

@@ -16,12 +16,27 @@ public sealed class HostileMachineTests : IDisposable
     }
 
     [MachineFact(Need.PrivateMounts)]
+    public void With_every_system_font_hidden_the_game_draws_Russian_in_its_own_font_and_warns_of_none()
+    {
+        var stderr = RunToTheEnd(
+            [],
+            new Dictionary<string, string> { ["LANG"] = "ru_RU.UTF-8" },
+            Machine.WithoutSystemFonts());
+
+        var bundled = Path.Combine(GameProcess.GameFolder, "assets", "Fonts");
+        Assert.Contains($"Fonts: {Path.Combine(bundled, "DejaVuSans.ttf")} and {Path.Combine(bundled, "DejaVuSans-Bold.ttf")}", stderr);
+        Assert.Contains("glyphs with Cyrillic", stderr);
+        Assert.DoesNotContain("font", string.Join('\n', stderr.Split('\n').Where(line => line.StartsWith("[Warning]", StringComparison.Ordinal))),
+            StringComparison.OrdinalIgnoreCase);
+    }
+
+    [MachineFact(Need.PrivateMounts)]
     public void Without_any_font_the_game_says_so_once_and_draws_in_the_built_in_one()
     {
         var stderr = RunToTheEnd(
             [],
             new Dictionary<string, string> { ["QUORBELLINE_FONT"] = Path.Combine(_temp, "no-such-font.ttf") },
-            Machine.WithoutSystemFonts());
+            Machine.WithoutSystemFonts(Path.Combine(GameProcess.GameFolder, "assets", "Fonts")));
 
         Assert.Equal(1, LogText.Count(stderr, "no-such-font.ttf"));
         Assert.Equal(1, LogText.Count(stderr, "No TrueType font with Cyrillic letters was found"));
@@ -40,7 +55,7 @@ public sealed class HostileMachineTests : IDisposable
 
             var stderr = RunToTheEnd([]);
 
-            // The new game's write, the quit's two: one line for them all, one for the art cache.
+            // The new game's write and the quit's: one line for them all, one for the art cache.
             Assert.Equal(1, LogText.Count(stderr, "Could not write the save file"));
             Assert.Equal(1, LogText.Count(stderr, "The art cache cannot be written"));
             Assert.Empty(Directory.GetFileSystemEntries(source));

@@ -57,6 +57,7 @@ class Outfit:
     def __init__(self, skin):
         self.s = Svg()
         self.skin = skin
+        self.sleeve = None   # the colour of the outermost long sleeve, which the forearms wear
         # the body sits a little higher than drawn: y 562 -> 540, the bottom edge stays
         self.s.open_group("matrix(1 0 0 1.05 0 -50.1)")
         draw_body_skin(self.s, skin)
@@ -65,6 +66,8 @@ class Outfit:
     def top(self, col, neck="crew", sleeve="short", stripes=None, dots=None, shadow=True, puff=0, strap_w=46,
             hem_band=None):
         s = self.s
+        if sleeve == "long":
+            self.sleeve = col
         poly = top_poly(neck, sleeve, puff=puff, strap_w=strap_w) if sleeve != "none" else \
             top_poly(neck, sleeve, strap_w=strap_w)
         s.poly(poly, fill=col)
@@ -124,6 +127,8 @@ class Outfit:
                lapel_col=None, round_front=False):
         """An open jacket / cardigan / coat: two front panels leaving the centre open."""
         s = self.s
+        if sleeve == "long":
+            self.sleeve = col
         polys = []
         for side in (0, 1):
             sp = body_point_at_x(neck_x)

@@ -8,15 +8,41 @@ EL, ER, EY = 330, 470, 368
 MOUTH_Y = 452
 
 
+class Face:
+    """What makes one girl's face her own, around the shared frame (skull, eye and mouth places).
+
+    jaw pushes the jaw corners out (+) or in (-); chin moves the chin down (+) and chin_round widens it;
+    eye_k is the eye size, eye_h the eye height, eye_tilt lifts the outer corners (degrees), lash the
+    lash weight; brow_w, brow_arch, brow_tilt (inner end lower when +) and brow_len shape the brows;
+    nose is one of line, dot, button, bridge; mouth_w scales the mouth width; lips adds a fuller lower lip.
+    """
+
+    def __init__(self, **kw):
+        self.jaw, self.chin, self.chin_round = 0.0, 0.0, 0.5
+        self.eye_k, self.eye_h, self.eye_tilt, self.lash = 1.1, 1.0, 0.0, 1.0
+        self.brow_w, self.brow_arch, self.brow_tilt, self.brow_len = 1.0, 0.0, 0.0, 1.0
+        self.nose, self.mouth_w, self.lips = "line", 1.0, False
+        for k, v in kw.items():
+            if not hasattr(self, k):
+                raise ValueError("unknown face setting " + k)
+            setattr(self, k, v)
+
+
+PLAIN = Face()
+
+
 # ---------------- head ----------------
-def head_outline():
+def head_outline(f=PLAIN):
+    j, c, r = f.jaw, f.chin, f.chin_round
+    jx, jy = 522 + j, 432 + c * 0.4
+    cw = 18 + 52 * r          # how far the chin's roundness reaches sideways
     pts = []
     pts += cubic((250, 312), (250, 200), (320, 163), (400, 163))
     pts += cubic((400, 163), (480, 163), (550, 200), (550, 312))[1:]
-    pts += cubic((550, 312), (550, 370), (542, 404), (522, 432))[1:]
-    pts += cubic((522, 432), (490, 470), (442, 492), (400, 494))[1:]
-    pts += cubic((400, 494), (358, 492), (310, 470), (278, 432))[1:]
-    pts += cubic((278, 432), (258, 404), (250, 370), (250, 312))[1:-1]
+    pts += cubic((550, 312), (550, 370), (542 + j * 0.5, 404), (jx, jy))[1:]
+    pts += cubic((jx, jy), (490 + j * 0.6, 470 + c * 0.7), (400 + cw, 492 + c), (400, 494 + c))[1:]
+    pts += cubic((400, 494 + c), (400 - cw, 492 + c), (310 - j * 0.6, 470 + c * 0.7), (W - jx, jy))[1:]
+    pts += cubic((W - jx, jy), (258 - j * 0.5, 404), (250, 370), (250, 312))[1:-1]
     return pts
 
 
@@ -31,7 +57,22 @@ def neck_poly():
         [(357, 600), (443, 600)] + cubic((442, 562), (440, 530), (436, 500), (434, 440))
 
 
-def draw_face(s, skin, freckles=False, ears=True, ear_cuff_side=None, nose=True):
+def draw_nose(s, skin, kind):
+    sh = shade(skin)
+    if kind == "line":
+        s.line(chain([(403, 418), (400, 427, 2)]), stroke=sh, sw=4)
+    elif kind == "dot":
+        s.ellipse(401, 424, 4, 3, fill=sh)
+    elif kind == "button":
+        s.line(chain([(392, 424), (408, 424, 6)]), stroke=sh, sw=3.5)
+        s.circle(397, 408, 3.5, fill="#FFFFFF", op=0.7)
+    elif kind == "bridge":
+        s.line(chain([(406, 384), (410, 418, -3), (398, 428, -4)]), stroke=sh, sw=3.5)
+    else:
+        raise ValueError("unknown nose " + kind)
+
+
+def draw_face(s, skin, freckles=False, ears=True, ear_cuff_side=None, nose=True, f=PLAIN):
     sh = shade(skin)
     # neck
     s.poly(neck_poly(), fill=skin)
@@ -48,10 +89,9 @@ def draw_face(s, skin, freckles=False, ears=True, ear_cuff_side=None, nose=True)
         s.poly(mirror(e), fill=skin, outline=True, sw=4)
         s.line(mirror(cubic((252, 356), (240, 352), (238, 372), (250, 384))), stroke=sh, sw=5)
     # head
-    s.poly(head_outline(), fill=skin, outline=True, sw=4.5)
-    # nose
+    s.poly(head_outline(f), fill=skin, outline=True, sw=4.5)
     if nose:
-        s.line(chain([(403, 418), (400, 427, 2)]), stroke=sh, sw=4)
+        draw_nose(s, skin, f.nose)
     if freckles:
         for (x, y, r) in [(300, 412, 3), (314, 404, 2.6), (322, 418, 2.8), (288, 424, 2.4), (332, 408, 2.2),
                           (308, 428, 2.2)]:
@@ -163,7 +203,7 @@ def heart(cx, cy, s):
                   (cx + s, cy - s * 0.05, -s * 0.55), (cx, cy + s * 0.9, -s * 0.25)], n=10)
 
 
-def one_eye(s, cx, cy, iris, skin, mood, gradid):
+def one_eye(s, cx, cy, iris, skin, mood, gradid, lash=1.0):
     """Draw the left eye at cx (the right eye is drawn mirrored)."""
     d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 21}[mood]
     flat = {"poke": 8, "date": -4}.get(mood, 0)
@@ -190,7 +230,7 @@ def one_eye(s, cx, cy, iris, skin, mood, gradid):
     lash_col = "#2E1630"
 
     def th(t):
-        return (2 + 6.5 * math.sin(math.pi * min(1, t * 1.25)) ** 0.6 * (1 - 0.6 * t), 2.2)
+        return ((2 + 6.5 * math.sin(math.pi * min(1, t * 1.25)) ** 0.6 * (1 - 0.6 * t)) * lash, 2.2)
 
     s.poly(offset_curve(lid, th), fill=lash_col)
     # outer flick
@@ -221,47 +261,54 @@ def eye_highlights(s, cx, cy, mood):
         s.circle(cx - 15, cy + 10, 2.5, fill="#FFFFFF", op=0.8)
 
 
-def brow(s, cx, cy, col, mood):
+def brow(s, cx, cy, col, mood, f=PLAIN):
     # base: left brow from outer to inner
     by = cy - 64
     o = {"idle": (0, 0, 4), "talk": (-9, -8, 7), "gift": (-12, -14, 9), "poke": (2, 9, 2),
          "date": (-2, -6, 3)}[mood]
-    outer = (cx - 40, by + 8 + o[0])
-    inner = (cx + 30, by + 2 + o[1])
+    outer = (cx - 40 * f.brow_len, by + 8 + o[0])
+    inner = (cx + 30 * f.brow_len, by + 2 + o[1] + f.brow_tilt)
     if mood == "poke":
-        curve = quad(outer, (cx - 6, by - 4 + o[0]), inner, 18)
+        curve = quad(outer, (cx - 6, by - 4 + o[0] - f.brow_arch * 0.5), inner, 18)
     else:
-        curve = quad(outer, (cx - 8, by - 6 - o[2] + min(o[0], o[1])), inner, 18)
+        curve = quad(outer, (cx - 8, by - 6 - o[2] + min(o[0], o[1]) - f.brow_arch), inner, 18)
 
     def th(t):
-        w = 2.2 + 6.4 * math.sin(math.pi * (0.15 + 0.7 * t)) * (0.5 + 0.5 * t)
+        w = (2.2 + 6.4 * math.sin(math.pi * (0.15 + 0.7 * t)) * (0.5 + 0.5 * t)) * f.brow_w
         return (w * 0.6, w * 0.6)
 
     s.poly(offset_curve(curve, th), fill=col)
 
 
-def draw_eyes(s, iris, skin, brow_col, mood):
+def eye_frame(cx, f, tilt):
+    """The eye's own transform: her eye size and height about the eye centre, then her tilt."""
+    k, kh = f.eye_k, f.eye_k * f.eye_h
+    scale = "matrix(%s 0 0 %s %s %s)" % (fmt2(k), fmt2(kh), fmt(cx * (1 - k)), fmt(EY * (1 - kh)))
+    return ("rotate(%s %s %s) " % (fmt2(tilt), fmt(cx), fmt(EY)) if tilt else "") + scale
+
+
+def draw_eyes(s, iris, skin, brow_col, mood, f=PLAIN):
     g = s.lingrad([(0, mix(iris, "#1E0A26", 0.55)), (0.55, iris), (1, light(iris, 0.35))])
     for mirror_it in (False, True):
         if mirror_it:
             s.open_group("matrix(-1 0 0 1 %d 0)" % W)
-        k = 1.1
-        s.open_group("matrix(%s 0 0 %s %s %s)" % (k, k, fmt(EL * (1 - k)), fmt(EY * (1 - k))))
-        one_eye(s, EL, EY, iris, skin, mood, g)
+        s.open_group(eye_frame(EL, f, f.eye_tilt))
+        one_eye(s, EL, EY, iris, skin, mood, g, f.lash)
         s.close_group()
-        brow(s, EL, EY, brow_col, mood)
+        brow(s, EL, EY, brow_col, mood, f)
         if mirror_it:
             s.close_group()
-    for cx in (EL, ER - 6):
-        k = 1.1
-        s.open_group("matrix(%s 0 0 %s %s %s)" % (k, k, fmt(cx * (1 - k)), fmt(EY * (1 - k))))
+    for cx, tilt in ((EL, f.eye_tilt), (ER - 6, -f.eye_tilt)):
+        s.open_group(eye_frame(cx, f, tilt))
         eye_highlights(s, cx, EY, mood)
         s.close_group()
 
 
 # ---------------- mouths ----------------
-def draw_mouth(s, skin, mood, lip="#E58A9A"):
-    m = MOUTH_Y
+def draw_mouth(s, skin, mood, lip="#E58A9A", f=PLAIN):
+    m = MOUTH_Y + f.chin * 0.3
+    if f.mouth_w != 1:
+        s.open_group("matrix(%s 0 0 1 %s 0)" % (fmt2(f.mouth_w), fmt(CX * (1 - f.mouth_w))))
     sh = shade(skin)
     inner = "#9E3550"
     tongue = "#EE8A98"
@@ -286,6 +333,10 @@ def draw_mouth(s, skin, mood, lip="#E58A9A"):
     elif mood == "date":
         s.poly(chain([(388, m + 2), (412, m + 2, -3), (400, m + 10, -5), (388, m + 2, -5)]), fill=lip, op=0.7)
         s.line(chain([(379, m - 4), (421, m - 4, 11)]), sw=4)
+    if f.lips and mood in ("idle", "date"):
+        s.line(chain([(392, m + 11), (408, m + 11, 3)]), stroke=lip, sw=4, op=0.8)
+    if f.mouth_w != 1:
+        s.close_group()
 
 
 def draw_blush(s):

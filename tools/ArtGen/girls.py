@@ -2,7 +2,7 @@
 import math
 import random
 from geom import *
-from common import star4, heart, EL, ER, EY
+from common import star4, heart, EL, ER, EY, Face
 from hair import crown, fringe, shine, strands, draw_hair_poly
 
 
@@ -938,3 +938,30 @@ G9 = Girl(9, skin="#C68A66", iris="#E3AE2F", brow="#8C86A0", sig="#4B3F8C", lip=
           outfits=[g9_outfit0, g9_outfit1, g9_outfit2])
 
 ALL = [G0, G1, G2, G3, G4, G5, G6, G7, G8, G9]
+
+
+# Faces of their own, around the shared frame, and how each stands (calm, lively, pout; see arms.py).
+LOOKS = {
+    0: (Face(jaw=6, chin=-2, chin_round=0.8, eye_k=1.14, eye_h=1.05, eye_tilt=-3, lash=0.9, brow_w=0.8,
+             brow_arch=2, brow_tilt=-3, nose="dot", mouth_w=0.9), ("clasp", "cheek", "cross")),
+    1: (Face(jaw=4, chin=2, chin_round=0.5, eye_k=1.06, eye_h=0.95, eye_tilt=5, lash=0.8, brow_w=1.25,
+             brow_arch=4, brow_tilt=1, nose="button", mouth_w=1.12), ("wave", "yay", "cross")),
+    2: (Face(jaw=-14, chin=8, chin_round=0.2, eye_k=1.02, eye_h=0.86, eye_tilt=8, lash=1.3, brow_w=1.1,
+             brow_arch=-2, brow_tilt=5, nose="bridge", mouth_w=0.92), ("cross", "wave", "point")),
+    3: (Face(jaw=8, chin=-4, chin_round=0.9, eye_k=1.16, eye_h=1.08, lash=1.0, brow_w=0.85, brow_arch=6,
+             brow_tilt=-1, nose="button", mouth_w=1.05), ("clasp", "yay", "cheek")),
+    4: (Face(jaw=-8, chin=6, chin_round=0.35, eye_k=1.0, eye_h=0.9, eye_tilt=4, lash=1.2, brow_arch=0,
+             brow_tilt=3, brow_len=1.08, nose="bridge", mouth_w=0.95, lips=True), ("clasp", "point", "cross")),
+    5: (Face(jaw=10, chin=-6, chin_round=1.0, eye_k=1.18, eye_h=1.1, eye_tilt=-2, lash=0.8, brow_w=0.9,
+             brow_arch=3, nose="dot", mouth_w=0.85), ("clasp", "yay", "cheek")),
+    6: (Face(jaw=6, chin=2, chin_round=0.6, eye_k=1.06, eye_h=0.96, eye_tilt=2, lash=1.1, brow_w=1.35,
+             brow_arch=2, brow_tilt=2, nose="button", mouth_w=1.15, lips=True), ("wave", "point", "cross")),
+    7: (Face(jaw=-10, chin=6, chin_round=0.3, eye_k=1.04, eye_h=0.9, eye_tilt=6, lash=1.4, brow_w=1.05,
+             brow_arch=-1, brow_tilt=3, nose="line", mouth_w=1.05, lips=True), ("wave", "yay", "cross")),
+    8: (Face(jaw=2, chin_round=0.6, eye_k=1.12, eye_h=1.02, eye_tilt=-1, lash=0.75, brow_w=0.95, brow_arch=7,
+             brow_tilt=-2, nose="dot", mouth_w=0.95), ("clasp", "point", "cheek")),
+    9: (Face(jaw=-4, chin=4, chin_round=0.45, eye_k=1.02, eye_h=0.84, eye_tilt=3, lash=1.15, brow_w=0.8,
+             brow_len=1.1, brow_arch=1, nose="bridge", lips=True), ("clasp", "wave", "cross")),
+}
+for _g in ALL:
+    _g.face, _g.poses = LOOKS[_g.id]

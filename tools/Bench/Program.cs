@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quorbelline.Bench;
+using Quorbelline.Engine;
 using Quorbelline.Engine.Audio;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
@@ -57,9 +58,9 @@ try
         WindowSize = window,
         Unthrottled = !idle,
         CacheFolder = Path.Combine(data, "cache"),
-    });
+    }, Log.ToStandardError());
     host.Open();
-    var services = DesktopServices.Create(host, data, new SilentAudioOutput());
+    var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
     host.Start(services, GameScene.Layouts, GameScene.Name);
     host.AlwaysDraw = true;
 

@@ -11,8 +11,13 @@ public sealed class AssetStore
 {
     private readonly Dictionary<string, SpriteAtlas> _atlases = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> _layered = new(StringComparer.Ordinal);
+    private readonly Log _log;
 
-    public AssetStore(string root) => Root = Path.GetFullPath(root);
+    public AssetStore(string root, Log log)
+    {
+        Root = Path.GetFullPath(root);
+        _log = log;
+    }
 
     public static JsonSerializerOptions RecordOptions { get; } = new()
     {
@@ -23,14 +28,17 @@ public sealed class AssetStore
     };
 
     /// <summary>The assets folder that ships beside the executable.</summary>
-    public static AssetStore BesideExecutable() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
+    public static AssetStore BesideExecutable(Log log) => new(Path.Combine(AppContext.BaseDirectory, "assets"), log);
 
     public string Root { get; }
 
     public string FullPath(string relative) => Path.Combine(Root, relative.Replace('/', Path.DirectorySeparatorChar));
 
     /// <summary>Every record of a type in a folder: one JSON file each, in file-name order.</summary>
-    public List<T> LoadAll<T>(string folder)
+    public List<T> LoadAll<T>(string folder) => LoadEach<T>(folder).ConvertAll(r => r.Record);
+
+    /// <summary>Every record of a type in a folder with its file's name ("Production_00.json"), in file-name order.</summary>
+    public List<(string File, T Record)> LoadEach<T>(string folder)
     {
         var dir = FullPath(folder);
         if (!Directory.Exists(dir))
@@ -39,13 +47,13 @@ public sealed class AssetStore
         }
         var files = Directory.GetFiles(dir, "*.json");
         Array.Sort(files, StringComparer.Ordinal);
-        var records = new List<T>(files.Length);
+        var records = new List<(string, T)>(files.Length);
         foreach (var file in files)
         {
             try
             {
-                records.Add(JsonSerializer.Deserialize<T>(File.ReadAllText(file), RecordOptions)
-                    ?? throw new InvalidDataException("the file holds null"));
+                records.Add((Path.GetFileName(file), JsonSerializer.Deserialize<T>(File.ReadAllText(file), RecordOptions)
+                    ?? throw new InvalidDataException("the file holds null")));
             }
             catch (Exception e) when (e is JsonException or InvalidDataException or NotSupportedException)
             {
@@ -108,13 +116,13 @@ public sealed class AssetStore
         return s;
     }
 
-    private static Sprite FromFiles(string spriteName, IReadOnlyList<string> files)
+    private Sprite FromFiles(string spriteName, IReadOnlyList<string> files)
     {
         var (w, h) = File.Exists(files[0]) ? SafeSize(files[0]) : (1f, 1f);
         return new Sprite(spriteName, files, w, h);
     }
 
-    private static (float, float) SafeSize(string file)
+    private (float, float) SafeSize(string file)
     {
         try
         {
@@ -122,7 +130,7 @@ public sealed class AssetStore
         }
         catch (InvalidDataException e)
         {
-            Log.WarningOnce("svg-size:" + file, e.Message);
+            _log.WarningOnce("svg-size:" + file, e.Message);
             return (1f, 1f);
         }
     }

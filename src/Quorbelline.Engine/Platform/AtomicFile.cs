@@ -32,6 +32,17 @@ public static class AtomicFile
         SyncFolder(folder);
     }
 
+    /// <summary>Removes the temporary file a replace of <paramref name="path"/> that was killed half-way left behind.</summary>
+    public static void DiscardUnfinished(string path) => File.Delete(TempPathFor(Path.GetFullPath(path)));
+
+    /// <summary>Keeps the file, byte for byte, under a second name as well: a hard link where there can be one, else a synced copy.</summary>
+    public static void KeepCopy(string path, string copyPath)
+    {
+        var full = Path.GetFullPath(path);
+        KeepAsBackup(full, copyPath);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(copyPath))!);
+    }
+
     /// <summary>Makes renames in a folder durable where the system allows a folder to be synced.</summary>
     public static void SyncFolder(string folder)
     {
@@ -132,24 +143,5 @@ public static class AtomicFile
                 Thread.Sleep(20 * attempt);
             }
         }
-    }
-
-    private static class Posix
-    {
-        public const int ReadOnly = 0;
-        public const int EIO = 5;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int fd);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int close(int fd);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int link(
-            [MarshalAs(UnmanagedType.LPUTF8Str)] string oldPath, [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath);
     }
 }

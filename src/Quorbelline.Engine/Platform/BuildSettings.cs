@@ -16,18 +16,18 @@ public sealed record BuildSettings(bool AdvertsEnabled, string? AdvertGameId, st
     /// <summary>Adverts off and no addresses: what a build without the file runs with.</summary>
     public static BuildSettings None { get; } = new(false, null, null);
 
-    public static BuildSettings Load(AssetStore assets)
+    public static BuildSettings Load(AssetStore assets, Log log)
     {
         if (!assets.TextExists(AssetPath))
         {
-            Log.Warning($"The build settings '{AssetPath}.json' are missing under {assets.Root}; adverts are off.");
+            log.Warning($"The build settings '{AssetPath}.json' are missing under {assets.Root}; adverts are off.");
             return None;
         }
-        return Parse(assets.LoadText(AssetPath), assets.FullPath(AssetPath + ".json"));
+        return Parse(assets.LoadText(AssetPath), assets.FullPath(AssetPath + ".json"), log);
     }
 
     /// <param name="source">Names the file in the log lines.</param>
-    public static BuildSettings Parse(string json, string source)
+    public static BuildSettings Parse(string json, string source, Log log)
     {
         Fields? fields;
         try
@@ -36,24 +36,24 @@ public sealed record BuildSettings(bool AdvertsEnabled, string? AdvertGameId, st
         }
         catch (JsonException e)
         {
-            Log.Warning($"The build settings {source} are not valid JSON ({e.Message}); adverts are off.");
+            log.Warning($"The build settings {source} are not valid JSON ({e.Message}); adverts are off.");
             return None;
         }
         if (fields is null)
         {
-            Log.Warning($"The build settings {source} hold null; adverts are off.");
+            log.Warning($"The build settings {source} hold null; adverts are off.");
             return None;
         }
         var gameId = IsGameId(fields.advertGameId) ? fields.advertGameId : null;
         if (fields.advertsEnabled && gameId is null)
         {
-            Log.Warning($"The build settings {source}: advertGameId \"{fields.advertGameId}\" is not " +
+            log.Warning($"The build settings {source}: advertGameId \"{fields.advertGameId}\" is not " +
                         $"{GameIdDigits} decimal digits; adverts are off.");
         }
         var privacy = fields.privacyPolicyUrl is { } url && DesktopBrowser.IsWebAddress(url) ? url : null;
         if (privacy is null)
         {
-            Log.Warning($"The build settings {source}: privacyPolicyUrl \"{fields.privacyPolicyUrl}\" is not an " +
+            log.Warning($"The build settings {source}: privacyPolicyUrl \"{fields.privacyPolicyUrl}\" is not an " +
                         "absolute http or https address; the privacy policy cannot be opened.");
         }
         return new BuildSettings(fields.advertsEnabled && gameId is not null, gameId, privacy);

@@ -11,10 +11,12 @@ public sealed class BuiltInAdvertService : IAdvertService
     public const float DefaultSeconds = 5f;
 
     private readonly float _seconds;
+    private readonly Log _log;
     private AdvertPanel? _showing;
 
-    public BuiltInAdvertService(float seconds = DefaultSeconds)
+    public BuiltInAdvertService(Log log, float seconds = DefaultSeconds)
     {
+        _log = log;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         _seconds = seconds;
     }
@@ -27,7 +29,7 @@ public sealed class BuiltInAdvertService : IAdvertService
     {
         if (!BuildSettings.IsGameId(gameId))
         {
-            Log.WarningOnce("advert-game-id",
+            _log.WarningOnce("advert-game-id",
                 $"The advert game id \"{gameId}\" is not 7 decimal digits; no advert will be ready.");
             return;
         }
@@ -35,17 +37,17 @@ public sealed class BuiltInAdvertService : IAdvertService
     }
 
     public bool IsReady(string placement) =>
-        IsInitialized && placement.Length > 0 && !IsShowing && Scene.Active is not null;
+        IsInitialized && placement.Length > 0 && !IsShowing;
 
     /// <summary>An advert asked for when none is ready fails at once, so the caller still hears once.</summary>
-    public void Show(string placement, Action<AdvertResult> onResult)
+    public void Show(Scene scene, string placement, Action<AdvertResult> onResult)
     {
         if (!IsReady(placement))
         {
             onResult(AdvertResult.Failed);
             return;
         }
-        _showing = AdvertPanel.Open(Scene.Active!, _seconds, result =>
+        _showing = AdvertPanel.Open(scene, _seconds, result =>
         {
             _showing = null;
             onResult(result);

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quorbelline.Engine.Platform;
 
 /// <summary>The system browser, started with an argument list and never through a shell.</summary>
-public sealed class DesktopBrowser : IWebBrowser
+public sealed class DesktopBrowser(Log log) : IWebBrowser
 {
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) &&
@@ -14,7 +14,7 @@ public sealed class DesktopBrowser : IWebBrowser
     {
         if (!IsWebAddress(address))
         {
-            Log.Warning($"Refused to open '{address}': not an absolute http or https address.");
+            log.Warning($"Refused to open '{address}': not an absolute http or https address.");
             return false;
         }
         var start = new ProcessStartInfo { UseShellExecute = false };
@@ -35,7 +35,7 @@ public sealed class DesktopBrowser : IWebBrowser
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"Could not start the browser for '{address}': {e.Message}");
+            log.Warning($"Could not start the browser for '{address}': {e.Message}");
             return false;
         }
     }

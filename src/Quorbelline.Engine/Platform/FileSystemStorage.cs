@@ -3,6 +3,9 @@ namespace Quorbelline.Engine.Platform;
 /// <summary>Files in a real folder; a replace writes a temporary file beside the target and renames it over.</summary>
 public sealed class FileSystemStorage : IPersistentStorage
 {
+    /// <summary>The largest file read: the game's files are small records (a save is about 2 KB).</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     public FileSystemStorage(string dataFolder)
     {
         DataFolder = Path.GetFullPath(dataFolder);
@@ -12,12 +15,16 @@ public sealed class FileSystemStorage : IPersistentStorage
 
     public bool FileExists(string path) => File.Exists(path);
 
-    public string ReadAllText(string path) => File.ReadAllText(path);
+    public string ReadAllText(string path) => RegularFile.ReadAllText(path, MaxFileBytes);
 
     public void ReplaceAllText(string path, string text) => AtomicFile.Replace(path, text);
 
     public void ReplaceAllText(string path, string text, string backupPath) =>
         AtomicFile.Replace(path, text, backupPath);
+
+    public void DiscardUnfinished(string path) => AtomicFile.DiscardUnfinished(path);
+
+    public void Copy(string path, string copyPath) => AtomicFile.KeepCopy(path, copyPath);
 
     public void Move(string path, string newPath)
     {

@@ -27,4 +27,7 @@ public sealed class PlatformServices
     public IAudioOutput Audio { get; init; } = new SilentAudioOutput();
 
     public AudioMixer Mixer { get; } = new();
+
+    /// <summary>This host's log; each set of services has its own.</summary>
+    public Log Log { get; init; } = Log.ToStandardError();
 }

@@ -11,7 +11,8 @@ namespace Quorbelline.Engine.Rendering;
 public sealed class SceneRenderer
 {
     public static readonly Color DisabledFill = Color.FromHex("#D9D0DE");
-    public static readonly Color DisabledText = Color.FromHex("#9C90A3");
+    // 6.7:1 on the disabled fill, and above 4.5:1 under a cooldown's shade: a countdown must read.
+    public static readonly Color DisabledText = Color.FromHex("#4A3D52");
     public static readonly Color Dim = Color.FromHex("#2A0F2E").WithAlpha(0.55f);
     public static readonly Color Backdrop = Color.FromHex("#FFE6F0");
 

@@ -9,6 +9,9 @@ public abstract class Behaviour
 
     public Scene Scene => gameObject.Scene;
 
+    /// <summary>The log of the host running this scene.</summary>
+    protected Log Log => Scene.Services.Log;
+
     public string name => gameObject.name;
 
     public bool enabled

@@ -7,30 +7,64 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The one log of the program; hosts point <see cref="Sink"/> where they want it.</summary>
-public static class Log
+/// <summary>
+/// A host's log: every line goes to each of its sinks (standard error, a file, a test's list).
+/// Each host makes its own, so two games in one process never share lines or said-once keys.
+/// </summary>
+public sealed class Log
 {
-    private static readonly HashSet<string> saidOnce = [];
+    private readonly HashSet<string> _saidOnce = [];
+    private readonly Lock _sinksLock = new();
+    // Replaced whole under the lock, so a line logged on a worker thread reads a settled array.
+    private Action<LogLevel, string>[] _sinks = [];
 
-    public static Action<LogLevel, string> Sink { get; set; } = WriteToStandardError;
+    /// <summary>A log with no sinks yet; add them with <see cref="AddSink"/>.</summary>
+    public Log()
+    {
+    }
 
-    public static void Info(string message) => Sink(LogLevel.Info, message);
+    /// <summary>A log that writes to standard error, as the game and its tools do.</summary>
+    public static Log ToStandardError()
+    {
+        var log = new Log();
+        log.AddSink(WriteToStandardError);
+        return log;
+    }
 
-    public static void Warning(string message) => Sink(LogLevel.Warning, message);
+    /// <summary>Lines from now on also go to <paramref name="sink"/>; it may be called from any thread.</summary>
+    public void AddSink(Action<LogLevel, string> sink)
+    {
+        lock (_sinksLock)
+        {
+            _sinks = [.. _sinks, sink];
+        }
+    }
 
-    public static void Error(string message) => Sink(LogLevel.Error, message);
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Warns the first time a key is seen, so a lasting condition is reported once.</summary>
-    public static void WarningOnce(string key, string message)
+    public void WarningOnce(string key, string message)
     {
-        lock (saidOnce)
+        lock (_saidOnce)
         {
-            if (!saidOnce.Add(key))
+            if (!_saidOnce.Add(key))
             {
                 return;
             }
         }
         Warning(message);
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        foreach (var sink in Volatile.Read(ref _sinks))
+        {
+            sink(level, message);
+        }
     }
 
     private static void WriteToStandardError(LogLevel level, string message) =>

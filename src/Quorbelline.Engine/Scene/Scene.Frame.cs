@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quorbelline.Engine;
 
 public sealed partial class Scene
@@ -51,6 +53,7 @@ public sealed partial class Scene
 
         MergeAdded();
         RunStarts();
+        StartupDone = true;
         Keyboard.BeginFrame();
         EventSystem.Process();
         EventSystem.ProcessEscape(Keyboard);
@@ -75,7 +78,11 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>The quit path: OnApplicationQuit on every live behaviour once, then destruction.</summary>
+    /// <summary>
+    /// The quit path: OnApplicationQuit on every live behaviour once, then destruction. One that
+    /// throws does not stop the others (the quit save among them) nor the destruction; its
+    /// exception is rethrown at the end.
+    /// </summary>
     public void Quit()
     {
         if (_quitDone)
@@ -83,11 +90,27 @@ public sealed partial class Scene
             return;
         }
         _quitDone = true;
+        List<Exception>? faults = null;
         foreach (var b in LiveBehaviours())
         {
-            b.OnApplicationQuit();
+            try
+            {
+                b.OnApplicationQuit();
+            }
+            catch (Exception e)
+            {
+                (faults ??= []).Add(e);
+            }
         }
         DestroyAll();
+        if (faults is [var only])
+        {
+            ExceptionDispatchInfo.Throw(only);
+        }
+        if (faults is not null)
+        {
+            throw new AggregateException("Several behaviours failed on the quit path.", faults);
+        }
     }
 
     private Behaviour[] LiveBehaviours()

@@ -21,7 +21,10 @@ public sealed partial class Scene
         Active = this;
     }
 
-    /// <summary>The scene that is running; the singleton search looks here.</summary>
+    /// <summary>
+    /// The scene that is running, for the game's static lookups only (the singleton search,
+    /// <see cref="Input.Camera.main"/>); everything else is handed its scene.
+    /// </summary>
     public static Scene? Active { get; private set; }
 
     public PlatformServices Services { get; }
@@ -44,6 +47,12 @@ public sealed partial class Scene
 
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// The loaded layout's start-up has finished: every Start of its first frame returned. Until
+    /// then the game's state may be half read, and nothing should be saved from it.
+    /// </summary>
+    public bool StartupDone { get; private set; }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Moves on whenever a behaviour is shown, hidden or destroyed: answers cached against it go stale.</summary>
@@ -59,6 +68,7 @@ public sealed partial class Scene
         Active = this;
         Name = sceneName;
         Time = 0;
+        StartupDone = false;
         _building = true;
         try
         {

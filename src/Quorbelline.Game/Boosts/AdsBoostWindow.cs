@@ -12,6 +12,9 @@ namespace Quorbelline.Game.Boosts;
 /// </summary>
 public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 {
+    /// <summary>What a running boost adds to the production speed's divisor.</summary>
+    public const float SpeedBonus = 2f;
+
     /// <summary>Added by each finished boost advert.</summary>
     public const double SecondsPerAdvert = 10800;
 

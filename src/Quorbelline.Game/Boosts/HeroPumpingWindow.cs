@@ -107,6 +107,8 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
         UpdateLvlPriseText();
         CostCheck();
         PlayerSave.instance.SavePlayerStat();
+        // A girl opened by this characteristic is announced now, not when the girl screen is next opened.
+        playerStats.CheckGirlOpening();
     }
 
     /// <summary>The training price for a sum of the six levels, computed in single precision.</summary>

@@ -17,10 +17,11 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
         {
             if (_instance is null || _instance.IsDestroyed)
             {
-                _instance = Engine.Scene.Active?.FindFirstActive<T>();
+                var scene = Engine.Scene.Active;
+                _instance = scene?.FindFirstActive<T>();
                 if (_instance is null)
                 {
-                    Log.Error("Can't find " + typeof(T).Name + "!");
+                    scene?.Services.Log.Error("Can't find " + typeof(T).Name + "!");
                 }
             }
             return _instance!;

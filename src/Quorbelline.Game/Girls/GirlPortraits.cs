@@ -2,8 +2,8 @@ namespace Quorbelline.Game.Girls;
 
 /// <summary>
 /// The layer lists of the girls' composed pictures, by the names the records use:
-/// "girl_N_lvlL_MOOD" (her portrait at level L in a mood), "girl_N_comic_K_MOOD" (a story slide, in
-/// her first-meeting outfit) and "girl_N_locked" (her silhouette under a lock).
+/// "girl_N_lvlL_MOOD" (her portrait at level L in a mood), "girl_N_comic_K_MOOD" (story slide K: her
+/// first-meeting outfit in the slide's own scene) and "girl_N_locked" (her silhouette under a lock).
 /// </summary>
 public static class GirlPortraits
 {
@@ -15,6 +15,14 @@ public static class GirlPortraits
         <= 2 => 0,
         <= 5 => 1,
         _ => 2,
+    };
+
+    /// <summary>How she holds her arms in a mood: each girl has a calm, a lively and a pouting pose.</summary>
+    public static string PoseForMood(string mood) => mood switch
+    {
+        "talk" or "gift" => "lively",
+        "poke" => "pout",
+        _ => "calm",
     };
 
     public static string Portrait(int girlId, int level, string mood) => $"girl_{girlId}_lvl{level}_{mood}";
@@ -35,29 +43,42 @@ public static class GirlPortraits
         if (parts is [_, _, var lvl, var mood] && lvl.StartsWith("lvl", StringComparison.Ordinal)
             && int.TryParse(lvl.AsSpan(3), out var level) && level >= 0 && Moods.Contains(mood))
         {
-            return Compose(dir, OutfitForLevel(level), mood, artExists);
+            var outfit = OutfitForLevel(level);
+            return Compose(dir, dir + "background.svg", outfit, mood, dir + $"arms_{outfit}_{PoseForMood(mood)}.svg", artExists);
         }
-        if (parts is [_, _, "comic", var slide, var slideMood] && int.TryParse(slide, out _) && Moods.Contains(slideMood))
+        if (parts is [_, _, "comic", var slide, var slideMood] && int.TryParse(slide, out var k) && k >= 0
+            && Moods.Contains(slideMood))
         {
-            return Compose(dir, 0, slideMood, artExists);
+            return ComicLayers(girl, k, slideMood, artExists);
         }
         return null;
     }
 
     /// <summary>
-    /// Her date picture: the date mood over the date's scene instead of her own background, in her
-    /// nicer everyday clothes for the first date and her date-night outfit for the others.
+    /// Story slide K: the scene it tells behind her, and in front of her the arms, props and weather of
+    /// that moment, in her first-meeting clothes.
     /// </summary>
-    public static string[] DateLayers(int girlId, int dateId, string sceneBackground, Func<string, bool> artExists) =>
-        Compose($"Girls/girl_{girlId}/", dateId == 0 ? 1 : 2, "date", artExists, sceneBackground);
-
-    private static string[] Compose(string dir, int outfit, string mood, Func<string, bool> artExists,
-        string? background = null)
+    public static string[] ComicLayers(int girlId, int slide, string mood, Func<string, bool> artExists)
     {
-        var layers = new List<string>(10)
-        {
-            background ?? dir + "background.svg", dir + "hair_back.svg", dir + $"outfit_{outfit}.svg", dir + "face.svg",
-        };
+        var dir = $"Girls/girl_{girlId}/";
+        return Compose(dir, dir + $"comic_{slide}_back.svg", 0, mood, dir + $"comic_{slide}_front.svg", artExists);
+    }
+
+    /// <summary>
+    /// Her date picture: the date mood over the date's scene instead of her own background, in her
+    /// nicer everyday clothes for the first date and her date-night outfit for the others, with her
+    /// pose and the touch she adds for that date in front.
+    /// </summary>
+    public static string[] DateLayers(int girlId, int dateId, string sceneBackground, Func<string, bool> artExists)
+    {
+        var dir = $"Girls/girl_{girlId}/";
+        return Compose(dir, sceneBackground, dateId == 0 ? 1 : 2, "date", dir + $"date_{dateId}.svg", artExists);
+    }
+
+    private static string[] Compose(string dir, string background, int outfit, string mood, string front,
+        Func<string, bool> artExists)
+    {
+        var layers = new List<string>(11) { background, dir + "hair_back.svg", dir + $"outfit_{outfit}.svg", dir + "face.svg" };
         if (mood is "gift" or "date")
         {
             layers.Add(dir + "blush.svg");
@@ -69,6 +90,7 @@ public static class GirlPortraits
         {
             layers.Add(dir + "accessory.svg");
         }
+        layers.Add(front);
         if (mood == "gift")
         {
             layers.Add(dir + "sparkles.svg");

@@ -52,6 +52,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     public Button buttonDate = null!;
 
+    public Label textButtonDate = null!;
+
     public Button buttonNextQuestСompletedDialog = null!;
 
     public SceneObject likeBlockInfo = null!;
@@ -111,7 +113,7 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         else
         {
             timerButtonGift.fillAmount = 0;
-            textButtonGift.text = Text("ButtonGift");
+            textButtonGift.text = Caption("ButtonGift", GiftLevel);
         }
         likeBlock.SetActive(girl.girlsLvL != TopLevel);
         likeBlockInfo.SetActive(false);
@@ -123,7 +125,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     public void GirlsImageGift() => ShowPicture(Level.girlsImageGift);
 
-    public void GirlsImagePoke() => ShowPicture(Level.girlsImagePoke);
+    /// <summary>Her pout, shown for a moment before the picture she showed before comes back.</summary>
+    public void GirlsImagePoke()
+    {
+        face.Poke(Level.girlsImagePoke);
+        selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(face.Shown);
+    }
 
     public void GirlsImageTalk() => ShowPicture(Level.girlsImageTalk);
 
@@ -169,11 +176,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         GirlsImageDate();
     }
 
-    /// <summary>The gift button opens at level 2, the date button at level 4.</summary>
+    /// <summary>The gift button opens at level 2, the date button at level 4; greyed, each says when.</summary>
     public void OpenButton()
     {
         buttonGift.interactable = selectGirl.girlsLvL >= GiftLevel;
         buttonDate.interactable = selectGirl.girlsLvL >= DateLevel;
+        textButtonDate.text = Caption("ButtonDate", DateLevel);
     }
 
     protected override void Update(float dt)
@@ -181,20 +189,41 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         UpdateButtonDialogState();
         UpdateButtonGiftState();
         UpdatePassiveIncreaseOfLikes(dt);
+        if (face.Tick(dt) is { } back)
+        {
+            selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(back);
+        }
     }
 
+    /// <summary>The levels from which the gift and the date buttons open.</summary>
+    public const int GiftLevel = 2;
+    public const int DateLevel = 4;
+
     private const int TopLevel = 9;
-    private const int GiftLevel = 2;
-    private const int DateLevel = 4;
 
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 
     private void SetGirlName() => girlName.text = selectGirl.girlName;
 
-    private void ShowPicture(string spriteName) => selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(spriteName);
+    private readonly PokeFace face = new();
+
+    /// <summary>The name of the picture on screen (her pout while a poke lasts).</summary>
+    public string ShownPicture => face.Shown;
+
+    private void ShowPicture(string spriteName)
+    {
+        face.Show(spriteName);
+        selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(spriteName);
+    }
 
     private string RandomLine(string[] lines) =>
         lines.Length == 0 ? "" : lines[Scene.Services.Random.Range(0, lines.Length)];
+
+    /// <summary>The button's name, and under it the level it opens at while she is below it.</summary>
+    private string Caption(string key, int opensAt) =>
+        selectGirl.girlsLvL >= opensAt
+            ? Text(key)
+            : Text(key) + "\n" + Localization.instance.Format("UI", "OpensAtLevel", Digits.Of(opensAt));
 
     private static string Text(string key) => Localization.instance.TakeTextLocalization("UI", key);
 }

@@ -36,6 +36,21 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
 
     private OpenBuildingInformation selectBuild = null!;
 
+    /// <summary>Whether the player meets every requirement the panel shows and tests (the first rows).</summary>
+    public static bool RequirementsMet(Production production)
+    {
+        var stats = PlayerStats.instance;
+        var rows = Math.Min(RequirementRows, production.parametersLockList.Length);
+        for (var i = 0; i < rows; i++)
+        {
+            if (stats.ReturnParameter(production.parametersLockList[i]) < production.parametersLockValueList[i])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     public void LoadInfoBuyBuild(OpenBuildingInformation _openBuildingInformation)
     {
         var id = Digits.Of(_openBuildingInformation.thisProd.productionID);

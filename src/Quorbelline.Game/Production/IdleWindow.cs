@@ -49,7 +49,8 @@ public sealed class IdleWindow : Singleton<IdleWindow>
             totalSec -= b;
             SkipIdleTimeProduction(totalSec);
         }
-        PlayerSave.instance.SaveBoostTime();
+        // The time away is paid: the full save stamps now, so a kill before the next save cannot pay it twice.
+        PlayerSave.instance.SaveGame();
         if (totalSec >= WindowThresholdSeconds && (TotalLike > 0 || TotalCoins > 0))
         {
             UIManager.instance.IdleWindowActiv(true);

@@ -1,5 +1,4 @@
 using Quorbelline.Engine.Assets;
-using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Economy;
 
@@ -8,18 +7,21 @@ public static class ProductionRecords
 {
     public const string Folder = "Production";
 
+    /// <summary>The buildings of the city, of the save and of the content: one record each, ids 0 to 11.</summary>
+    public const int BuildingCount = 12;
+
     public static List<Production> Load(AssetStore assets)
     {
-        var records = assets.LoadAll<Production>(Folder).OrderBy(p => p.productionID).ToList();
-        if (records.Count > NewGameSave.ProductionCount)
+        var named = assets.LoadEach<Production>(Folder).OrderBy(r => r.Record.productionID).ToList();
+        for (var i = 0; i < named.Count; i++)
         {
-            throw new InvalidDataException(
-                $"{Folder}: {records.Count} records, but the save keeps {NewGameSave.ProductionCount} buildings.");
-        }
-        for (var i = 0; i < records.Count; i++)
-        {
-            var p = records[i];
-            var where = $"{Folder} record with productionID {p.productionID}";
+            var (file, p) = named[i];
+            var where = $"{Folder}/{file} (productionID {p.productionID})";
+            if (i >= BuildingCount)
+            {
+                throw new InvalidDataException(
+                    $"{where}: one record too many; the city builds {BuildingCount} buildings, productionID 0 to {BuildingCount - 1}.");
+            }
             if (p.productionID != i)
             {
                 throw new InvalidDataException($"{where}: expected productionID {i}; ids must run from 0 without gaps.");
@@ -34,6 +36,12 @@ public static class ProductionRecords
                 throw new InvalidDataException($"{where}: startTimerCycle must be positive and startPrice not negative.");
             }
         }
-        return records;
+        if (named.Count < BuildingCount)
+        {
+            throw new InvalidDataException(
+                $"{Folder}: no record has productionID {named.Count}; the city builds {BuildingCount} buildings, " +
+                $"productionID 0 to {BuildingCount - 1}, each from its own file.");
+        }
+        return named.ConvertAll(r => r.Record);
     }
 }

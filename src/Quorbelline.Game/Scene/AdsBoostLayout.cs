@@ -28,8 +28,10 @@ public static class AdsBoostLayout
     {
         var (window, panel) = UiKit.Dialog(scene, "AdsWindow", "BoostTitle", PanelRect,
             () => UIManager.instance.AdsWindowActiv(false));
-        UiKit.LocalizedText(panel, "Text", TextRect, "UI", "BoostText", TypeSizes.Caption,
-            color: Palette.TextSecondary);
+        var text = UiKit.Text(panel, "Text", TextRect, "", TypeSizes.Caption, color: Palette.TextSecondary);
+        UiKit.Localize(text, "UI", "BoostText", Core.Digits.Of((int)AdsBoostWindow.SpeedBonus),
+            Core.Digits.Of((int)(AdsBoostWindow.SecondsPerAdvert / 3600)),
+            Core.Digits.Of((int)(AdsBoostWindow.MaxAdvertSeconds / 3600)));
 
         UiKit.LocalizedText(panel, "TimeCaption", TimeCaptionRect, "UI", "BoostTimeLeft", TypeSizes.Body,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);

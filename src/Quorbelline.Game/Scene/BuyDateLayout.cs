@@ -27,7 +27,7 @@ public static class BuyDateLayout
         coins.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForCoins());
         Button diamonds;
         (diamonds, buy.priceDiamondText) = PanelPieces.PriceButton(panel, "BuyForDiamond", DiamondsRect, "diamond",
-            Palette.DiamondsOutline);
+            Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForDiamond());
         return window;
     }

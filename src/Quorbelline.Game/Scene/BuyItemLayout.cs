@@ -35,7 +35,7 @@ public static class BuyItemLayout
         coins.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForCoins());
         Button diamonds;
         (diamonds, buy.priceDiamondText) = PanelPieces.PriceButton(panel, "BuyForDiamond", DiamondsRect, "diamond",
-            Palette.DiamondsOutline);
+            Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForDiamond());
         return window;
     }

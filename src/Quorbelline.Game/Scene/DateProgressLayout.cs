@@ -38,7 +38,7 @@ public static class DateProgressLayout
 
         var ended = panel.CreateChild("DateEndBlock", BlockRect);
         UiKit.LocalizedText(ended, "Text", EndTextRect, "UI", "DateEnded", TypeSizes.Body, color: Palette.TextSecondary);
-        UiKit.LocalizedButton(ended, "Finish", FinishRect, "DateFinish", Palette.Success).onClick.AddListener(Dismiss);
+        UiKit.LocalizedButton(ended, "Finish", FinishRect, "DateFinish", Palette.SuccessButton).onClick.AddListener(Dismiss);
         ended.SetActive(false);
         progress.dateEndBlock = ended;
 

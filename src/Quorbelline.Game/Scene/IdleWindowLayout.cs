@@ -26,7 +26,7 @@ public static class IdleWindowLayout
             color: Palette.TextSecondary);
         idle.totalCoinsText = PanelPieces.Row(panel, "Coins", CoinsRect, "OfflineCoins", "coins");
         idle.totalLikeText = PanelPieces.Row(panel, "Likes", LikesRect, "OfflineLikes", "like");
-        var take = UiKit.Button(panel, "Take", TakeRect, "", Palette.Success);
+        var take = UiKit.Button(panel, "Take", TakeRect, "", Palette.SuccessButton);
         UiKit.LocalizedText(take.gameObject, "Caption", new Rect(16, 0, TakeRect.Width - 32, TakeRect.Height), "UI",
             "OfflineTake", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         take.onClick.AddListener(Close);

@@ -42,6 +42,10 @@ public static class NavigationLayout
                 // The rebirth screen shows the multiplier and bonus of the moment it opens.
                 button.onClick.AddListener(() => ResetWindow.instance.UpdateWindowInfo());
             }
+            if (window == "GirlWindow")
+            {
+                UiKit.AffordableBadge(button.gameObject, () => Girls.NewGirlNotice.instance.unseen, size: 52f);
+            }
             if (window == "HeroPumping")
             {
                 UiKit.AffordableBadge(button.gameObject, () => HeroPumpingWindow.instance.Affordable, size: 52f);

@@ -15,22 +15,27 @@ public static class NoticesLayout
     {
         var canvas = UiKit.Window(scene, "Notices", UiKit.NoticeOrder, overlay: false);
         ui.advertisingCoins = AdvertisingCoinsLayout.Build(canvas.gameObject);
-        ui.takeDiamondWindow = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle", "TakeDiamondText",
+        (ui.takeDiamondWindow, var message) = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle",
             () => UIManager.instance.TakeDiamondWindowActiv(false));
+        UiKit.Localize(message, "UI", "TakeDiamondText");
+        // Her name is put in when she unlocks.
+        var newGirl = canvas.gameObject.AddComponent<Girls.NewGirlNotice>();
+        (newGirl.notice, newGirl.message) = Notice(canvas.gameObject, "NewGirlWindow", "NewGirlTitle",
+            () => Girls.NewGirlNotice.instance.notice.SetActive(false));
     }
 
-    private static SceneObject Notice(SceneObject parent, string name, string titleKey, string textKey, Action close)
+    private static (SceneObject Shade, Label Message) Notice(SceneObject parent, string name, string titleKey, Action close)
     {
         var shade = UiKit.Shade(parent, name);
         var panel = UiKit.Panel(shade.gameObject, "Panel", PanelRect).gameObject;
         UiKit.LocalizedText(panel, "Title", new Rect(40, 36, PanelRect.Width - 80, 80), "UI", titleKey, TypeSizes.Header,
             bold: true);
-        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", textKey, TypeSizes.Body, color: Palette.TextSecondary);
+        var message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, color: Palette.TextSecondary);
         var ok = UiKit.Button(panel, "Ok", OkRect, "");
         UiKit.LocalizedText(ok.gameObject, "Caption", new Rect(16, 0, OkRect.Width - 32, OkRect.Height), "UI", "Ok",
             TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         ok.onClick.AddListener(close);
         shade.gameObject.SetActive(false);
-        return shade.gameObject;
+        return (shade.gameObject, message);
     }
 }

@@ -29,7 +29,7 @@ public static class ResetWindowLayout
 
         var hard = Card(canvas.gameObject, "HardReset", HardRect, "HardResetTitle", "HardResetText");
         UiKit.IconCaptionButton(hard, "Rebirth", ActionRect(HardRect), "nav_rebirth", "HardResetButton",
-                Palette.Success)
+                Palette.SuccessButton)
             .onClick.AddListener(() => ResetWindow.instance.HardReset());
         var soft = Card(canvas.gameObject, "SoftReset", SoftRect, "SoftResetTitle", "SoftResetText");
         UiKit.DiamondPriceButton(soft, "Rebirth", ActionRect(SoftRect), ResetWindow.SoftResetPrice)

@@ -85,7 +85,7 @@ public static class UiKit
         image.raycastTarget = false;
         if (image.sprite is null)
         {
-            Log.WarningOnce("gui:" + spriteName, $"The interface atlas has no sprite '{spriteName}'.");
+            parent.Scene.Services.Log.WarningOnce("gui:" + spriteName, $"The interface atlas has no sprite '{spriteName}'.");
         }
         return image;
     }
@@ -134,13 +134,14 @@ public static class UiKit
         return label;
     }
 
-    /// <summary>Binds an existing label to a localized text.</summary>
-    public static void Localize(Label label, string group, string key)
+    /// <summary>Binds an existing label to a localized text, its placeholders filled with the values given.</summary>
+    public static void Localize(Label label, string group, string key, params object[] values)
     {
         var binding = label.gameObject.AddComponent<TextLocalization>();
         binding.textLocal = label;
         binding.TypeLocalKey = group;
         binding.LocalKey = key;
+        binding.formatArgs = values;
     }
 
     /// <summary>A main screen: a hidden full-canvas window on the pink background, titled at the top unless the title is null.</summary>

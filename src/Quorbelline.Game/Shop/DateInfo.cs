@@ -14,6 +14,11 @@ public sealed class DateInfo : Behaviour
 
     public Label dateName = null!;
 
+    public Label likes = null!;
+
+    /// <summary>How long the date lasts now, the rebirth speed-up included.</summary>
+    public Label length = null!;
+
     public Date thisDate = null!;
 
     public void DateInfoLoad(Date date)
@@ -22,6 +27,8 @@ public sealed class DateInfo : Behaviour
         dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
         price.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
         dateName.text = date.dateName;
+        likes.text = "+" + ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
+        length.text = ClassOfStaticOperations.TimeConversion(DateProgress.Length(date));
     }
 
     public void StartBuyDate() => BuyDateWindow.instance.UpdateWindowInfo(thisDate);

@@ -37,6 +37,9 @@ public sealed class DateProgress : Singleton<DateProgress>
 
     private readonly CooldownCaption timerCaption = new();
 
+    /// <summary>How long the date lasts: its time shortened by the rebirth multiplier.</summary>
+    public static float Length(Date date) => date.completionTime / PlayerStats.instance.resetBoostTime;
+
     public void StartLoad() => textTimer = Localization.instance.TakeTextLocalization("UI", "DateTimerProgress");
 
     public void StartDateTimer(Date date)
@@ -44,7 +47,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         imageDate.sprite = SpriteManager.instance.TakeGirlDateSprite(GirlWIndow.instance.selectGirl.girlsId, date.dateId);
         curretnDate = date;
         isDate = true;
-        dateTimerMax = date.completionTime / PlayerStats.instance.resetBoostTime;
+        dateTimerMax = Length(date);
         dateTimer = dateTimerMax;
         timerCaption.Reset();
         SwitchDateBlockState(true);

@@ -1,10 +1,11 @@
+using Quorbelline.Game.Economy;
+
 namespace Quorbelline.Game.State;
 
 /// <summary>The values of a new game, shared by the first start, the full rebirth and the repair of a damaged file.</summary>
 public static class NewGameSave
 {
     public const int GirlCount = 10;
-    public const int ProductionCount = 12;
     public const int CharacteristicCount = 6;
     public const int QuestRequirementsPerGirl = 4;
 
@@ -27,8 +28,8 @@ public static class NewGameSave
         girlLvl = GirlLevels(),
         maxGirlLvl = GirlLevels(),
         girlsLikeValue = new double[GirlCount],
-        productionLvl = new int[ProductionCount],
-        productionTimerCycle = new float[ProductionCount],
+        productionLvl = new int[ProductionRecords.BuildingCount],
+        productionTimerCycle = new float[ProductionRecords.BuildingCount],
         musicValue = 1,
         soundValue = 1,
         currentQuestProgress = QuestProgress(girlRecords),

@@ -8,34 +8,86 @@ namespace Quorbelline.Game.State;
 
 public sealed partial class PlayerSave
 {
-    /// <summary>The file, else its backup, else a new game. A file that does not load is set aside, never written over.</summary>
+    /// <summary>No save of this game was written before this moment; an earlier one is damage.</summary>
+    private static readonly DateTime EarliestSessionTime = new(2020, 1, 1);
+
+    private const int ReadAttempts = 3;
+
+    private const int ReadRetryMilliseconds = 100;
+
+    /// <summary>
+    /// The file, else its backup, else a new game. A file that does not load is set aside, never
+    /// written over; one that the system fails to read is left as it is, and nothing is written this run.
+    /// </summary>
     private Save ReadOrCreate()
     {
         var newGame = NewGame();
-        if (!Storage.FileExists(path))
+        var main = ReadFile(path, newGame);
+        string what;
+        switch (main.Outcome)
         {
-            if (TryReadFile(BackupPath, newGame, out var fromBackup))
-            {
-                Log.Warning($"The save file {path} is missing; loaded its backup {BackupPath}.");
-                return fromBackup;
-            }
-            return FirstCreateSave(newGame);
+            case SaveReadOutcome.Loaded:
+                return Accepted(path, main);
+            case SaveReadOutcome.Unreadable:
+                _writeBlocked = true;
+                return PlayWithoutSaving($"The save file {path} cannot be read ({main.Problem})", newGame);
+            case SaveReadOutcome.NotASave:
+                var aside = SetAside(path);
+                what = aside is null
+                    ? $"The save file {path} does not load ({main.Problem}) and could not be set aside, so it is left as it is and not written this run"
+                    : $"The save file {path} does not load ({main.Problem}); set aside as {aside}";
+                break;
+            default:
+                what = $"The save file {path} is missing";
+                break;
         }
-        if (TryReadFile(path, newGame, out var saved))
+        var backup = ReadFile(BackupPath, newGame);
+        switch (backup.Outcome)
         {
-            return saved;
+            case SaveReadOutcome.Loaded:
+                Log.Warning($"{what}; loaded the backup {BackupPath}.");
+                return Accepted(BackupPath, backup);
+            case SaveReadOutcome.Unreadable:
+                _writeBlocked = true;
+                Log.Warning($"{what}; its backup {BackupPath} cannot be read ({backup.Problem}) either, so a new game " +
+                    "is played and nothing is saved this run.");
+                return newGame;
+            case SaveReadOutcome.NotASave:
+                var backupAside = SetAside(BackupPath);
+                Log.Warning($"{what}; the backup does not load either ({backup.Problem})" +
+                    (backupAside is null ? "" : $" and is set aside as {backupAside}") + ", so a new game starts.");
+                return FirstCreateSave(newGame);
+            default:
+                if (main.Outcome != SaveReadOutcome.Missing)
+                {
+                    Log.Warning($"{what}; no good backup, so a new game starts.");
+                }
+                return FirstCreateSave(newGame);
         }
-        var aside = SetAside();
-        var what = aside is null
-            ? $"The save file {path} does not load and could not be set aside, so it is left as it is and not written this run"
-            : $"The save file {path} does not load; set aside as {aside}";
-        if (TryReadFile(BackupPath, newGame, out var backup))
+    }
+
+    /// <summary>With the save file unreadable: its backup if that loads, else a new game; neither is written.</summary>
+    private Save PlayWithoutSaving(string what, Save newGame)
+    {
+        var backup = ReadFile(BackupPath, newGame);
+        var played = backup.Outcome == SaveReadOutcome.Loaded ? $"its backup {BackupPath} is played" : "a new game is played";
+        Log.Warning($"{what} after {ReadAttempts} tries; it is left as it is, {played}, and nothing is saved this run.");
+        return backup.Save;
+    }
+
+    /// <summary>A loaded record; a repaired one first has the file as it was kept aside, since the writes will replace it.</summary>
+    private Save Accepted(string file, SaveRead read)
+    {
+        if (read.Repairs.Count == 0)
         {
-            Log.Warning($"{what}; loaded the backup {BackupPath}.");
-            return backup;
+            return read.Save;
         }
-        Log.Warning($"{what}; no good backup, so a new game starts.");
-        return FirstCreateSave(newGame);
+        var kept = KeepAside(file);
+        var where = kept is null
+            ? "the original could not be kept aside, so it is not written over this run"
+            : $"the original is kept as {kept}";
+        Log.Warning($"The save file {file} was repaired from new-game values: {string.Join(", ", read.Repairs)}; {where}.");
+        return read.Save;
     }
 
     private Save NewGame() => NewGameSave.Create(playerStats.girlStats.Count,
@@ -49,45 +101,59 @@ public sealed partial class PlayerSave
         return sv;
     }
 
-    private bool TryReadFile(string file, Save newGame, out Save save)
+    /// <summary>
+    /// Reads and parses one file. A failed read is tried again a few times: an I/O error, a refused
+    /// access or a busy lock is no damage, and a good file must not be taken for a broken one.
+    /// </summary>
+    private SaveRead ReadFile(string file, Save newGame)
     {
-        save = newGame;
         string text;
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            if (!Storage.FileExists(file))
+            try
             {
-                return false;
+                text = Storage.ReadAllText(file);
+                break;
             }
-            text = Storage.ReadAllText(file);
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return SaveRead.Missing(newGame);
+            }
+            catch (InvalidDataException e)
+            {
+                return SaveRead.Failed(SaveReadOutcome.NotASave, newGame, e.Message);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (attempt == ReadAttempts)
+                {
+                    return SaveRead.Failed(SaveReadOutcome.Unreadable, newGame, e.Message);
+                }
+                Thread.Sleep(ReadRetryMilliseconds * attempt);
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-        if (!SaveFile.TryRead(text, newGame, out save, out var repairs))
-        {
-            return false;
-        }
-        if (repairs.Count > 0)
-        {
-            Log.Warning($"The save file {file} was repaired from new-game values: {string.Join(", ", repairs)}.");
-        }
-        return true;
+        return SaveFile.TryRead(text, newGame, out var save, out var repairs)
+            ? new SaveRead(SaveReadOutcome.Loaded, save, repairs, "")
+            : SaveRead.Failed(SaveReadOutcome.NotASave, newGame, "no JSON object");
     }
 
-    /// <summary>Renames a damaged file out of the way; null when it cannot be moved.</summary>
-    private string? SetAside()
+    /// <summary>Renames a damaged file out of the way; null when it cannot be moved (and then nothing is written).</summary>
+    private string? SetAside(string file) => Aside(file, Storage.Move);
+
+    /// <summary>Keeps a copy of a file about to be replaced by its repair; null when it cannot (and then nothing is written).</summary>
+    private string? KeepAside(string file) => Aside(file, Storage.Copy);
+
+    private string? Aside(string file, Action<string, string> keep)
     {
         var stamp = Now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{path}.broken-{stamp}";
+        var aside = $"{file}.broken-{stamp}";
         for (var n = 2; Storage.FileExists(aside); n++)
         {
-            aside = $"{path}.broken-{stamp}-{n}";
+            aside = $"{file}.broken-{stamp}-{n}";
         }
         try
         {
-            Storage.Move(path, aside);
+            keep(file, aside);
             return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -170,18 +236,25 @@ public sealed partial class PlayerSave
 
     /// <summary>
     /// The saved moment in the current culture, else in the invariant or round-trip form; when none
-    /// reads it, now, so that no time away is credited.
+    /// reads it, or it lies before the game could have written it or more than a day ahead, now, so
+    /// that no time away is credited.
     /// </summary>
     private DateTime SessionTime()
     {
         var text = sv.TimeLastSession;
+        var now = Now();
         if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var time)
             || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
             || DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out time))
         {
-            return time;
+            if (time >= EarliestSessionTime && time <= now.AddDays(1))
+            {
+                return time;
+            }
+            Log.Warning($"The save's TimeLastSession \"{text}\" lies outside the game's time; no time away is credited.");
+            return now;
         }
         Log.Warning($"The save's TimeLastSession \"{text}\" cannot be read; no time away is credited.");
-        return Now();
+        return now;
     }
 }

@@ -1,3 +1,4 @@
+using Quorbelline.Game.Economy;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.State;
@@ -126,9 +127,9 @@ public sealed partial class PlayerSave
         sv.playerCharacteristic = new int[NewGameSave.CharacteristicCount];
         sv.girlLvl = NewGameSave.GirlLevels();
         sv.girlsLikeValue = new double[NewGameSave.GirlCount];
-        sv.productionLvl = new int[NewGameSave.ProductionCount];
+        sv.productionLvl = new int[ProductionRecords.BuildingCount];
         sv.productionLvl[0] = 1;
-        sv.productionTimerCycle = new float[NewGameSave.ProductionCount];
+        sv.productionTimerCycle = new float[ProductionRecords.BuildingCount];
         sv.CurrentHeartsEarned = 0;
         sv.CurrentCoinsEarned = 0;
         sv.CurrentDatingHeld = 0;

@@ -44,6 +44,6 @@ public sealed class Save
     public string language = "";
     public double[] currentQuestProgress = [];
 
-    /// <summary>The last pause or quit, as the general date-time text of the culture it was written in.</summary>
+    /// <summary>The last full save or credit of time away, as the general date-time text of the culture it was written in.</summary>
     public string TimeLastSession = "";
 }

@@ -73,6 +73,7 @@ public sealed class UIManager : Singleton<UIManager>
                 girlWindow.enabled = true;
                 QuestManager.instance.CheckingCompletionQuest();
                 PlayerStats.instance.CheckGirlOpening();
+                NewGirlNotice.instance.Seen();
                 if (DateProgress.instance.isDate)
                 {
                     dateProgressWindow.enabled = true;

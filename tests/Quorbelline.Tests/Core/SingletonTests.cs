@@ -5,14 +5,8 @@ using Xunit;
 
 namespace Quorbelline.Tests.Core;
 
-public sealed class SingletonTests : IDisposable
+public sealed class SingletonTests
 {
-    private readonly List<string> _errors = [];
-    private readonly Action<LogLevel, string> _sink = Log.Sink;
-
-    public SingletonTests() => Log.Sink = (level, message) => _errors.Add($"{level}: {message}");
-
-    public void Dispose() => Log.Sink = _sink;
 
     [Fact]
     public void The_accessor_logs_while_there_is_no_object_and_finds_it_once_there_is_one()
@@ -22,12 +16,12 @@ public sealed class SingletonTests : IDisposable
 
         Assert.Null(Probe.instance);
         Assert.Null(Probe.instance);
-        Assert.Equal(["Error: Can't find Probe!", "Error: Can't find Probe!"], _errors);
+        Assert.Equal([(LogLevel.Error, "Can't find Probe!"), (LogLevel.Error, "Can't find Probe!")], scene.Recorded.Lines);
 
         var probe = scene.Scene.CreateObject("Probe").AddComponent<Probe>();
         Assert.Same(probe, Probe.instance);
         Assert.Same(probe, Probe.instance);
-        Assert.Equal(2, _errors.Count);
+        Assert.Equal(2, scene.Recorded.Lines.Count);
     }
 
     [Fact]
@@ -62,7 +56,7 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal(2, built.Count);
         Assert.True(first.IsDestroyed);
         Assert.Same(built[1], Probe.instance);
-        Assert.Empty(_errors);
+        Assert.Empty(scene.Recorded.Lines);
     }
 
     private sealed class Probe : Singleton<Probe>;

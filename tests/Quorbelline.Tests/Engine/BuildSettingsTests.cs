@@ -24,27 +24,19 @@ public sealed class BuildSettingsTests
     public void Each_setting_is_checked_and_a_bad_one_is_said_once_and_left_off(
         string json, bool adverts, string? gameId, string? privacy, int warnings)
     {
-        var logged = new List<string>();
-        var previous = Log.Sink;
-        Log.Sink = (_, message) => logged.Add(message);
-        try
-        {
-            var settings = BuildSettings.Parse(json, "Settings.json");
+        var log = new RecordingLog();
 
-            Assert.Equal(new BuildSettings(adverts, gameId, privacy), settings);
-            Assert.Equal(warnings, logged.Count);
-            Assert.All(logged, line => Assert.Contains("Settings.json", line));
-        }
-        finally
-        {
-            Log.Sink = previous;
-        }
+        var settings = BuildSettings.Parse(json, "Settings.json", log.Log);
+
+        Assert.Equal(new BuildSettings(adverts, gameId, privacy), settings);
+        Assert.Equal(warnings, log.Lines.Count);
+        Assert.All(log.Lines, line => Assert.Contains("Settings.json", line.Message));
     }
 
     [Fact]
     public void The_shipped_settings_turn_adverts_on_with_a_privacy_address()
     {
-        var settings = BuildSettings.Load(new AssetStore(RepoPaths.Assets));
+        var settings = BuildSettings.Load(new AssetStore(RepoPaths.Assets, new Log()), new Log());
 
         Assert.True(settings.AdvertsEnabled);
         Assert.True(BuildSettings.IsGameId(settings.AdvertGameId));

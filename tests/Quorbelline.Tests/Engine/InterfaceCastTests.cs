@@ -94,6 +94,6 @@ public sealed class InterfaceCastTests
     {
         public static bool LastAnswer { get; private set; }
 
-        protected internal override void Update(float dt) => LastAnswer = ClassOfStaticOperations.CheckIntersectionUI();
+        protected internal override void Update(float dt) => LastAnswer = ClassOfStaticOperations.CheckIntersectionUI(Scene);
     }
 }

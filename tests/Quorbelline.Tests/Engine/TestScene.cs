@@ -2,6 +2,7 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
+using Quorbelline.Tests.Support;
 
 namespace Quorbelline.Tests.Engine;
 
@@ -22,12 +23,18 @@ internal sealed class TestScene : IDisposable
             System = new EnglishSystem(),
             Browser = new NoBrowser(),
             Application = Host,
-            Assets = AssetStore.BesideExecutable(),
+            Assets = AssetStore.BesideExecutable(Log),
+            Log = Log,
         };
         Host.Start(services, new Dictionary<string, Action<Scene>> { [Name] = layout }, Name);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The scene's log, kept for the test to read.</summary>
+    public RecordingLog Recorded { get; } = new();
+
+    private Log Log => Recorded.Log;
 
     public Scene Scene => Host.Scene;
 

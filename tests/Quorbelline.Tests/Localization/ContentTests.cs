@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using System.Xml.Linq;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Quorbelline.Tests.Localization;
 /// <summary>The shipped records and documents: what the code asks of them and what the economy is designed to be.</summary>
 public sealed class ContentTests
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     private static IEnumerable<(string Group, string Key)> KeysTheCodeAsksFor()
     {
@@ -22,7 +23,7 @@ public sealed class ContentTests
         {
             yield return ("UI", parameter);
         }
-        for (var id = 0; id < NewGameSave.ProductionCount; id++)
+        for (var id = 0; id < ProductionRecords.BuildingCount; id++)
         {
             yield return ("Production", "ProductionNameId_" + id);
             yield return ("Production", "ProductionDescriptionId_" + id);
@@ -74,7 +75,7 @@ public sealed class ContentTests
     public void The_buildings_rise_in_price_and_cycle_and_each_characteristic_drives_two()
     {
         var buildings = ProductionRecords.Load(assets);
-        Assert.Equal(NewGameSave.ProductionCount, buildings.Count);
+        Assert.Equal(ProductionRecords.BuildingCount, buildings.Count);
         Assert.Empty(buildings[0].parametersLockList);
         Assert.True(buildings[0].startPrice <= 25000);
         Assert.InRange(buildings[0].startTimerCycle, 1f, 2f);
@@ -96,7 +97,8 @@ public sealed class ContentTests
         Assert.Equal(6, girls.Select(g => g.mainParameter).Distinct().Count());
         Assert.All(girls, g => Assert.All(g.girlsLvLValue.Zip(g.girlsLvLValue.Skip(1)), p => Assert.True(p.Second >= 3 * p.First)));
         var money = girls.Skip(1).Where(g => g.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney).ToList();
-        Assert.InRange(money.Count, 2, 7);
+        // Training lifts every characteristic at once after a few hours, so the later girls wait for coins earned.
+        Assert.InRange(money.Count, 2, 8);
         Assert.All(money.Zip(money.Skip(1)), p => Assert.True(p.Second.openParameterValue > p.First.openParameterValue));
         var skills = girls.Skip(1).Except(money).ToList();
         Assert.All(skills.Zip(skills.Skip(1)), p => Assert.True(p.Second.openParameterValue > p.First.openParameterValue));
@@ -105,17 +107,37 @@ public sealed class ContentTests
     [Theory]
     [InlineData("GirlStats", """{"girlsId":0,"girlsLvLValue":[1,2,3],"questMass":[],"lvlRelationshipsMass":[]}""", "girlsId 0: girlsLvLValue has 3 levels")]
     [InlineData("GirlStats", """{"girlsId":1}""", "expected girlsId 0")]
-    [InlineData("Production", """{"productionID":0,"startTimerCycle":1,"parametersLockList":["Luck"]}""", "productionID 0: parametersLockValueList")]
+    [InlineData("Production", """{"productionID":0,"startTimerCycle":1,"parametersLockList":["Luck"]}""", "Production/Record_00.json (productionID 0): parametersLockValueList")]
     public void A_bad_record_fails_with_a_message_naming_the_record_and_field(string folder, string record, string message)
     {
         var root = GameHarness.NewFolder();
         Directory.CreateDirectory(Path.Combine(root, folder));
         File.WriteAllText(Path.Combine(root, folder, "Record_00.json"), record);
-        var store = new AssetStore(root);
+        var store = new AssetStore(root, Log.ToStandardError());
         var e = Assert.Throws<InvalidDataException>(() =>
         {
             _ = folder == "GirlStats" ? GirlRecords.Load(store).Count : ProductionRecords.Load(store).Count;
         });
+        Assert.Contains(message, e.Message);
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(11, "Production: no record has productionID 11; the city builds 12 buildings")]
+    [InlineData(13, "Production/Production_12.json (productionID 12): one record too many")]
+    public void The_city_needs_exactly_one_building_record_per_lot(int records, string message)
+    {
+        var root = GameHarness.NewFolder();
+        var folder = Directory.CreateDirectory(Path.Combine(root, ProductionRecords.Folder)).FullName;
+        var shipped = File.ReadAllText(Path.Combine(RepoPaths.Assets, ProductionRecords.Folder, "Production_11.json"));
+        for (var id = 0; id < records; id++)
+        {
+            var record = System.Text.RegularExpressions.Regex.Replace(shipped, @"""productionID""\s*:\s*\d+", $"\"productionID\": {id}");
+            File.WriteAllText(Path.Combine(folder, $"Production_{id:00}.json"), record);
+        }
+
+        var e = Assert.Throws<InvalidDataException>(() => ProductionRecords.Load(new AssetStore(root, new Log())));
+
         Assert.Contains(message, e.Message);
         Directory.Delete(root, recursive: true);
     }

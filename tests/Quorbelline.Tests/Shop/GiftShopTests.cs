@@ -198,4 +198,30 @@ public sealed class GiftShopTests
         Assert.Equal(1, QuestManager.instance.currentQuestProgress[0]);
         Assert.True(vera.giftCd > 0);
     }
+
+    [Fact]
+    public void Shop_and_date_tiles_show_the_likes_she_gets_the_date_length_and_mark_what_the_coins_cannot_pay()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.charisma = 10;
+        stats.resetBoostTime = 2;
+        ShopWindow.instance.OpenShop();
+        var tile = ShopWindow.instance.itemShop[0];
+        var item = tile.thisItemStats;
+        Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(item.likes * 1.5), tile.itemLikes.text);
+
+        stats.coins = item.priceCoins - 1;
+        game.Step();
+        Assert.Equal(Game.Scene.Palette.Primary, tile.itemPrice.color);
+        stats.coins = item.priceCoins;
+        game.Step();
+        Assert.Equal(Game.Scene.Palette.Text, tile.itemPrice.color);
+
+        var date = DateWindow.instance.dateInfosMass[0];
+        date.DateInfoLoad(date.thisDate);
+        Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(date.thisDate.likes * 1.5), date.likes.text);
+        Assert.Equal(Game.Core.ClassOfStaticOperations.TimeConversion(date.thisDate.completionTime / 2), date.length.text);
+    }
 }

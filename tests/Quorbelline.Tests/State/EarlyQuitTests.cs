@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
@@ -29,7 +30,7 @@ public sealed class EarlyQuitTests
             System = new FixedSystemInfo("en"),
             Browser = new RefusingBrowser(),
             Application = host,
-            Assets = new AssetStore(RepoPaths.Assets),
+            Assets = new AssetStore(RepoPaths.Assets, Log.ToStandardError()),
         }, GameScene.Layouts, GameScene.Name);
 
         host.QuitScene();

@@ -22,7 +22,7 @@ public sealed class SaveLifecycleTests
     }
 
     [Fact]
-    public void A_pause_writes_twice_stamping_the_moment_and_a_resume_writes_nothing()
+    public void A_pause_writes_once_stamping_the_moment_and_a_resume_writes_nothing()
     {
         using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
@@ -31,14 +31,46 @@ public sealed class SaveLifecycleTests
         var before = game.Storage.Writes;
 
         game.Pause();
-        Assert.Equal(before + 2, game.Storage.Writes);
+        Assert.Equal(before + 1, game.Storage.Writes);
         var sv = game.ReadSave();
         Assert.Equal(31337, sv.coins);
         Assert.Equal(game.Clock.GetLocalNow().DateTime.ToString("G"), sv.TimeLastSession);
 
         game.Pause(false);
         game.Step();
-        Assert.Equal(before + 2, game.Storage.Writes);
+        Assert.Equal(before + 1, game.Storage.Writes);
+    }
+
+    [Fact]
+    public void A_game_killed_after_its_autosave_credits_no_more_than_the_time_since_that_autosave()
+    {
+        using var culture = new CultureScope("en-US");
+        var away = NewGameSave.Create(10, "EN", ManualClock.DefaultStart.DateTime.AddMinutes(-10).ToString("G"));
+        away.isTutor = false;
+        away.numTutState = 16;
+        string autosaved;
+        var clock = new ManualClock();
+        using (var game = GameHarness.FromSave(SaveFile.Write(away), clock: clock))
+        {
+            // The time away just credited is stamped as paid at once.
+            Assert.Equal(clock.GetLocalNow().DateTime.ToString("G"), game.ReadSave().TimeLastSession);
+
+            game.Advance(61, dt: 0.25f);
+            autosaved = game.ReadSaveText();
+        }
+        var stamped = DateTime.Parse(SaveText(autosaved).TimeLastSession, System.Globalization.CultureInfo.CurrentCulture);
+        Assert.Equal(60, (stamped - ManualClock.DefaultStart.DateTime).TotalSeconds, 1.0);
+
+        // No quit save: the file as the autosave left it, started 30 s after the kill.
+        clock.Advance(TimeSpan.FromSeconds(30));
+        using var afterKill = GameHarness.FromSave(autosaved, clock: clock);
+        Assert.Equal(31, (clock.GetLocalNow().DateTime - PlayerStats.instance.TimeLastSession).TotalSeconds, 1.0);
+    }
+
+    private static Save SaveText(string text)
+    {
+        Assert.True(SaveFile.TryRead(text, NewGameSave.Create(10, "EN", ""), out var sv, out _));
+        return sv;
     }
 
     [Fact]
@@ -140,6 +172,24 @@ public sealed class SaveLifecycleTests
         game.Reload();
         Assert.Equal(1, ProductionWindow.instance.productionList[0].productionLvl);
         Assert.False(AdsBoostWindow.instance.isBoost);
+    }
+
+    [Fact]
+    public void The_temporary_files_of_a_write_killed_half_way_are_removed_at_start_and_the_save_loads()
+    {
+        var folder = GameHarness.NewFolder();
+        var sv = NewGameSave.Create(10, "EN", "12/22/2026 6:40:55 PM");
+        sv.coins = 777;
+        File.WriteAllText(Path.Combine(folder, SaveFile.FileName), SaveFile.Write(sv));
+        string[] leftovers = ["." + SaveFile.FileName + ".tmp", "." + SaveFile.FileName + ".bak.tmp"];
+        foreach (var leftover in leftovers)
+        {
+            File.WriteAllText(Path.Combine(folder, leftover), "{\"isTutor\":fal");
+        }
+
+        using var game = GameHarness.InFolder(folder);
+        Assert.Equal(777, PlayerStats.instance.coins);
+        Assert.All(leftovers, l => Assert.False(File.Exists(Path.Combine(folder, l)), l));
     }
 
     [Fact]

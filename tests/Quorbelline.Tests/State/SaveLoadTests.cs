@@ -94,16 +94,29 @@ public sealed class SaveLoadTests
         Assert.Equal(new DateTime(2026, 12, 22, 18, 40, 55), PlayerStats.instance.TimeLastSession);
     }
 
-    [Fact]
-    public void A_session_time_nothing_can_read_loads_the_game_and_credits_no_time_away()
+    [Theory]
+    [InlineData("at teatime, probably")]
+    [InlineData("1/1/0001 12:00:00 AM")]
+    [InlineData("12/31/2019 11:59:59 PM")]
+    [InlineData("12/23/2026 6:40:56 PM")]
+    public void A_session_time_unreadable_or_outside_the_games_time_loads_the_game_and_credits_no_time_away(string moment)
     {
         using var culture = new CultureScope("en-US");
-        var sv = NewGameSave.Create(10, "EN", "at teatime, probably");
+        var sv = NewGameSave.Create(10, "EN", moment);
         sv.coins = 777;
         using var game = GameHarness.FromSave(SaveFile.Write(sv));
         Assert.Equal(777, PlayerStats.instance.coins);
         Assert.Equal(game.Clock.GetLocalNow().DateTime, PlayerStats.instance.TimeLastSession);
         Assert.Single(game.Logged, l => l.Message.Contains("TimeLastSession"));
+    }
+
+    [Fact]
+    public void A_session_time_up_to_a_day_ahead_is_taken_as_it_stands()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.FromSave(SaveFile.Write(NewGameSave.Create(10, "EN", "12/23/2026 6:40:55 PM")));
+        Assert.Equal(new DateTime(2026, 12, 23, 18, 40, 55), PlayerStats.instance.TimeLastSession);
+        Assert.Empty(game.Logged);
     }
 
     [Fact]

@@ -12,15 +12,16 @@ namespace Quorbelline.Tests.Support;
 /// <summary>
 /// The real game scene run headless over a temporary data folder, a manual clock and a fixed system
 /// language. Start a new game or a given save, step frames or seconds, tap widgets, read the save file.
-/// Writes asked for during a frame land at the end of that frame, so step a frame before reading.
+/// Writes asked for during a frame are handed to the background writer at the end of that frame; the
+/// harness waits for them after every frame it runs and before it reads the file, so step a frame before reading.
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    private static readonly AssetStore assets = new(RepoPaths.Assets);
+    private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
 
     public static readonly BuildSettings Settings = new(true, "1234567", "https://quorbelline.example.com/privacy");
 
-    private readonly Action<LogLevel, string> _previousSink;
+    private readonly RecordingLog _log = new();
     private bool _ownsFolder;
     private Action<Scene>? _beforeFirstFrame;
     private bool _comics;
@@ -33,8 +34,6 @@ public sealed class GameHarness : IDisposable
         Storage = new RecordingStorage(dataFolder);
         Browser = new RefusingBrowser();
         Adverts = new ScriptedAdverts();
-        _previousSink = Log.Sink;
-        Log.Sink = (level, message) => Logged.Add((level, message));
         Host = new HeadlessHost();
         Services = new PlatformServices
         {
@@ -44,9 +43,10 @@ public sealed class GameHarness : IDisposable
             Application = Host,
             Assets = assets,
             Clock = Clock,
-            Audio = new SilentAudioOutput(),
+            Audio = new SilentAudioOutput(rememberPlayed: true),
             Adverts = Adverts,
             Settings = Settings,
+            Log = _log.Log,
         };
     }
 
@@ -71,8 +71,8 @@ public sealed class GameHarness : IDisposable
 
     public string BackupPath => SavePath + ".bak";
 
-    /// <summary>Every log line since the harness was made.</summary>
-    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+    /// <summary>Every log line of this game since the harness was made.</summary>
+    public List<(LogLevel Level, string Message)> Logged => _log.Lines;
 
     /// <summary>A first start: no save file, the given system language.</summary>
     /// <param name="beforeFirstFrame">Adds to the scene after the layout is built and before anything starts.</param>
@@ -97,8 +97,10 @@ public sealed class GameHarness : IDisposable
         FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage);
 
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
-    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null) =>
-        Started(folder, ownsFolder: true, systemLanguage, clock);
+    /// <param name="storage">Sets up the storage (refusals) before the save is read.</param>
+    public static GameHarness InFolder(string folder, string systemLanguage = "en", ManualClock? clock = null,
+        bool runFirstFrame = true, Action<RecordingStorage>? storage = null) =>
+        Started(folder, ownsFolder: true, systemLanguage, clock, runFirstFrame: runFirstFrame, storage: storage);
 
     public static string NewFolder()
     {
@@ -132,7 +134,11 @@ public sealed class GameHarness : IDisposable
 
     public void Step(int frames = 1, float dt = HeadlessHost.DefaultFrame)
     {
-        Host.Step(frames, dt);
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step(1, dt);
+            Settle();
+        }
         // A reload (a rebirth, a language change) starts the due comic again.
         if (!_comics)
         {
@@ -148,6 +154,7 @@ public sealed class GameHarness : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(dt));
             Host.Step(1, dt);
+            Settle();
         }
     }
 
@@ -162,16 +169,37 @@ public sealed class GameHarness : IDisposable
         }
     }
 
-    public void Tap(SceneObject widget) => Host.Tap(widget);
+    public void Tap(SceneObject widget)
+    {
+        Host.Tap(widget);
+        Settle();
+    }
 
-    public void Pause(bool pause = true) => Host.Pause(pause);
+    public void Pause(bool pause = true)
+    {
+        Host.Pause(pause);
+        Settle();
+    }
+
+    /// <summary>Waits until the save writes asked for so far are on disk.</summary>
+    public void Settle()
+    {
+        if (!Scene.HasQuit && Scene.FindFirstActive<PlayerSave>() is { } save)
+        {
+            save.FlushWrites();
+        }
+    }
 
     public void Quit() => Host.QuitScene();
 
     public T Find<T>() where T : class =>
         Scene.FindFirstActive<T>() ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
 
-    public string ReadSaveText() => File.ReadAllText(SavePath);
+    public string ReadSaveText()
+    {
+        Settle();
+        return File.ReadAllText(SavePath);
+    }
 
     /// <summary>The save file as the game reads it; fails when it does not parse.</summary>
     public Save ReadSave()
@@ -186,7 +214,6 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
-        Log.Sink = _previousSink;
         if (!Scene.HasQuit)
         {
             Scene.Quit();
@@ -205,13 +232,15 @@ public sealed class GameHarness : IDisposable
     }
 
     private static GameHarness Started(string folder, bool ownsFolder, string systemLanguage, ManualClock? clock,
-        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true)
+        Action<Scene>? beforeFirstFrame = null, bool comics = false, bool runFirstFrame = true,
+        Action<RecordingStorage>? storage = null)
     {
         var harness = new GameHarness(folder, ownsFolder, systemLanguage, clock)
         {
             _beforeFirstFrame = beforeFirstFrame,
             _comics = comics,
         };
+        storage?.Invoke(harness.Storage);
         harness.Host.Start(harness.Services, GameScene.Layouts, GameScene.Name);
         beforeFirstFrame?.Invoke(harness.Scene);
         if (!runFirstFrame)

@@ -19,3 +19,9 @@ public sealed class StraceTheoryAttribute : TheoryAttribute
 {
     public StraceTheoryAttribute() => Skip = SystemProbe.StraceMissing;
 }
+
+/// <summary>A table of cases that make Linux file kinds (FIFOs, devices): skipped elsewhere.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "FIFOs and /dev/zero are Linux files.";
+}

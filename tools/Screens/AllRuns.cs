@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorbelline.Engine.Raylib;
+
+namespace Quorbelline.Screens;
+
+/// <summary>Every named stage in both languages and two window sizes, each run in a process of its own.</summary>
+public static class AllRuns
+{
+    /// <summary>The usual window, and the smallest the game lets a window be.</summary>
+    public static readonly (int Width, int Height)[] Sizes = [(540, 960), (RaylibHost.MinWidth, RaylibHost.MinHeight)];
+
+    public static readonly string[] Languages = ["en", "ru"];
+
+    public static int Run(string outDir)
+    {
+        var failed = 0;
+        foreach (var stage in Stage.Named.Keys)
+        {
+            foreach (var language in Languages)
+            {
+                foreach (var (width, height) in Sizes)
+                {
+                    var size = string.Create(CultureInfo.InvariantCulture, $"{width}x{height}");
+                    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
+                    {
+                        ArgumentList = { "--stage", stage, "--lang", language, "--window", size, outDir },
+                    })!;
+                    child.WaitForExit();
+                    if (child.ExitCode != 0)
+                    {
+                        Console.Error.WriteLine($"Quorbelline.Screens: {stage} in {language} at {size} ended with {child.ExitCode}.");
+                        failed++;
+                    }
+                }
+            }
+        }
+        return failed == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,130 @@
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Girls;
+using Quorbelline.Game.Quests;
+using Quorbelline.Game.Shop;
+using Quorbelline.Game.Ui;
+
+namespace Quorbelline.Screens;
+
+/// <summary>Every window of the game by a short name, and how to open it over a clean screen.</summary>
+public static class Windows
+{
+    /// <summary>In the order a player meets them; an opener returns false where the stage has no such window.</summary>
+    public static readonly IReadOnlyList<(string Name, Func<bool> Open)> All =
+    [
+        ("city", () => Screen("City")),
+        ("build", OpenBuild),
+        ("level", OpenLevel),
+        ("girl", () => Screen("GirlWindow")),
+        ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
+        ("gallery", () => OverGirl(() =>
+        {
+            UIManager.instance.GirlInfoWindowActiv(true);
+            GalleryWindow.instance.Open(GirlWIndow.instance.selectGirl);
+        })),
+        ("quest", () => OverGirl(() => QuestCanvas().enabled = true)),
+        ("shop", () => OverGirl(ShopWindow.instance.OpenShop)),
+        ("gift", () => OverGirl(() =>
+        {
+            ShopWindow.instance.OpenShop();
+            ShopWindow.instance.itemShop[0].StartBuyItem();
+        })),
+        ("dates", () => OverGirl(() => UIManager.instance.DateListWindowActiv(true))),
+        ("date", () => OverGirl(() =>
+        {
+            UIManager.instance.DateListWindowActiv(true);
+            DateWindow.instance.dateInfosMass[0].StartBuyDate();
+        })),
+        ("dating", () => OverGirl(() =>
+        {
+            DateProgress.instance.StartDateTimer(DateWindow.instance.datesStatsList[0]);
+            UIManager.instance.DateProgressWindowActiv(true);
+        })),
+        ("comic", () => OverGirl(() => ComicsWindow.instance.StartComics(GirlWIndow.instance.selectGirl))),
+        ("training", () => Screen("HeroPumping")),
+        ("rebirth", () =>
+        {
+            Screen("ResetWindow");
+            ResetWindow.instance.UpdateWindowInfo();
+            return true;
+        }),
+        ("bank", () => Screen("Bank")),
+        ("options", () => OverCity(() => UIManager.instance.OptionsWindowActiv(true))),
+        ("newgame", () => OverCity(() =>
+        {
+            UIManager.instance.OptionsWindowActiv(true);
+            OptionsWindow.instance.AskNewGame(true);
+        })),
+        ("stats", () => OverCity(() => UIManager.instance.StatsWindowActiv(true))),
+        ("idle", () => OverCity(() => UIManager.instance.IdleWindowActiv(true))),
+        ("boost", () => OverCity(() =>
+        {
+            AdsBoostWindow.instance.ActivBoost();
+            UIManager.instance.AdsWindowActiv(true);
+        })),
+        ("coins", () => OverCity(() => UIManager.instance.AdvertisingCoinsActiv(true))),
+        ("diamonds", () => OverCity(() => UIManager.instance.TakeDiamondWindowActiv(true))),
+        // Last: the advert panel is the engine's and stays over whatever opens after it.
+        ("advert", () => OverCity(ADSManager.instance.VideoBoost)),
+    ];
+
+    public static Func<bool>? Find(string name) => All.FirstOrDefault(w => w.Name == name).Open;
+
+    /// <summary>Hides every overlay (the first comic and the time-away window among them) and shows the named screen.</summary>
+    public static bool Screen(string screen)
+    {
+        var ui = UIManager.instance;
+        foreach (var canvas in (Canvas[])[ui.shopWindow, ui.buyItemWindow, ui.dateListWindow, ui.buyDateWindow,
+                     ui.dateProgressWindow, ui.girlInfoWindow, ui.adsWindow, ui.statsWindow, ui.optionsWindow,
+                     ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas()])
+        {
+            canvas.enabled = false;
+        }
+        ui.AdvertisingCoinsActiv(false);
+        ui.TakeDiamondWindowActiv(false);
+        ui.OpenMainWindow(screen);
+        return true;
+    }
+
+    private static bool OverGirl(Action open) => Over("GirlWindow", open);
+
+    private static bool OverCity(Action open) => Over("City", open);
+
+    private static bool Over(string screen, Action open)
+    {
+        Screen(screen);
+        open();
+        return true;
+    }
+
+    private static Canvas QuestCanvas() => QuestWindow.instance.gameObject.GetComponent<Canvas>()!;
+
+    private static bool OpenBuild()
+    {
+        var tiles = ProductionWindow.instance.openBuildingInformationMass;
+        var site = Array.Find(tiles, t => t.thisProd.productionLvl == 0);
+        if (site is null)
+        {
+            return false;
+        }
+        Screen("City");
+        UIManager.instance.BuyBuildWindowActiv(true);
+        ProductionWindow.instance.OpenInfoBuild(site);
+        return true;
+    }
+
+    private static bool OpenLevel()
+    {
+        var built = ProductionWindow.instance.productionList.FindIndex(p => p.productionLvl != 0);
+        if (built < 0)
+        {
+            return false;
+        }
+        Screen("City");
+        UIManager.instance.lvlUpBuildWindowActiv(true);
+        ProductionWindow.instance.OpenInfoProductionBuild(built);
+        return true;
+    }
+}
