@@ -48,7 +48,8 @@ public sealed class FirstMinutesTests : IDisposable
         [
             (2, layout.TutorialPage), (3, layout.TutorialPage), (4, layout.Girls), (5, layout.TutorialPage),
             (6, layout.TutorialPage), (7, layout.CityScreen), (8, layout.TutorialPage), (9, layout.Building0),
-            (10, layout.TutorialPage), (11, layout.BuyBuilding), (12, layout.TutorialPage), (13, layout.TutorialPage),
+            (10, layout.TutorialPageHigh), (11, layout.BuyBuilding), (12, layout.TutorialPageHigh),
+            (13, layout.TutorialPageHigh),
             (14, layout.Girls), (15, layout.TutorialPage),
         ];
         using var x = await XServer.Start(Within(startPatience));

@@ -48,6 +48,9 @@ public sealed class LayoutProbe : IDisposable
 
     public Vector2 TutorialPage => Tour.dialogBlock.CanvasRect.Center;
 
+    /// <summary>The dialog where it stands high, clear of a subject low on the screen.</summary>
+    public Vector2 TutorialPageHigh => TutorialPage + (TutorialLayout.DialogHighRect.Center - TutorialLayout.DialogLowRect.Center);
+
     public Vector2 BuyBuilding => Centre(Ui.buyBuildWindow.gameObject, "Panel", "Buy");
 
     public Vector2 Talk => Find<GirlWIndow>().buttonDialog.gameObject.CanvasRect.Center;

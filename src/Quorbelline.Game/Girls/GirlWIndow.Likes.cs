@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Girls;
@@ -96,7 +97,8 @@ public sealed partial class GirlWIndow
 
     private void TakeDiamondForLvlUpGirl()
     {
-        PlayerStats.instance.UpdateDiamond(1);
-        UIManager.instance.takeDiamondWindow.SetActive(true);
+        PlayerStats.instance.UpdateDiamond(DiamondsPerNewLevel);
+        UIManager.instance.ShowDiamondsReceived(Localization.instance.Format("UI", "TakeDiamondLevelUp", selectGirl.girlName,
+            Text("RelationshipName_" + Digits.Of(selectGirl.girlsLvL)), Digits.Of(DiamondsPerNewLevel)));
     }
 }

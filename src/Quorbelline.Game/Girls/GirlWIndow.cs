@@ -199,6 +199,9 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
     public const int GiftLevel = 2;
     public const int DateLevel = 4;
 
+    /// <summary>What a girl's first arrival at a level pays.</summary>
+    private const int DiamondsPerNewLevel = 1;
+
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 
     private void SetGirlName() => girlName.text = selectGirl.girlName;

@@ -74,18 +74,17 @@ public sealed class OpenBuildingInformation : Behaviour
     public void LvlUpProduction()
     {
         var stats = PlayerStats.instance;
-        if (stats.coins >= thisProd.lvlUpPrice)
+        if (stats.coins < thisProd.lvlUpPrice)
         {
-            stats.UpdateCoins(-thisProd.lvlUpPrice);
-            thisProd.LvlUp(_count);
-            lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
-            CalculationLvlPrice();
-            UpdeteIncomeText();
+            CannotPay.Coins();
+            return;
         }
-        else
-        {
-            UIManager.instance.AdvertisingCoinsActiv(true);
-        }
+        stats.UpdateCoins(-thisProd.lvlUpPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(thisProd.lvlUpPrice);
+        thisProd.LvlUp(_count);
+        lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
+        CalculationLvlPrice();
+        UpdeteIncomeText();
         SoundManager.instance.PlayButtonPressEffect();
     }
 

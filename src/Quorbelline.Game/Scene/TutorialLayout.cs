@@ -17,7 +17,12 @@ public static class TutorialLayout
     /// <summary>Above the comic and the notices: the dialog and the pointers are never covered.</summary>
     public const int Order = UiKit.NoticeOrder + 10;
 
-    private static readonly Rect DialogRect = new(40, 1240, 1000, 450);
+    /// <summary>Between the bars and the windows opened over the screens: it covers what the tutorial guards.</summary>
+    public const int ShieldOrder = UiKit.BarOrder + 1;
+
+    /// <summary>Where the dialog stands, low over the navigation, or high under the top bar when low would cover its subject.</summary>
+    public static readonly Rect DialogLowRect = new(40, 1240, 1000, 450);
+    public static readonly Rect DialogHighRect = new(40, 150, 1000, 450);
     private static readonly Rect AvatarRect = new(36, 36, 150, 150);
     private static readonly Rect TextRect = new(210, 30, 750, 330);
     private static readonly Rect HintRect = new(210, 370, 750, 54);
@@ -65,12 +70,45 @@ public static class TutorialLayout
         backdrop.raycastTarget = true;
         tutorial.buttonBg = Hidden(backdrop.gameObject);
         (tutorial.dialogBlock, tutorial.dialogText) = Dialog(root);
+        PlaceDialog(tutorial, ui, firstBuilding);
+        Shield(scene, tutorial);
+    }
+
+    /// <summary>The pages that speak of something on screen: the price on the purchase panel, the first building's bar and level-up.</summary>
+    private static void PlaceDialog(Tutorial tutorial, UIManager ui, OpenBuildingInformation firstBuilding)
+    {
+        var placement = tutorial.dialogBlock.AddComponent<TutorialDialogPlacement>();
+        placement.lowRect = DialogLowRect;
+        placement.highRect = DialogHighRect;
+        var subjects = new SceneObject?[Tutorial.StateCount];
+        subjects[10] = Required(Required(ui.buyBuildWindow.gameObject, "Panel"), "Price");
+        subjects[12] = firstBuilding.lvlUpUi.Parent;
+        subjects[13] = firstBuilding.lvlUpUi.Parent;
+        placement.subjectByState = subjects;
+    }
+
+    /// <summary>The invisible cover with a hole at the shown pointer's ring.</summary>
+    private static void Shield(Engine.Scene scene, Tutorial tutorial)
+    {
+        var canvas = UiKit.Window(scene, "TutorialShield", ShieldOrder, overlay: false);
+        var shield = canvas.gameObject.AddComponent<TutorialShield>();
+        shield.canvas = canvas;
+        shield.covers = new Image[4];
+        for (var i = 0; i < shield.covers.Length; i++)
+        {
+            var cover = canvas.gameObject.CreateChild("Cover_" + Core.Digits.Of(i)).AddComponent<Image>();
+            cover.color = Color.Transparent;
+            shield.covers[i] = cover;
+        }
+        shield.pointerRings = [.. new[] { tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3 }
+            .Select(pointer => Required(pointer, "Ring"))];
+        canvas.enabled = false;
     }
 
     /// <summary>The narrator's speech bubble: a tap anywhere on it turns the page.</summary>
     private static (SceneObject Block, Label Text) Dialog(SceneObject root)
     {
-        var panel = UiKit.Panel(root, "DialogBlock", DialogRect);
+        var panel = UiKit.Panel(root, "DialogBlock", DialogLowRect);
         panel.borderColor = Palette.Secondary;
         panel.borderWidth = 4f;
         var block = panel.gameObject;
