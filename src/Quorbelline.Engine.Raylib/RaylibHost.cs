@@ -227,6 +227,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             R.PollInputEvents();
         }
+        ReportTracedInput(scene);
         LastFrameDrawn = drawn;
         LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
         WaitForNextFrame(start);
