@@ -33,6 +33,11 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
 }
 
 var log = Log.ToStandardError();
+using var logFile = LogFile.Start(log, dataFolder, TimeProvider.System, out var logFileProblem);
+if (logFileProblem is not null)
+{
+    log.Warning(logFileProblem);
+}
 log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
 
 if (RaylibHost.DisplayProblem() is { } displayProblem)

@@ -24,7 +24,7 @@ public sealed class SaveKillTests : IDisposable
         var killedAfterAWrite = 0;
         for (; kills < Kills && watch.Elapsed < budget; kills++)
         {
-            // Every start writes: a new game at once, a loaded one its boost time at the end of the first frame.
+            // Every start writes: a new game at once, a loaded one its credited time away at the end of the first frame.
             using var game = GameProcess.Start(["--data-dir", DataDir, "--window", "270x480"]);
             await game.WaitForLine("Quorbelline started").WaitAsync(TimeSpan.FromSeconds(60));
             var writtenBefore = File.Exists(SavePath) ? File.GetLastWriteTimeUtc(SavePath) : default;

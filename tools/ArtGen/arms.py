@@ -78,20 +78,27 @@ def arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff=None, flip=False, turn=0
 
 # ---- the poses: (elbow, wrist, bend, hand kind, turn) for the viewer's left arm, then the right ----
 L_EL, R_EL = (196, 1030), (604, 1030)
+# The girl screen lays her line over the picture below y 790, so calm and pouting hands stay above it.
 
 SHAPES = {
     # both hands together at the chest, fingers up
-    "clasp": [(L_EL, (352, 892), 30, "open", 38), (R_EL, (448, 892), -30, "open", -38)],
+    "clasp": [((190, 990), (354, 800), 34, "open", 36), ((610, 990), (446, 800), -34, "open", -36)],
     # one open hand raised beside her shoulder, the other arm down
     "wave": [(R_EL, (612, 736), -18, "open", 14)],
     # arms folded across the chest, fists tucked
-    "cross": [(L_EL, (528, 916), 26, "fist", 66), (R_EL, (272, 906), -26, "fist", -66)],
+    "cross": [((188, 950), (526, 800), 22, "fist", 64), ((612, 950), (274, 790), -22, "fist", -64)],
     # hands up at her cheeks
     "cheek": [(L_EL, (282, 600), 40, "open", 24), (R_EL, (518, 600), -40, "open", -24)],
     # both fists up: yay
     "yay": [(L_EL, (214, 746), 22, "fist", -8), (R_EL, (586, 746), -22, "fist", 8)],
     # a finger raised to make a point
     "point": [(R_EL, (606, 760), -16, "point", 6)],
+    # both hands holding something up in front of the chest (a book, a card, a bowl)
+    "hold": [(L_EL, (318, 850), 26, "hold", 52), (R_EL, (482, 850), -26, "hold", -52)],
+    # one hand held out at her side with something in it, the other arm down
+    "offer": [(R_EL, (590, 800), -20, "hold", -4)],
+    # one fist raised high beside her head (an umbrella handle, a gadget, a cheer)
+    "raise": [(R_EL, (630, 650), -10, "hold", 4)],
 }
 
 

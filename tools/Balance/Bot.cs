@@ -13,7 +13,7 @@ using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
 namespace Quorbelline.Balance;
 
 /// <summary>
-/// An attentive player on the real scene: talks to and pokes every girl whenever her talk is ready,
+/// An attentive player on the real scene: talks to and pokes every girl (ten clicks a second) whenever her talk is ready,
 /// completes quests, trains, buys the best income per coin, and is reborn when the bonus is worth it.
 /// </summary>
 public sealed class Bot : IDisposable
@@ -76,6 +76,9 @@ public sealed class Bot : IDisposable
     }
 
     public Progression Log { get; } = new();
+
+    /// <summary>Seconds played so far.</summary>
+    public double Now => _now;
 
     public void Run(double seconds, IReadOnlyList<double> sampleTimes)
     {
@@ -161,9 +164,15 @@ public sealed class Bot : IDisposable
             if (girl.talkCd <= 0)
             {
                 window.DialogUse();
+                // A fast mouse until she has had enough: the pokes between two talks pay a share of a talk.
                 for (var i = 0; i < _pokes; i++)
                 {
+                    var before = girl.likeCount;
                     window.PushingTheGirl();
+                    if (girl.likeCount == before)
+                    {
+                        break;
+                    }
                 }
                 CompleteQuests(girl);
             }
@@ -267,7 +276,8 @@ public sealed class Bot : IDisposable
         {
             return "training for likes";
         }
-        if (TryGoal(available, income) is { } goal)
+        // A step towards a quest worth a few minutes of income is taken even out of a saving.
+        if (TryGoal(Math.Max(available, coins), income) is { } goal)
         {
             return goal;
         }
@@ -561,7 +571,7 @@ public sealed class Bot : IDisposable
         var stats = PlayerStats.instance;
         var statistics = PlayerGameStatistics.instance;
         var hours = (_now - last.At) / 3600;
-        Log.Add(new Progression.Sample(_now, stats.coins, (statistics.TotalCoinsEarned - last.Coins) / hours,
+        Log.Add(new Progression.Sample(_now, stats.coins, statistics.TotalCoinsEarned, (statistics.TotalCoinsEarned - last.Coins) / hours,
             (statistics.TotalHeartsEarned - last.Likes) / hours,
             ProductionWindow.instance.productionList.Count(p => p.productionLvl > 0),
             stats.girlStats.Sum(g => Math.Max(g.girlsLvL, 0)), stats.resetBoostTime, stats.addResetBoostTime, _rebirths,

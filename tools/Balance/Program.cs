@@ -9,7 +9,8 @@ var hours = 24.0;
 var seed = 1;
 // The game's own frame: coarser frames lengthen every short cycle by up to a frame.
 var dt = 1 / 60f;
-var pokes = 10;
+// Ten clicks a second over a talk's thirty-second cooldown: the fast mouse.
+var pokes = 300;
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     var value = args[i + 1];
@@ -43,14 +44,14 @@ var samples = early.Select(m => m * minute).Concat(Enumerable.Range(1, 60).Selec
     ("girl 0 level 2", "first girl at level 2", 15 * minute, 25 * minute),
     ("girl 1 level 0", "second girl unlocked", 20 * minute, 40 * minute),
     ("first rebirth", "first rebirth", 2 * hour, 4 * hour),
-    ("every building built", "every building built", 1 * day, 2 * day),
+    ("every building built", "every building built", 8 * hour, 24 * hour),
     ("every girl at the top", "every girl at level 9", 14 * day, 21 * day),
 ];
 
 var watch = Stopwatch.StartNew();
 using var bot = new Bot(seed, dt, pokes, Path.Combine(RepoRoot(), "assets"));
 bot.Run(hours * hour, samples);
-Console.WriteLine(bot.Log.Render(targets));
+Console.WriteLine(bot.Log.Render(targets, bot.Now));
 Console.WriteLine("### Coins spent\n\n| on | coins |\n|---|---|");
 foreach (var (kind, coins) in bot.Spent.OrderByDescending(k => k.Value))
 {

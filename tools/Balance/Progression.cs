@@ -10,7 +10,7 @@ public sealed class Progression
     private readonly List<Sample> _samples = [];
     private readonly Dictionary<string, double> _firsts = [];
 
-    public readonly record struct Sample(double At, double Coins, double CoinsPerHour, double LikesPerHour,
+    public readonly record struct Sample(double At, double Coins, double Earned, double CoinsPerHour, double LikesPerHour,
         int Buildings, int GirlLevels, float Multiplier, float Pending, int Rebirths, string Characteristics);
 
     public void Milestone(double at, string what) => _milestones.Add((at, what));
@@ -22,7 +22,7 @@ public sealed class Progression
 
     public void Add(Sample sample) => _samples.Add(sample);
 
-    public string Render(IEnumerable<(string Moment, string Label, double From, double To)> targets)
+    public string Render(IEnumerable<(string Moment, string Label, double From, double To)> targets, double end)
     {
         var c = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
@@ -40,13 +40,46 @@ public sealed class Progression
         {
             sb.AppendLine(c, $"| {Time(at)} | {what} |");
         }
+        sb.AppendLine().Append(Rhythm(end));
         sb.AppendLine().AppendLine("### Samples").AppendLine();
-        sb.AppendLine("| time | coins | coins/h | likes/h | buildings | girl levels | multiplier | pending | rebirths | S / A / I / M / C / L |");
-        sb.AppendLine("|---|---|---|---|---|---|---|---|---|---|");
+        sb.AppendLine("| time | coins | earned | coins/h | likes/h | buildings | girl levels | multiplier | pending | rebirths | S / A / I / M / C / L |");
+        sb.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var s in _samples)
         {
-            sb.AppendLine(c, $"| {Time(s.At)} | {Amount(s.Coins)} | {Amount(s.CoinsPerHour)} | {Amount(s.LikesPerHour)} | "
+            sb.AppendLine(c, $"| {Time(s.At)} | {Amount(s.Coins)} | {Amount(s.Earned)} | {Amount(s.CoinsPerHour)} | {Amount(s.LikesPerHour)} | "
                 + $"{s.Buildings} | {s.GirlLevels} | {s.Multiplier:0.##} | {s.Pending:0.##} | {s.Rebirths} | {s.Characteristics} |");
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>
+    /// The rhythm a player feels: per day, the new things and the longest stretch with nothing new (cut
+    /// at the day's bounds); the busiest hour after the first; the closest two girls opened on the first day.
+    /// </summary>
+    private string Rhythm(double end)
+    {
+        const double Hour = 3600, Day = 24 * Hour;
+        var c = CultureInfo.InvariantCulture;
+        var times = _milestones.Select(m => m.At).Order().ToList();
+        var sb = new StringBuilder();
+        var busiest = times.Where(t => t >= Hour).Select(t => (From: t, Count: times.Count(u => u >= t && u < t + Hour)))
+            .DefaultIfEmpty().MaxBy(p => p.Count);
+        var opened = _milestones.Where(m => m.What.EndsWith(" unlocked", StringComparison.Ordinal) && m.At < Day)
+            .Select(m => m.At).Order().ToList();
+        var closest = opened.Zip(opened.Skip(1), (a, b) => b - a).DefaultIfEmpty(double.NaN).Min();
+        sb.AppendLine(c, $"Busiest hour after the first: {busiest.Count} new things from {Time(busiest.From)}. "
+            + $"Closest two girls opened on the first day: {(double.IsNaN(closest) ? "none" : Time(closest))} apart.");
+        sb.AppendLine().AppendLine("### Per day").AppendLine();
+        sb.AppendLine("| day | new things | longest wait with nothing new |").AppendLine("|---|---|---|");
+        for (var day = 0; day * Day < end; day++)
+        {
+            var (from, to) = (day * Day, Math.Min((day + 1) * Day, end));
+            var inside = times.Where(t => t >= from && t < to).ToList();
+            var before = times.LastOrDefault(t => t < from, from);
+            var after = times.FirstOrDefault(t => t >= to, to);
+            var bounds = inside.Prepend(before).Append(after).ToList();
+            var wait = bounds.Zip(bounds.Skip(1), (a, b) => Math.Min(b, to) - Math.Max(a, from)).Max();
+            sb.AppendLine(c, $"| {day + 1} | {inside.Count} | {Time(wait)} |");
         }
         return sb.ToString();
     }

@@ -1,8 +1,10 @@
 #!/usr/bin/env python3
 """Writes the girls' pictures and quests into assets/GirlStats from the table below.
 
-Leaves the dialog line arrays alone (the writers' splice script fills them). Comic slide moods
-come from the picture notes in the English fragments (/work/content by default, or argv[1]).
+Also writes the likes of the gifts and dates (assets/Items, assets/Date) from their prices. Leaves the
+dialog line arrays alone (the writers' splice script fills them). Comic slide moods come from the
+picture notes in the English fragments (/work/content by default, or argv[1]); without them the slides
+keep their pictures.
 Run from the repository root: python3 tools/GirlContent/girls_content.py
 """
 import json, os, re, sys
@@ -28,55 +30,72 @@ GIRLS = {
     9: dict(early=RESTAURANT, fav=HOTEL, fav2=CINEMA, second=LUCK, skill=40, coins=3e12),
 }
 
-# Gifts she would like and dates that suit her, by id (assets/Items, assets/Date), cheapest first.
-LIKED_GIFTS = {
-    0: [0, 3, 6, 7, 8, 14], 1: [1, 2, 5, 10, 12, 13], 2: [1, 2, 5, 6, 11, 13], 3: [0, 2, 3, 4, 6, 10],
-    4: [3, 5, 11, 13, 14, 15], 5: [1, 5, 10, 12, 13], 6: [1, 2, 5, 6, 9, 14], 7: [1, 5, 7, 8, 10, 12],
-    8: [3, 7, 8, 10, 13, 15], 9: [8, 11, 12, 13, 14, 15],
+# What she loves, as her profile (GiftPreference) says: per girl the gift asked at levels 2, 3, 5 and 7
+# and the date asked at levels 4, 6 and 8, by id (assets/Items, assets/Date). The first gifts and dates
+# cost a few minutes of the income of her stage; between them the quests ask for every gift and date.
+GIFT_WISHES = {
+    0: [0, 0, 7, 8],      # Vera: a single flower to press, books, old ones above all
+    1: [1, 2, 5, 13],     # Nika: chocolates after a shift, sunflowers, a bracelet that survives the sea
+    2: [0, 1, 2, 6],      # Alisa: dark chocolate; flowers, as long as they are not roses
+    3: [0, 3, 4, 6],      # Mila: flowers, anything that smells of rain, sketchbooks
+    4: [3, 3, 11, 14],    # Diana: a scented candle for the office, then perfume and fine jewellery
+    5: [1, 1, 5, 12],     # Zoya: chocolates for gaming nights, quirky earrings
+    6: [2, 5, 9, 9],      # Lina: flowers for a salad, dark chocolate, handwritten cookbooks
+    7: [1, 5, 7, 10],     # Maya: chocolate for the after-show, poetry books, a lamp for late lyrics
+    8: [3, 8, 10, 13],    # Eva: science books and anything that glows; crystals
+    9: [11, 11, 14, 15],  # Nora: perfume of far-off places, old jewellery with a story
 }
-SUITED_DATES = {
-    0: [0, 1, 2], 1: [0, 2, 3], 2: [0, 1, 3], 3: [0, 1, 2, 3], 4: [1, 3], 5: [1, 2, 3], 6: [1, 3], 7: [1, 2],
-    8: [0, 2, 3], 9: [0, 3],
+DATE_WISHES = {
+    0: [0, 1, 2], 1: [0, 2, 3], 2: [0, 1, 2], 3: [1, 0, 2], 4: [1, 3, 3],
+    5: [1, 2, 3], 6: [1, 1, 3], 7: [1, 2, 2], 8: [2, 2, 3], 9: [0, 3, 3],
 }
-# Coins in hand at a level, as a multiple of her stage's coins; and the pieces or dates asked for.
-GIFT_LEVELS = {2: (0.03, 3), 3: (0.05, 5), 5: (50, 10), 7: (2000, 25)}
-DATE_LEVELS = {4: (0.3, 1), 6: (300, 2), 8: (20000, 3)}
-
-
-def prices(folder, key):
-    out = {}
-    for name in sorted(os.listdir(os.path.join("assets", folder))):
-        with open(os.path.join("assets", folder, name), encoding="utf-8") as f:
-            rec = json.load(f)
-        out[rec[key]] = rec["priceCoins"]
-    return out
-
-
-GIFT_PRICES = prices("Items", "itemId")
-DATE_PRICES = prices("Date", "dateId")
-
-
-def affordable(choices, price, budget, floor):
-    """The dearest choice from floor on that the budget pays for, else the cheapest from floor on."""
-    rest = [c for c in choices if c >= floor] or choices[-1:]
-    paid = [c for c in rest if price[c] <= budget]
-    return paid[-1] if paid else rest[0]
+# Pieces or dates asked for at a level.
+GIFT_LEVELS = {2: 3, 3: 5, 5: 10, 7: 25}
+DATE_LEVELS = {4: 1, 6: 2, 8: 3}
 
 
 def wishes(n):
-    """Per level, the gift or date requirement that joins her quest, rising with the level."""
-    out, gift, date = {}, 0, 0
-    coins = GIRLS[n]["coins"]
-    for level in sorted(set(GIFT_LEVELS) | set(DATE_LEVELS)):
-        if level in GIFT_LEVELS:
-            scale, count = GIFT_LEVELS[level]
-            gift = affordable(LIKED_GIFTS[n], GIFT_PRICES, coins * scale * 0.5 / count, gift)
-            out[level] = ("BuyItem", gift, count)
-        else:
-            scale, count = DATE_LEVELS[level]
-            date = affordable(SUITED_DATES[n], DATE_PRICES, coins * scale / count, date)
-            out[level] = ("GoDate", date, count)
+    """Per level, the gift or date requirement that joins her quest."""
+    out = {level: ("BuyItem", GIFT_WISHES[n][k], count) for k, (level, count) in enumerate(sorted(GIFT_LEVELS.items()))}
+    out.update({level: ("GoDate", DATE_WISHES[n][k], count) for k, (level, count) in enumerate(sorted(DATE_LEVELS.items()))})
     return out
+
+
+# Likes per coin of a gift rise with its price, from the wildflower's 5 for 300 coins by this factor a tier;
+# a date gives this many times the likes per coin of the first gift dearer than the date.
+GIFT_RATE_STEP = 1.12
+DATE_OVER_GIFTS = 2.5
+
+
+def nice(x):
+    return float(f"{x:.2g}")
+
+
+def write_ladder():
+    """Gift likes from their prices, so that no dearer gift is worth less per coin; dates above the gifts."""
+    items = {}
+    for name in sorted(os.listdir(os.path.join("assets", "Items"))):
+        with open(os.path.join("assets", "Items", name), encoding="utf-8") as f:
+            items[name] = json.load(f)
+    base = None
+    for name, rec in sorted(items.items(), key=lambda p: p[1]["itemId"]):
+        base = base or rec["likes"] / rec["priceCoins"]
+        rec["likes"] = nice(rec["priceCoins"] * base * GIFT_RATE_STEP ** rec["itemId"])
+        write(os.path.join("assets", "Items", name), rec)
+    rates = sorted((rec["priceCoins"], rec["likes"] / rec["priceCoins"]) for rec in items.values())
+    for name in sorted(os.listdir(os.path.join("assets", "Date"))):
+        path = os.path.join("assets", "Date", name)
+        with open(path, encoding="utf-8") as f:
+            rec = json.load(f)
+        rate = next((r for price, r in rates if price > rec["priceCoins"]), rates[-1][1])
+        rec["likes"] = nice(rec["priceCoins"] * rate * DATE_OVER_GIFTS)
+        write(path, rec)
+
+
+def write(path, rec):
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(rec, f, ensure_ascii=False, indent=2)
+        f.write("\n")
 
 
 # The pending rebirth bonus per level; later girls pay a little more for the same level. Tuned with
@@ -86,18 +105,23 @@ REWARDS = [0.012, 0.021, 0.031, 0.039, 0.06, 0.1, 0.16, 0.25, 0.4]
 # Likes per level and unlock thresholds the balance runs changed; the other girls keep their records' values.
 CAPS = {
     # Level 2 (gifts) after about a quarter of an hour of talking and poking.
-    0: [120, 700, 2500, 8000, 25000, 80000, 250000, 800000, 2500000, 10000000],
+    0: [120, 600, 2500, 8000, 25000, 80000, 250000, 800000, 2500000, 10000000],
 }
-OPEN_VALUES = {
-    # The second girl once the first buildings have earned for about twenty-five minutes.
-    1: 2500000,
-    # Characteristics at a doubling past the one the bot trains for income anyway, so that each girl
-    # comes after the one before her, at the frame rate of the real game.
-    2: 30,
-    3: 15000000,
-    4: 50,
-    6: 70,
-    8: 110,
+# Unlocking (kind, threshold) the balance runs changed; the other girls keep their records' values.
+OPENING = {
+    # The second girl once the first buildings have earned for about twenty-five minutes, the third some
+    # twenty minutes later; the fourth at about 1 h 20 min, the fifth at Agility 50 (about 3 h).
+    1: ("AccumulatedMoney", 2.5e6),
+    2: ("AccumulatedMoney", 6e6),
+    3: ("AccumulatedMoney", 1.5e7),
+    4: ("Agility", 50),
+    # Once training has lifted every income (about hour 5) characteristics come all at once: the last
+    # five girls wait for coins earned, an hour or more apart on the first day, each after the rush.
+    5: ("AccumulatedMoney", 1.5e18),
+    6: ("AccumulatedMoney", 5e18),
+    7: ("AccumulatedMoney", 1e19),
+    8: ("AccumulatedMoney", 1.6e19),
+    9: ("AccumulatedMoney", 2.5e19),
 }
 
 MOODS = [
@@ -109,17 +133,14 @@ MOODS = [
 ]
 
 
-def late_coins(n):
-    """Coins in hand for her later levels where LATE_LAST names none: the first girls, whose later
-    levels fall on the first day while training doubles the incomes."""
-    return 1e15 * 2.5 ** n
-
-
-# The later levels of girls 4 to 9 ask for coins in hand, one after another in this order (each girl's
-# levels in turn), step k for what an attentive player has saved by day 0.75 x 1.21^k: a step every few
-# hours on the first two days, every day or two in the second week, the last in the third.
-LATE_ORDER = [(4, 7), (5, 7), (4, 8), (6, 7), (8, 5), (5, 8), (7, 6), (9, 5), (6, 8), (7, 7), (8, 6), (9, 6),
-              (8, 7), (7, 8), (9, 7), (8, 8), (9, 8)]
+# Levels 6 to 9 of every girl (her quests 5 to 8) ask for coins in hand, one after another in this order
+# (level by level, girl by girl), step k for what an attentive player has saved by its day: from day 0.6
+# each step a sixth later than the one before, at most 0.61 days, so the last falls on day 19.5 and no day
+# of the second and third weeks passes without one.
+LATE_ORDER = [(n, level) for level in range(5, 9) for n in range(10)]
+FIRST_STEP_DAY = 0.6
+STEP_SHARE = 0.15
+LONGEST_STEP_DAYS = 0.61
 # What the balance bot saves at 60 frames a second: from the end of the first day's rush (about 13 h)
 # some 7.6e19 by day 1, then about 3e20 a day while the income settles near 1.25e19 an hour (tools/Balance).
 FIRST_DAY_SAVING = 7.6e19
@@ -132,11 +153,14 @@ def saved_by(day):
     return FIRST_DAY_SAVING + LATE_SAVING_PER_DAY * (day - 1)
 
 
-LATE_LAST = {key: float(f"{saved_by(0.75 * 1.21 ** k):.2g}") for k, key in enumerate(LATE_ORDER)}
+def step_days():
+    days = [FIRST_STEP_DAY]
+    while len(days) < len(LATE_ORDER):
+        days.append(days[-1] + min(STEP_SHARE * days[-1], LONGEST_STEP_DAYS))
+    return days
 
 
-def late_step(n, level, factor):
-    return LATE_LAST.get((n, level), late_coins(n) * factor)
+LATE_COINS = {key: nice(saved_by(day)) for key, day in zip(LATE_ORDER, step_days())}
 
 
 def quest(n, level, cap, main):
@@ -148,12 +172,11 @@ def quest(n, level, cap, main):
         2: [hearts, ("GetJobLevel", g["early"], 10 + 5 * (n % 3))],
         3: [hearts, ("EarnMoney", 0, g["coins"])],
         4: [hearts, ("GetSkillLevel", main, g["skill"] + 5), ("GetJobLevel", g["fav"], 10)],
-        5: [hearts, ("EarnMoney", 0, late_step(n, 5, 1)), ("GetJobLevel", g["fav"], 25)],
-        6: [hearts, ("EarnMoney", 0, LATE_LAST[(n, 6)]) if (n, 6) in LATE_LAST
-            else ("GetSkillLevel", main, g["skill"] + 10), ("GetJobLevel", g["fav2"], 60)],
-        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, late_step(n, 7, 10))],
+        5: [hearts, ("EarnMoney", 0, LATE_COINS[(n, 5)]), ("GetJobLevel", g["fav"], 25)],
+        6: [hearts, ("EarnMoney", 0, LATE_COINS[(n, 6)]), ("GetJobLevel", g["fav2"], 60)],
+        7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, LATE_COINS[(n, 7)])],
         # Her date wish joins level 8, so it asks no building level: four requirements at most.
-        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, late_step(n, 8, 30))],
+        8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, LATE_COINS[(n, 8)])],
         9: [("YouDidIt", 0, 0)],
     }[level]
     if level in WISHES[n]:
@@ -169,8 +192,6 @@ def quest(n, level, cap, main):
 
 def comic_moods(n):
     path = os.path.join(FRAGMENTS, f"girl_{n}.en.xml")
-    if not os.path.exists(path):
-        return ["idle", "talk", "poke", "date"]
     text = open(path, encoding="utf-8").read()
     moods = []
     for note, key in re.findall(r"<!--(.*?)-->\s*<(Dialogue_g\d+_comic_\d+)>", text, re.S):
@@ -187,16 +208,16 @@ for n in range(10):
         rec = json.load(f)
     main = NAMES.index(rec["mainParameter"])
     rec["girlsLvLValue"] = CAPS.get(n, rec["girlsLvLValue"])
-    rec["openParameterValue"] = OPEN_VALUES.get(n, rec["openParameterValue"])
+    rec["openParameterType"], rec["openParameterValue"] = OPENING.get(n, (rec["openParameterType"], rec["openParameterValue"]))
     rec["girlPhoto"] = f"girl_{n}_lvl4_idle"
     rec["girlActiv"] = f"girl_{n}_lvl0_idle"
     rec["girlNotActiv"] = f"girl_{n}_locked"
-    rec["dialogComicsImage"] = [f"girl_{n}_comic_{k}_{m}" for k, m in enumerate(comic_moods(n))]
+    if os.path.isdir(FRAGMENTS):
+        rec["dialogComicsImage"] = [f"girl_{n}_comic_{k}_{m}" for k, m in enumerate(comic_moods(n))]
     rec["questMass"] = [quest(n, L, rec["girlsLvLValue"][L], main) for L in range(10)]
     for L, lvl in enumerate(rec["lvlRelationshipsMass"]):
         for mood in ("Idle", "Gift", "Poke", "Talk", "Date"):
             lvl[f"girlsImage{mood}"] = f"girl_{n}_lvl{L}_{mood.lower()}"
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(rec, f, ensure_ascii=False, indent=2)
-        f.write("\n")
+    write(path, rec)
+write_ladder()
 print("written")

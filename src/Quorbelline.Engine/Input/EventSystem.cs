@@ -30,6 +30,9 @@ public sealed class EventSystem
         }
     }
 
+    /// <summary>Every press of a button of this scene, before the button's own handlers (the press sound).</summary>
+    public event Action<Button>? ButtonPressed;
+
     /// <summary>Whether the current or last press went down over an element of a shown window.</summary>
     public bool PressStartedOnInterface { get; private set; }
 
@@ -185,6 +188,8 @@ public sealed class EventSystem
         }
         return best;
     }
+
+    internal void RaiseButtonPressed(Button button) => ButtonPressed?.Invoke(button);
 
     internal void Register(Canvas canvas) => _shown.Add(canvas);
 

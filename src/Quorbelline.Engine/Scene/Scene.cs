@@ -21,7 +21,10 @@ public sealed partial class Scene
         Active = this;
     }
 
-    /// <summary>The scene that is running; the singleton search looks here.</summary>
+    /// <summary>
+    /// The scene that is running, for the game's static lookups only (the singleton search,
+    /// <see cref="Input.Camera.main"/>); everything else is handed its scene.
+    /// </summary>
     public static Scene? Active { get; private set; }
 
     public PlatformServices Services { get; }

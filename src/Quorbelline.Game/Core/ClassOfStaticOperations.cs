@@ -119,21 +119,13 @@ public static class ClassOfStaticOperations
         minimum + ((maximum - minimum) * Random.Shared.NextDouble());
 
     /// <summary>True when the pointer is over an element of a shown window that takes pointer hits.</summary>
-    public static bool CheckIntersectionUI()
-    {
-        var scene = Engine.Scene.Active;
-        if (scene is null)
-        {
-            return false;
-        }
-        return scene.EventSystem.IsPointerOverGameObject() || IsPointerOverUIObject();
-    }
+    public static bool CheckIntersectionUI(Engine.Scene scene) =>
+        scene.EventSystem.IsPointerOverGameObject() || IsPointerOverUIObject(scene);
 
     // A cast of its own at the pointer's last position, which also answers while the event
     // system counts the pointer as outside the window.
-    private static bool IsPointerOverUIObject()
+    private static bool IsPointerOverUIObject(Engine.Scene scene)
     {
-        var scene = Engine.Scene.Active!;
         scene.EventSystem.RaycastAll(scene.Pointer.position, Hits);
         var hit = Hits.Count > 0;
         // The list must not keep a reloaded scene's widgets alive.

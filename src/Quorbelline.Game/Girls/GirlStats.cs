@@ -46,6 +46,9 @@ public sealed class GirlStats
 
     public float giftCd;
 
+    /// <summary>Likes her pokes have given since the last talk; pokes stop paying at a share of a talk.</summary>
+    [JsonIgnore] public double pokedLikes;
+
     [JsonIgnore] public string girlName = "";
 
     [JsonIgnore] public string age = "";

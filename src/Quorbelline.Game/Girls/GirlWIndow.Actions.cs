@@ -9,6 +9,15 @@ public sealed partial class GirlWIndow
     private readonly CooldownCaption talkCaption = new();
     private readonly CooldownCaption giftCaption = new();
 
+    // The quest-completed dialog is playing the top level's lines, which lead to no level-up.
+    private bool finale;
+
+    /// <summary>
+    /// Pokes between two talks give at most this share of a talk's likes: a fast mouse (ten clicks a
+    /// second) fills it in a few clicks, so poking never outweighs talking, however fast it is.
+    /// </summary>
+    public const double PokeShareOfTalk = 0.5;
+
     /// <summary>The talk: a chat line and likes from her main characteristic, then a cooldown.</summary>
     public void DialogUse()
     {
@@ -16,11 +25,18 @@ public sealed partial class GirlWIndow
         GirlsImageTalk();
         selectGirl.talkCd = CooldownSeconds / PlayerStats.instance.resetBoostTime;
         buttonDialog.interactable = false;
-        var stats = PlayerStats.instance;
-        float p = stats.ReturnParameter(selectGirl.mainParameter);
-        var x = MathF.Pow((p * p) + 20f, stats.CountMaxLvLGirl() * 0.5f);
+        var x = TalkLikes();
         GettingLikesBlock(true, x);
         selectGirl.AddLike(x);
+        selectGirl.pokedLikes = 0;
+    }
+
+    /// <summary>What a talk gives the selected girl now: her main characteristic squared, raised by the girls at the top.</summary>
+    public float TalkLikes()
+    {
+        var stats = PlayerStats.instance;
+        float p = stats.ReturnParameter(selectGirl.mainParameter);
+        return MathF.Pow((p * p) + 20f, stats.CountMaxLvLGirl() * 0.5f);
     }
 
     /// <summary>The notice of likes just won; hidden when she could take none.</summary>
@@ -36,12 +52,14 @@ public sealed partial class GirlWIndow
     }
 
     /// <summary>
-    /// A tap on her picture: she pouts for a moment; below her cap hearts fly and she gains likes, at her
-    /// cap with the quest still open the poke effect and a poke line show.
+    /// A tap on her picture: she pouts for a moment; below her cap, until the pokes since her last talk
+    /// have given their share, hearts fly and she gains likes; else, with the quest still open, the poke
+    /// effect and a poke line show.
     /// </summary>
     public void PushingTheGirl()
     {
-        if (selectGirl.likeCount < selectGirl.maxLikeCount)
+        var room = (TalkLikes() * PokeShareOfTalk) - selectGirl.pokedLikes;
+        if (selectGirl.likeCount < selectGirl.maxLikeCount && room > 0)
         {
             GirlsImagePoke();
             var unlocked = 0;
@@ -54,7 +72,9 @@ public sealed partial class GirlWIndow
                 }
             }
             var before = selectGirl.likeCount;
-            selectGirl.AddLike(unlocked * (1 + (PlayerStats.instance.agility * 0.03)));
+            var gain = Math.Min(unlocked * (1 + (PlayerStats.instance.agility * 0.03)), room);
+            selectGirl.AddLike(gain);
+            selectGirl.pokedLikes += gain;
             FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position);
             UpdateLikeCount();
             UpdateLikeSlider();
@@ -70,6 +90,7 @@ public sealed partial class GirlWIndow
 
     public void StartQuestСompletedDialog()
     {
+        finale = false;
         likeBlockInfo.SetActive(false);
         GirlsImageTalk();
         endQuestDialogMass = Level.dialogEndQuest;
@@ -82,6 +103,13 @@ public sealed partial class GirlWIndow
         numEndQuestDialog++;
         if (numEndQuestDialog >= endQuestDialogMass.Length)
         {
+            if (finale)
+            {
+                finale = false;
+                ButtonNextQuestСompletedDialogActiv(false);
+                GirlsImageIdle();
+                return;
+            }
             EndQuestСompletedDialog();
             return;
         }
@@ -92,11 +120,31 @@ public sealed partial class GirlWIndow
     public void EndQuestСompletedDialog()
     {
         ButtonNextQuestСompletedDialogActiv(false);
+        var before = selectGirl.girlsLvL;
         LvlUpGirl();
         if (PlayerStats.instance.CheckForMaxLvlGirl(selectGirl.girlsId, selectGirl.girlsLvL))
         {
             TakeDiamondForLvlUpGirl();
         }
+        if (before < TopLevel && selectGirl.girlsLvL == TopLevel)
+        {
+            StartFinale();
+        }
+    }
+
+    /// <summary>
+    /// The top level's quest never completes, so its quest-completed lines play as she arrives there,
+    /// through the same button, and end without a level-up.
+    /// </summary>
+    private void StartFinale()
+    {
+        if (Level.dialogEndQuest.Length == 0)
+        {
+            return;
+        }
+        StartQuestСompletedDialog();
+        finale = true;
+        ButtonNextQuestСompletedDialogActiv(true);
     }
 
     public void ButtonNextQuestСompletedDialogActiv(bool state) => buttonNextQuestСompletedDialog.gameObject.SetActive(state);

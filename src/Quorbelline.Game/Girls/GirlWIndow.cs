@@ -195,9 +195,11 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         }
     }
 
+    /// <summary>The levels from which the gift and the date buttons open.</summary>
+    public const int GiftLevel = 2;
+    public const int DateLevel = 4;
+
     private const int TopLevel = 9;
-    private const int GiftLevel = 2;
-    private const int DateLevel = 4;
 
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 

@@ -108,7 +108,7 @@ public sealed class OpenBuildingInformation : Behaviour
     {
         // A release over a window, or at the end of a drag of the view, is not a tap on the city;
         // nor is a press that began on the interface, such as a button that just closed its window.
-        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove
+        if (ClassOfStaticOperations.CheckIntersectionUI(Scene) || !CameraMove.cameraMove
             || Scene.EventSystem.PressStartedOnInterface)
         {
             return;

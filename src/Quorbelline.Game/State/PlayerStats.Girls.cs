@@ -31,34 +31,48 @@ public sealed partial class PlayerStats
         return count;
     }
 
-    /// <summary>Unlocks every locked girl whose requirement is met, saving the levels for each.</summary>
+    /// <summary>
+    /// Unlocks, in list order, each locked girl whose requirement is met, saving the levels for each. A girl
+    /// waits for the one before her: a long absence can earn the coins of a later girl before the
+    /// characteristic of an earlier one is trained.
+    /// </summary>
     public void CheckGirlOpening()
     {
         foreach (var girl in girlStats)
         {
-            if (girl.girlsLvL == -1 && GirlIsOpen(girl.openParameterType, girl.openParameterValue))
+            if (girl.girlsLvL >= 0)
             {
-                girl.girlsLvL = 0;
-                GameObjectManager.instance.OpenGirl(girl);
-                PlayerSave.instance.SaveGirlLvl();
+                continue;
             }
+            if (!GirlIsOpen(girl.openParameterType, girl.openParameterValue))
+            {
+                return;
+            }
+            girl.girlsLvL = 0;
+            GameObjectManager.instance.OpenGirl(girl);
+            PlayerSave.instance.SaveGirlLvl();
         }
     }
 
     /// <summary>
     /// The money girls, at every income before it is counted: the pass sees the total without this
-    /// income. It does not save; the next level save carries the new level.
+    /// income. In list order, as the full pass. It does not save; the next level save carries the new level.
     /// </summary>
     public void CheckCoinsLockGirl()
     {
         foreach (var girl in girlStats)
         {
-            if (girl.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney && girl.girlsLvL == -1
-                && GirlIsOpen(girl.openParameterType, girl.openParameterValue))
+            if (girl.girlsLvL >= 0)
             {
-                girl.girlsLvL = 0;
-                GameObjectManager.instance.OpenGirl(girl);
+                continue;
             }
+            if (girl.openParameterType != RequirementsOpenGirl.RequirementsType.AccumulatedMoney
+                || !GirlIsOpen(girl.openParameterType, girl.openParameterValue))
+            {
+                return;
+            }
+            girl.girlsLvL = 0;
+            GameObjectManager.instance.OpenGirl(girl);
         }
     }
 

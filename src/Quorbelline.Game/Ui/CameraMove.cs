@@ -70,7 +70,7 @@ public sealed class CameraMove : Behaviour
             return;
         }
         var pointer = Scene.Pointer;
-        if (pointer.wentDown && !ClassOfStaticOperations.CheckIntersectionUI())
+        if (pointer.wentDown && !ClassOfStaticOperations.CheckIntersectionUI(Scene))
         {
             notUI = true;
         }

@@ -18,6 +18,7 @@ public sealed class FloatingGainTests
         window.selectGirl.At(0, 0);
         window.selectGirl.maxLikeCount = 100;
         PlayerStats.instance.agility = 100; // each tap wins 1 x (1 + 100 x 0.03)
+        PlayerStats.instance.intelligence = 100; // and pokes have room for half a talk of about 100
 
         game.Tap(window.selectGirlImage.gameObject);
 
@@ -43,6 +44,7 @@ public sealed class FloatingGainTests
         var floating = FloatingGain.instance;
         window.selectGirl.At(0, 0);
         window.selectGirl.maxLikeCount = 1000;
+        PlayerStats.instance.intelligence = 100; // pokes have room for half a talk of about 100
         var count = floating.labels.Count;
         for (var i = 0; i < count + 3; i++)
         {

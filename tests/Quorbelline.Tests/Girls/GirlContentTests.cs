@@ -57,8 +57,10 @@ public sealed class GirlContentTests
             Assert.True(girl.dialogComics.Length >= girl.dialogComicsImage.Length, where + ": comic captions");
             foreach (var (level, l) in girl.lvlRelationshipsMass.Select((l, i) => (i, l)))
             {
-                var kinds = new[] { l.dialogStart, l.dialogChat, l.dialogGift, l.dialogPoke, l.dialogDate };
+                var kinds = new[] { l.dialogStart, l.dialogChat, l.dialogPoke, l.dialogDate };
                 Assert.All(kinds, k => Assert.True(k.Length >= 2, $"{where} level {level}: fewer than two lines"));
+                Assert.True(l.dialogGift.Length >= 2 || level < GirlWIndow.GiftLevel, $"{where} level {level}: gift lines");
+                // The top level's dialog plays as she arrives there.
                 Assert.True(l.dialogEndQuest.Length >= 3, $"{where} level {level}: quest-completed dialog");
             }
             var ids = girl.lvlRelationshipsMass.SelectMany(l => l.dialogStart.Concat(l.dialogChat).Concat(l.dialogGift)
@@ -72,6 +74,61 @@ public sealed class GirlContentTests
                 Assert.False(string.IsNullOrWhiteSpace(profile.Element(field)?.Value), $"{where}: {field}");
             }
         }
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void Every_written_line_of_a_girl_can_be_shown(string language)
+    {
+        // Greetings, talks, pokes and the quest-completed dialogs show at every level (the top level's as she
+        // reaches it), dates too (a date repeated from its window goes to the girl shown, whatever her level),
+        // gifts from the level the gift button opens.
+        static IEnumerable<string> Reachable(GirlStats g) => g.dialogComics.Concat(g.lvlRelationshipsMass.SelectMany((l, level) =>
+            l.dialogStart.Concat(l.dialogChat).Concat(l.dialogPoke).Concat(l.dialogDate).Concat(l.dialogEndQuest)
+                .Concat(level >= GirlWIndow.GiftLevel ? l.dialogGift : [])));
+        var reachable = girls.SelectMany(Reachable).ToHashSet();
+        var written = Document(language).Element("Dialogue")!.Elements().Select(e => e.Name.LocalName["Dialogue_".Length..])
+            .Where(id => id.StartsWith('g')).ToList();
+        Assert.All(written, id => Assert.True(reachable.Contains(id), $"{language}: Dialogue_{id} can never show"));
+        Assert.All(girls.SelectMany(g => g.lvlRelationshipsMass.Take(GirlWIndow.GiftLevel)), l => Assert.Empty(l.dialogGift));
+        Assert.DoesNotContain(written, id => Document(language).Element("Dialogue")!.Element("Dialogue_" + id)!.Value.Contains("..."));
+    }
+
+    [Fact]
+    public void A_gift_reply_names_no_gift_and_each_girl_is_asked_for_what_her_profile_says_she_loves()
+    {
+        var root = Document("EN");
+        var dialogue = root.Element("Dialogue")!;
+        string[] gifts = ["flower", "chocolate", "candle", "bouquet", "poem", "cookbook", "lamp", "perfume",
+            "earring", "bracelet", "necklace", "pearl", "diamond", "jewel", "cover", "wear"];
+        var replies = girls.SelectMany(g => g.lvlRelationshipsMass.SelectMany(l => l.dialogGift));
+        Assert.All(replies, id => Assert.DoesNotContain(gifts, w =>
+            dialogue.Element("Dialogue_" + id)!.Value.Contains(w, StringComparison.OrdinalIgnoreCase)));
+
+        // Per gift, the words of a profile that say she would love it.
+        string[][] loves =
+        [
+            ["flower"], ["chocolate"], ["sunflower", "flower"], ["candle", "smell", "glow"], ["sketchbook"], ["chocolate"],
+            ["flower"], ["poetry", "books"], ["books"], ["cookbook"], ["lamp", "glow"], ["perfume"], ["earrings", "jewel"],
+            ["bracelet", "crystal", "jewel"], ["jewel"], ["jewel"],
+        ];
+        foreach (var girl in girls)
+        {
+            var preference = root.Element("Girls")!.Element("Girl_" + girl.girlsId)!.Element("GiftPreference")!.Value;
+            var asked = girl.questMass.SelectMany(q => q.requirementsType.Zip(q.itemID)).Where(p => p.First == Kind.BuyItem);
+            Assert.All(asked, p => Assert.True(loves[p.Second].Any(w => preference.Contains(w, StringComparison.OrdinalIgnoreCase)),
+                $"girl {girl.girlsId} is asked for gift {p.Second}: \"{preference}\""));
+        }
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void No_two_girls_share_a_birthday(string language)
+    {
+        var birthdays = Document(language).Element("Girls")!.Elements().Select(g => g.Element("Birthday")!.Value.Split(',')[0]).ToList();
+        Assert.Equal(birthdays.Count, birthdays.Distinct().Count());
     }
 
     [Theory]

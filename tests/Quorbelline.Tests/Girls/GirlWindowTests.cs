@@ -4,6 +4,7 @@ using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
 using Xunit;
+using Text = Quorbelline.Game.Texts.Localization;
 using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
 
 namespace Quorbelline.Tests.Girls;
@@ -59,6 +60,8 @@ public sealed class GirlWindowTests
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
         stats.agility = 10;
+        // A talk of sqrt(10² + 20) likes leaves pokes room for more than this poke's 3.9.
+        stats.intelligence = 10;
         stats.girlStats[1].At(0);
         stats.girlStats[2].At(0);
         var window = GirlWIndow.instance;
@@ -72,6 +75,34 @@ public sealed class GirlWindowTests
         Assert.Equal(3, hearts.numObj);
         game.Step(200);
         Assert.DoesNotContain(hearts.heartList, h => h.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_fast_mouse_gets_half_a_talk_from_pokes_between_two_talks_then_a_pout()
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.agility = 590;
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(1, 0);
+        vera.questMass[1] = GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+        var talk = Math.Sqrt(20);
+        var minute = 0.0;
+        for (var talks = 0; talks < 2; talks++)
+        {
+            window.DialogUse();
+            minute += talk;
+            // Thirty seconds at ten clicks a second.
+            for (var click = 0; click < 300; click++)
+            {
+                window.PushingTheGirl();
+            }
+            vera.talkCd = 0;
+        }
+
+        Assert.Equal(minute * (1 + GirlWIndow.PokeShareOfTalk), vera.likeCount, 4);
+        Assert.True(window.pokeObj.activeSelf);
+        Assert.Contains(window.girlsAnswerText.text, vera.lvlRelationshipsMass[1].dialogPoke.Select(Line));
     }
 
     [Fact]
@@ -208,4 +239,37 @@ public sealed class GirlWindowTests
         Assert.Equal((3, diamonds + 1), (vera.girlsLvL, stats.diamond));
         Assert.False(UIManager.instance.takeDiamondWindow.activeSelf);
     }
+
+    [Fact]
+    public void Reaching_the_top_plays_the_top_levels_lines_once_and_levels_her_no_further()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(8, 800);
+        vera.questMass[8] = GirlFixtures.Quest((Kind.GainHearts, 0, 800));
+        var top = vera.lvlRelationshipsMass[9].dialogEndQuest.Select(Line).ToList();
+        window.SelectGirl(vera);
+        var lines = vera.lvlRelationshipsMass[8].dialogEndQuest.Length;
+        for (var i = 0; i < lines; i++)
+        {
+            window.NextQuestСompletedDialog();
+        }
+
+        Assert.Equal(9, vera.girlsLvL);
+        var shown = new List<string> { window.girlsAnswerText.text };
+        Assert.True(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+        for (var i = 1; i < top.Count; i++)
+        {
+            window.NextQuestСompletedDialog();
+            shown.Add(window.girlsAnswerText.text);
+        }
+        Assert.Equal(top, shown);
+        window.NextQuestСompletedDialog();
+        Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+        Assert.Equal(9, vera.girlsLvL);
+        window.SelectGirl(vera);
+        Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
+    }
+
+    private static string Line(string id) => Text.instance.TakeTextLocalization("Dialogue", "Dialogue_" + id);
 }

@@ -16,6 +16,7 @@ public sealed class UnlockTests
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
+        stats.girlStats[1].At(0);
         var alisa = stats.girlStats[2];
         alisa.openParameterType = Open.Charisma;
         alisa.openParameterValue = 15;
@@ -50,6 +51,31 @@ public sealed class UnlockTests
         stats.UpdateCoins(1);
         Assert.Equal(0, nika.girlsLvL);
         Assert.True(GameObjectManager.instance.girlsListObj[1].girlActiv.activeSelf);
+    }
+
+    [Fact]
+    public void Girls_open_in_order_a_later_girl_waits_for_the_characteristic_of_the_one_before_her()
+    {
+        // A long absence earns the coins of girl 5 while girl 4 still waits for her Agility.
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var girls = stats.girlStats;
+        (girls[4].openParameterType, girls[4].openParameterValue) = (Open.Agility, 50);
+        (girls[5].openParameterType, girls[5].openParameterValue) = (Open.AccumulatedMoney, 1e8f);
+        foreach (var girl in girls.Take(4))
+        {
+            girl.At(0);
+        }
+        PlayerGameStatistics.instance.TotalCoinsEarned = 1e9;
+        stats.agility = 5;
+
+        stats.UpdateCoins(1);
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        Assert.Equal([-1, -1], girls.Skip(4).Take(2).Select(g => g.girlsLvL));
+
+        stats.agility = 50;
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        Assert.Equal([0, 0], girls.Skip(4).Take(2).Select(g => g.girlsLvL));
     }
 
     [Theory]

@@ -97,7 +97,8 @@ public sealed class ContentTests
         Assert.Equal(6, girls.Select(g => g.mainParameter).Distinct().Count());
         Assert.All(girls, g => Assert.All(g.girlsLvLValue.Zip(g.girlsLvLValue.Skip(1)), p => Assert.True(p.Second >= 3 * p.First)));
         var money = girls.Skip(1).Where(g => g.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney).ToList();
-        Assert.InRange(money.Count, 2, 7);
+        // Training lifts every characteristic at once after a few hours, so the later girls wait for coins earned.
+        Assert.InRange(money.Count, 2, 8);
         Assert.All(money.Zip(money.Skip(1)), p => Assert.True(p.Second.openParameterValue > p.First.openParameterValue));
         var skills = girls.Skip(1).Except(money).ToList();
         Assert.All(skills.Zip(skills.Skip(1)), p => Assert.True(p.Second.openParameterValue > p.First.openParameterValue));

@@ -42,6 +42,9 @@ public sealed class ShopContentTests
                 Assert.True(level >= 4 || !kinds.Contains(Kind.GoDate), $"girl {girl.girlsId} level {level}");
             }
         }
+        var wanted = girls.SelectMany(g => g.questMass).SelectMany(q => q.requirementsType.Zip(q.itemID)).ToList();
+        Assert.All(items, i => Assert.Contains((Kind.BuyItem, i.itemId), wanted));
+        Assert.All(dates, d => Assert.Contains((Kind.GoDate, d.dateId), wanted));
         var pictures = DatePictures.Compose(assets, NewGameSave.GirlCount);
         Assert.Equal(40, pictures.Length);
         Assert.All(pictures.SelectMany(p => p.LayerPaths), path => Assert.True(File.Exists(path), path));
@@ -59,6 +62,8 @@ public sealed class ShopContentTests
         Assert.True(items[^1].priceCoins / items[0].priceCoins > 1e10, "coin prices span the economy");
         Assert.Equal(1, items[0].priceDiamond);
         Assert.InRange(items[^1].priceDiamond, 20, 50);
+        // A dearer gift is never worth less per coin, so a tier up is never a step down.
+        Assert.All(pairs, p => Assert.True(p.Second.likes / p.Second.priceCoins >= p.First.likes / p.First.priceCoins, $"gift {p.Second.itemId}"));
         // At the top, likes rise faster than the price.
         Assert.All(pairs.TakeLast(4), p => Assert.True(p.Second.likes / p.First.likes > p.Second.priceCoins / p.First.priceCoins));
     }
@@ -75,6 +80,9 @@ public sealed class ShopContentTests
                 && next.priceDiamond > date.priceDiamond);
         }
         Assert.All(dates, d => Assert.True(d.likes >= 1.5 * BestGiftPurchase(d.priceCoins), $"date {d.dateId}"));
+        // Per coin, twice the gifts of its price and the first gift dearer than it.
+        Assert.All(dates, d => Assert.True(d.likes / d.priceCoins >= 2 * items.Where(i => i.priceCoins <= d.priceCoins)
+            .Append(items.First(i => i.priceCoins > d.priceCoins)).Max(i => i.likes / i.priceCoins), $"date {d.dateId}"));
     }
 
     [Theory]

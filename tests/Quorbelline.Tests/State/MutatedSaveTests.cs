@@ -53,13 +53,22 @@ public sealed class MutatedSaveTests
     }
 
     [Fact]
-    public void A_negative_boost_time_in_the_file_credits_no_time_away()
+    public void A_negative_boost_time_in_the_file_counts_as_no_boost_and_the_hour_away_pays_at_the_plain_rate()
     {
-        var sv = NewGameSave.Create(NewGameSave.GirlCount, "EN", "12/22/2026 6:40:55 PM");
-        sv.timeBoost = -double.MaxValue;
-        sv.coins = 1234;
-        sv.productionLvl[0] = 5;
-        using var game = GameHarness.FromSave(SaveFile.Write(sv));
-        Assert.InRange(PlayerStats.instance.coins, 1234, 1e6);
+        static double CoinsAfterAnHourAway(double timeBoost)
+        {
+            using var culture = new CultureScope("en-US");
+            var sv = NewGameSave.Create(NewGameSave.GirlCount, "EN", "12/22/2026 6:40:55 PM");
+            sv.timeBoost = timeBoost;
+            sv.coins = 1234;
+            sv.productionLvl[0] = 5;
+            var clock = new ManualClock(ManualClock.DefaultStart + TimeSpan.FromHours(1));
+            using var game = GameHarness.FromSave(SaveFile.Write(sv), clock: clock);
+            return PlayerStats.instance.coins;
+        }
+
+        var plain = CoinsAfterAnHourAway(0);
+        Assert.True(plain > 1234, $"an hour away earned nothing ({plain})");
+        Assert.Equal(plain, CoinsAfterAnHourAway(-double.MaxValue));
     }
 }
