@@ -4,6 +4,7 @@ using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.Shop;
+using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Screens;
@@ -66,6 +67,7 @@ public static class Windows
         })),
         ("coins", () => OverCity(() => UIManager.instance.AdvertisingCoinsActiv(true))),
         ("diamonds", () => OverCity(() => UIManager.instance.TakeDiamondWindowActiv(true))),
+        ("newgirl", () => OverCity(() => NewGirlNotice.instance.Announce(PlayerStats.instance.girlStats[^1]))),
         // Last: the advert panel is the engine's and stays over whatever opens after it.
         ("advert", () => OverCity(ADSManager.instance.VideoBoost)),
     ];
@@ -84,6 +86,7 @@ public static class Windows
         }
         ui.AdvertisingCoinsActiv(false);
         ui.TakeDiamondWindowActiv(false);
+        NewGirlNotice.instance.notice.SetActive(false);
         ui.OpenMainWindow(screen);
         return true;
     }
