@@ -1,6 +1,7 @@
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Girls;
 
@@ -48,6 +49,8 @@ public sealed partial class GirlWIndow
             return;
         }
         likeBlockInfo.SetActive(true);
+        // A second win while the first still shows starts the notice's life over.
+        likeBlockInfo.GetComponent<FadeOut>()?.Restart();
         takeLikeBlockText.text = "+" + ClassOfStaticOperations.ValueConversion(value);
     }
 

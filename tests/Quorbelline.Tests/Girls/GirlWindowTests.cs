@@ -38,6 +38,30 @@ public sealed class GirlWindowTests
             window.selectGirlImage.sprite);
     }
 
+    [Fact]
+    public void The_likes_notice_of_a_talk_holds_then_fades_and_hides_like_the_floating_gain()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(0, 0);
+        vera.questMass[0] = GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+        window.DialogUse();
+        var text = window.takeLikeBlockText;
+        var full = text.color.A;
+
+        game.Step(30); // half a second: still at full strength
+        Assert.Equal(full, text.color.A);
+        game.Step(45);
+        Assert.InRange((int)text.color.A, 1, full - 1);
+        game.Step(30);
+        Assert.False(window.likeBlockInfo.activeSelf);
+
+        // Shown again, it comes back whole.
+        window.GettingLikesBlock(true, 3);
+        Assert.True(window.likeBlockInfo.activeSelf);
+        Assert.Equal(full, text.color.A);
+    }
+
     [Theory]
     [InlineData(1, false, false, "Gift\nat level 2", "Date\nat level 4")]
     [InlineData(2, true, false, "Gift", "Date\nat level 4")]
