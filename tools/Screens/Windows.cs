@@ -43,6 +43,7 @@ public static class Windows
             DateProgress.instance.StartDateTimer(DateWindow.instance.datesStatsList[0]);
             UIManager.instance.DateProgressWindowActiv(true);
         })),
+        ("levelup", () => OverGirl(() => LevelUpCelebration.instance.Celebrate(GirlWIndow.instance.selectGirl, 1))),
         ("comic", () => OverGirl(() => ComicsWindow.instance.StartComics(GirlWIndow.instance.selectGirl))),
         ("training", () => Screen("HeroPumping")),
         ("rebirth", () =>
@@ -87,6 +88,7 @@ public static class Windows
         ui.AdvertisingCoinsActiv(false);
         ui.TakeDiamondWindowActiv(false);
         NewGirlNotice.instance.notice.SetActive(false);
+        LevelUpCelebration.instance.Close();
         ui.OpenMainWindow(screen);
         return true;
     }

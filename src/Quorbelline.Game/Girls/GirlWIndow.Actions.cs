@@ -125,9 +125,15 @@ public sealed partial class GirlWIndow
         ButtonNextQuestСompletedDialogActiv(false);
         var before = selectGirl.girlsLvL;
         LvlUpGirl();
+        var diamonds = 0;
         if (PlayerStats.instance.CheckForMaxLvlGirl(selectGirl.girlsId, selectGirl.girlsLvL))
         {
-            TakeDiamondForLvlUpGirl();
+            diamonds = DiamondsForLevelUp;
+            PlayerStats.instance.UpdateDiamond(diamonds);
+        }
+        if (selectGirl.girlsLvL > before)
+        {
+            LevelUpCelebration.instance.Celebrate(selectGirl, diamonds);
         }
         if (before < TopLevel && selectGirl.girlsLvL == TopLevel)
         {

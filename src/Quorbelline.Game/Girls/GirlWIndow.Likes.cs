@@ -94,9 +94,6 @@ public sealed partial class GirlWIndow
         UpdateLikeBlock();
     }
 
-    private void TakeDiamondForLvlUpGirl()
-    {
-        PlayerStats.instance.UpdateDiamond(1);
-        UIManager.instance.takeDiamondWindow.SetActive(true);
-    }
+    /// <summary>Won the first time she reaches a level.</summary>
+    private const int DiamondsForLevelUp = 1;
 }

@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The notice panels over everything: too few coins (with the advert offer) and diamonds received.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer), diamonds received, a girl unlocked, a girl's new level.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -22,6 +22,7 @@ public static class NoticesLayout
         var newGirl = canvas.gameObject.AddComponent<Girls.NewGirlNotice>();
         (newGirl.notice, newGirl.message) = Notice(canvas.gameObject, "NewGirlWindow", "NewGirlTitle",
             () => Girls.NewGirlNotice.instance.notice.SetActive(false));
+        LevelUpLayout.Build(canvas.gameObject);
     }
 
     private static (SceneObject Shade, Label Message) Notice(SceneObject parent, string name, string titleKey, Action close)

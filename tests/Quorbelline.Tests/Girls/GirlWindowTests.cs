@@ -220,7 +220,7 @@ public sealed class GirlWindowTests
     }
 
     [Fact]
-    public void The_quest_completed_dialog_runs_its_lines_then_levels_her_up_with_a_first_time_diamond()
+    public void The_quest_completed_dialog_runs_its_lines_then_levels_her_up_celebrated_with_a_first_time_diamond()
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
@@ -247,13 +247,19 @@ public sealed class GirlWindowTests
         Assert.Equal(0, QuestManager.instance.currentQuestProgress[2]);
         Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
         Assert.Equal(diamonds + 1, stats.diamond);
-        Assert.True(UIManager.instance.takeDiamondWindow.activeSelf);
+        // The moment is celebrated: her new relationship and the diamond won.
+        var celebration = LevelUpCelebration.instance;
+        Assert.True(celebration.notice.activeSelf);
+        Assert.Equal(window.nameRelationship.text, celebration.relationship.text);
+        Assert.Contains(vera.girlName, celebration.girlName.text);
+        Assert.True(celebration.diamondsRow.activeSelf);
+        Assert.Equal("+1", celebration.diamonds.text);
         Assert.Equal(0.25f, stats.addResetBoostTime);
         var save = game.ReadSave();
         Assert.Equal((3, 3, diamonds + 1), (save.girlLvl[0], save.maxGirlLvl[0], save.diamond));
 
         // As after a full rebirth: the record of level 3 stays, so reaching it again pays nothing.
-        UIManager.instance.TakeDiamondWindowActiv(false);
+        celebration.Close();
         vera.At(2, 800);
         window.SelectGirl(vera);
         for (var i = 0; i < lines.Length; i++)
@@ -261,7 +267,8 @@ public sealed class GirlWindowTests
             window.NextQuestСompletedDialog();
         }
         Assert.Equal((3, diamonds + 1), (vera.girlsLvL, stats.diamond));
-        Assert.False(UIManager.instance.takeDiamondWindow.activeSelf);
+        Assert.True(celebration.notice.activeSelf);
+        Assert.False(celebration.diamondsRow.activeSelf);
     }
 
     [Fact]
