@@ -17,6 +17,9 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
 
     public Label likeText = null!;
 
+    /// <summary>How long the date lasts, the rebirth speed-up included.</summary>
+    public Label lengthText = null!;
+
     public Label priceCoinsText = null!;
 
     public Label priceDiamondText = null!;
@@ -32,6 +35,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         dateName.text = date.dateName;
         dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
         likeText.text = ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
+        lengthText.text = ClassOfStaticOperations.TimeConversion(DateProgress.Length(date));
         priceCoinsText.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
         priceDiamondText.text = ClassOfStaticOperations.ValueConversion(date.priceDiamond);
         UIManager.instance.buyDateWindow.enabled = true;

@@ -223,5 +223,8 @@ public sealed class GiftShopTests
         date.DateInfoLoad(date.thisDate);
         Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(date.thisDate.likes * 1.5), date.likes.text);
         Assert.Equal(Game.Core.ClassOfStaticOperations.TimeConversion(date.thisDate.completionTime / 2), date.length.text);
+        BuyDateWindow.instance.UpdateWindowInfo(date.thisDate);
+        Assert.Equal((date.length.text, date.likes.text),
+            (BuyDateWindow.instance.lengthText.text, "+" + BuyDateWindow.instance.likeText.text));
     }
 }
