@@ -212,6 +212,10 @@ public sealed class GiftShopTests
         var item = tile.thisItemStats;
         Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(item.likes * 1.5), tile.itemLikes.text);
 
+        // Vera loves the wildflower (her profile says so), not the chocolate bar.
+        Assert.True(tile.lovedMark.activeSelf);
+        Assert.False(ShopWindow.instance.itemShop[1].lovedMark.activeSelf);
+
         stats.coins = item.priceCoins - 1;
         game.Step();
         Assert.Equal(Game.Scene.Palette.Primary, tile.itemPrice.color);
