@@ -38,7 +38,8 @@ public sealed class DateProgress : Singleton<DateProgress>
     private readonly CooldownCaption timerCaption = new();
 
     /// <summary>How long the date lasts: its time shortened by the rebirth multiplier.</summary>
-    public static float Length(Date date) => date.completionTime / PlayerStats.instance.resetBoostTime;
+    // The rebirth speed-up starts at 1 and only grows; a damaged save's tiny one must not make a date endless.
+    public static float Length(Date date) => date.completionTime / Math.Max(PlayerStats.instance.resetBoostTime, 1f);
 
     public void StartLoad() => textTimer = Localization.instance.TakeTextLocalization("UI", "DateTimerProgress");
 
