@@ -89,6 +89,8 @@ public static class Windows
         ui.TakeDiamondWindowActiv(false);
         NewGirlNotice.instance.notice.SetActive(false);
         LevelUpCelebration.instance.Close();
+        GalleryWindow.instance.Close();
+        OptionsWindow.instance.AskNewGame(false);
         ui.OpenMainWindow(screen);
         return true;
     }
