@@ -25,6 +25,7 @@ public static class Windows
             UIManager.instance.GirlInfoWindowActiv(true);
             GalleryWindow.instance.Open(GirlWIndow.instance.selectGirl);
         })),
+        ("levelup", () => OverGirl(() => LevelUpCelebration.instance.Celebrate(GirlWIndow.instance.selectGirl, 1))),
         ("quest", () => OverGirl(() => QuestCanvas().enabled = true)),
         ("shop", () => OverGirl(ShopWindow.instance.OpenShop)),
         ("gift", () => OverGirl(() =>
@@ -43,7 +44,6 @@ public static class Windows
             DateProgress.instance.StartDateTimer(DateWindow.instance.datesStatsList[0]);
             UIManager.instance.DateProgressWindowActiv(true);
         })),
-        ("levelup", () => OverGirl(() => LevelUpCelebration.instance.Celebrate(GirlWIndow.instance.selectGirl, 1))),
         ("comic", () => OverGirl(() => ComicsWindow.instance.StartComics(GirlWIndow.instance.selectGirl))),
         ("training", () => Screen("HeroPumping")),
         ("rebirth", () =>

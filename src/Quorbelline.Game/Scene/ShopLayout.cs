@@ -17,7 +17,8 @@ public static class ShopLayout
     private static readonly Rect TileNameRect = new(190, 20, 240, 110);
     private static readonly Rect TileLikesRect = new(190, 136, 240, 50);
     private static readonly Rect TilePriceRect = new(30, 200, 400, 60);
-    private static readonly Rect TileLovedRect = new(TileWidth - 70, 10, 60, 60);
+    // On the picture's corner, clear of the name.
+    private static readonly Rect TileLovedRect = new(8, 8, 56, 56);
     private static readonly Rect PreviousRect = new(180, 1330, 120, 120);
     private static readonly Rect PageRect = new(320, 1330, 360, 120);
     private static readonly Rect NextRect = new(700, 1330, 120, 120);
