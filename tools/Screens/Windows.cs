@@ -16,9 +16,20 @@ public static class Windows
     public static readonly IReadOnlyList<(string Name, Func<bool> Open)> All =
     [
         ("city", () => Screen("City")),
+        ("citymax", () =>
+        {
+            Screen("City");
+            var production = ProductionWindow.instance;
+            while (production.lvlValue != ProductionWindow.MaxStep)
+            {
+                production.SwitchLvlValue();
+            }
+            return true;
+        }),
         ("build", OpenBuild),
         ("level", OpenLevel),
         ("girl", () => Screen("GirlWindow")),
+        ("talked", () => OverGirl(GirlWIndow.instance.DialogUse)),
         ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
         ("gallery", () => OverGirl(() =>
         {
@@ -79,6 +90,11 @@ public static class Windows
     public static bool Screen(string screen)
     {
         var ui = UIManager.instance;
+        var production = ProductionWindow.instance;
+        while (production.lvlValue != ProductionWindow.LevelSteps[0])
+        {
+            production.SwitchLvlValue();
+        }
         foreach (var canvas in (Canvas[])[ui.shopWindow, ui.buyItemWindow, ui.dateListWindow, ui.buyDateWindow,
                      ui.dateProgressWindow, ui.girlInfoWindow, ui.adsWindow, ui.statsWindow, ui.optionsWindow,
                      ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas()])
