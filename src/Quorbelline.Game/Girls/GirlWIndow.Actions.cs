@@ -81,6 +81,7 @@ public sealed partial class GirlWIndow
             FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position);
             UpdateLikeCount();
             UpdateLikeSlider();
+            SoundManager.instance.PlayClickingGirlEffect();
         }
         else if (!QuestManager.instance.mainQuestСompleted)
         {
@@ -88,6 +89,11 @@ public sealed partial class GirlWIndow
             GirlsImagePoke();
             pokeObj.SetActive(true);
             SetDialogText("dialogPoke");
+            SoundManager.instance.PlayPokeEffect();
+        }
+        else
+        {
+            SoundManager.instance.PlayClickingGirlEffect();
         }
     }
 
@@ -128,14 +134,14 @@ public sealed partial class GirlWIndow
         var diamonds = 0;
         if (PlayerStats.instance.CheckForMaxLvlGirl(selectGirl.girlsId, selectGirl.girlsLvL))
         {
-            diamonds = DiamondsForLevelUp;
+            diamonds = DiamondsPerNewLevel;
             PlayerStats.instance.UpdateDiamond(diamonds);
         }
         if (selectGirl.girlsLvL > before)
         {
             LevelUpCelebration.instance.Celebrate(selectGirl, diamonds);
         }
-        if (before < TopLevel && selectGirl.girlsLvL == TopLevel)
+        if (before < PlayerStats.TopGirlLevel && selectGirl.girlsLvL == PlayerStats.TopGirlLevel)
         {
             StartFinale();
         }

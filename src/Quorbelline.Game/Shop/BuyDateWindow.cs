@@ -4,6 +4,7 @@ using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
@@ -26,6 +27,9 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
 
     public Date selectDate = null!;
 
+    /// <summary>Says, before anything is paid, that her likes are full and a date brings none.</summary>
+    public SceneObject likesFullNotice = null!;
+
     /// <summary>The repeat control of the date window; only a date paid in coins can be repeated.</summary>
     public SceneObject buttonRep = null!;
 
@@ -35,8 +39,9 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         dateName.text = date.dateName;
         dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
         likeText.text = ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
-        lengthText.text = ClassOfStaticOperations.TimeConversion(DateProgress.Length(date));
+        lengthText.text = Localization.instance.Duration(DateProgress.Length(date));
         priceCoinsText.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
+        likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
         priceDiamondText.text = ClassOfStaticOperations.ValueConversion(date.priceDiamond);
         UIManager.instance.buyDateWindow.enabled = true;
     }
@@ -46,8 +51,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         var stats = PlayerStats.instance;
         if (selectDate.priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         var likes = selectDate.ReturneLikes();
@@ -64,9 +68,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         var stats = PlayerStats.instance;
         if (stats.diamond < selectDate.priceDiamond)
         {
-            CloseWindows();
-            UIManager.instance.OpenMainWindow("Bank");
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Diamonds();
             return;
         }
         var likes = selectDate.ReturneLikes();

@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
@@ -46,7 +47,7 @@ public sealed class DateInfo : Behaviour
         if (float.IsFinite(seconds) && seconds != _shownLength)
         {
             _shownLength = seconds;
-            length.text = ClassOfStaticOperations.TimeConversion(seconds);
+            length.text = Localization.instance.Duration(seconds);
         }
     }
 
