@@ -27,7 +27,7 @@ public static class ResetConfirmLayout
         reset.confirmStays = UiKit.Text(panel, "Stays", StaysRect, "", TypeSizes.Body, alignment: TextAlignment.Left);
         UiKit.LocalizedButton(panel, "Cancel", CancelRect, "RebirthCancel", Palette.Secondary)
             .onClick.AddListener(() => ResetWindow.instance.CancelReset());
-        UiKit.LocalizedButton(panel, "Confirm", ConfirmRect, "RebirthConfirm", Palette.Success)
+        UiKit.LocalizedButton(panel, "Confirm", ConfirmRect, "RebirthConfirm", Palette.SuccessButton)
             .onClick.AddListener(() => ResetWindow.instance.ConfirmReset());
     }
 }
