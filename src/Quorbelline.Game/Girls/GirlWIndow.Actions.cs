@@ -133,7 +133,7 @@ public sealed partial class GirlWIndow
         {
             TakeDiamondForLvlUpGirl();
         }
-        if (before < TopLevel && selectGirl.girlsLvL == TopLevel)
+        if (before < PlayerStats.TopGirlLevel && selectGirl.girlsLvL == PlayerStats.TopGirlLevel)
         {
             StartFinale();
         }

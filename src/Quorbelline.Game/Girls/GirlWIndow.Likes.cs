@@ -30,7 +30,7 @@ public sealed partial class GirlWIndow
     }
 
     /// <summary>The bar shows the way to her next level, as the counter beside it does: full at 120/120, full at the top.</summary>
-    public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == TopLevel
+    public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == PlayerStats.TopGirlLevel
         ? likeSlider.maxValue
         : (float)(selectGirl.likeCount / selectGirl.maxLikeCount) * likeSlider.maxValue;
 
@@ -80,7 +80,7 @@ public sealed partial class GirlWIndow
     {
         var girl = selectGirl;
         // The per-level arrays end at the top level; its quest holds a requirement that never completes.
-        if (girl.girlsLvL >= TopLevel)
+        if (girl.girlsLvL >= PlayerStats.TopGirlLevel)
         {
             return;
         }

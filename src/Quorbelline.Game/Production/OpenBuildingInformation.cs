@@ -12,9 +12,6 @@ namespace Quorbelline.Game.Economy;
 /// </summary>
 public sealed class OpenBuildingInformation : Behaviour
 {
-    /// <summary>The tutorial step in which only the first building answers a tap.</summary>
-    public const int TutorialFirstBuildingStep = 9;
-
     public Image timer = null!;
 
     public Label lvlProd = null!;
@@ -112,7 +109,7 @@ public sealed class OpenBuildingInformation : Behaviour
         {
             return;
         }
-        if (Tutorial.IsAt(TutorialFirstBuildingStep) && thisProd.productionID != 0)
+        if (Tutorial.IsAt(Tutorial.BuildingState) && thisProd.productionID != 0)
         {
             return;
         }

@@ -65,7 +65,7 @@ public static class TutorialLayout
         tutorial.tutButton_3 = Pointer(root, "TutButton_3", buyButton.gameObject.CanvasRect);
 
         // Over the pointers: the city button's pointer still shows, dimmed, while the city is introduced.
-        var backdrop = UiKit.Fill(root, "ButtonBg", new Rect(0, 0, 1080, 1920), Color.FromHex("#2A0F2E").WithAlpha(0.55f));
+        var backdrop = UiKit.Fill(root, "ButtonBg", VirtualCanvas.Whole, Color.FromHex("#2A0F2E").WithAlpha(0.55f));
         // Catches every tap while a dialog page is read, so nothing under it is pressed by mistake.
         backdrop.raycastTarget = true;
         tutorial.buttonBg = Hidden(backdrop.gameObject);
@@ -150,7 +150,7 @@ public static class TutorialLayout
     /// <summary>A ring about the control and a hand above it, bobbing down onto it.</summary>
     private static SceneObject Pointer(SceneObject root, string name, Rect control)
     {
-        var pointer = root.CreateChild(name, new Rect(0, 0, 1080, 1920));
+        var pointer = root.CreateChild(name, VirtualCanvas.Whole);
         Ring(pointer, "Ring", control);
         Hand(pointer, new Vector2(control.Center.X, control.Y + RingMargin));
         return Hidden(pointer);

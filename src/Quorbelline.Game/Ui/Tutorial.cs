@@ -27,6 +27,9 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     public const int CityState = 7;
 
+    /// <summary>The state in which only the first building answers a tap.</summary>
+    public const int BuildingState = 9;
+
     public const int PurchaseState = 11;
 
     /// <summary>The states that lead to the first building: pointing at it, its panel, its purchase.</summary>
@@ -142,7 +145,7 @@ public sealed class Tutorial : Singleton<Tutorial>
     /// <summary>The purchase panel of the first building has just opened.</summary>
     public void CheckStap10()
     {
-        if (IsAt(9))
+        if (IsAt(BuildingState))
         {
             TutStateNum_10();
         }
