@@ -65,7 +65,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// </summary>
     public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one it cannot connect to, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -78,9 +78,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
         }
-        if (XDisplayProbe.Answers() == false)
+        if (XDisplayProbe.Problem(display) is { } problem)
         {
-            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
+            return $"No X display: {problem}, so the window cannot be opened. " + advice;
         }
         return null;
     }
