@@ -19,6 +19,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Drawing rate while paused: the game keeps producing, the window barely costs anything.</summary>
     private const int PausedFps = 10;
 
+    /// <summary>Drawing rate of the fault screen.</summary>
+    private const int FaultFps = 30;
+
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
 
@@ -197,7 +200,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>
-    public void ClearOnlyFrame()
+    public static void ClearOnlyFrame()
     {
         R.BeginDrawing();
         R.ClearBackground(barColor.ToRaylib());
@@ -285,9 +288,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         try
         {
-            R.SetTargetFPS(PausedFps);
+            // Fast enough that a quick click spans a frame; raylib loses a press and release polled together.
+            R.SetTargetFPS(FaultFps);
             while (!R.WindowShouldClose() && Volatile.Read(ref _signalsReceived) == 0 &&
-                   !R.IsMouseButtonPressed(MouseButton.Left) && R.GetKeyPressed() == 0)
+                   !R.IsMouseButtonPressed(MouseButton.Left) && !R.IsMouseButtonReleased(MouseButton.Left) &&
+                   R.GetKeyPressed() == 0)
             {
                 R.BeginDrawing();
                 R.ClearBackground(barColor.ToRaylib());

@@ -257,7 +257,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private void DrawPlaceholder(Rect r, float alpha)
+    private static void DrawPlaceholder(Rect r, float alpha)
     {
         FillRounded(r, 0f, placeholderFill.WithAlpha(alpha));
         var mark = placeholderMark.WithAlpha(alpha).ToRaylib();

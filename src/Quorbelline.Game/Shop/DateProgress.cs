@@ -25,6 +25,9 @@ public sealed class DateProgress : Singleton<DateProgress>
 
     public SceneObject dateEndBlock = null!;
 
+    /// <summary>The caption of the repeat, with what it costs.</summary>
+    public Label repeatText = null!;
+
     public string textTimer = "";
 
     public Date? curretnDate;
@@ -51,6 +54,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         dateTimerMax = Length(date);
         dateTimer = dateTimerMax;
         timerCaption.Reset();
+        repeatText.text = Localization.instance.Format("UI", "DateRepeat", ClassOfStaticOperations.ValueConversion(date.priceCoins));
         SwitchDateBlockState(true);
     }
 
@@ -68,8 +72,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         var stats = PlayerStats.instance;
         if (date.priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         var girlWindow = GirlWIndow.instance;
