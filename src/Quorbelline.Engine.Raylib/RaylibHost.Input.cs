@@ -20,9 +20,8 @@ public sealed partial class RaylibHost
     ];
 
     /// <summary>The mouse in canvas coordinates, the keys the game listens to, and the window's own keys.</summary>
-    private void FeedInput(Scene scene)
+    private void FeedInput(Scene scene, Letterbox box)
     {
-        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
         var mouse = R.GetMousePosition();
         scene.Pointer.MoveTo(box.ToCanvas(mouse), R.IsCursorOnScreen() && box.OnCanvas(mouse));
         if (R.IsMouseButtonPressed(MouseButton.Left))

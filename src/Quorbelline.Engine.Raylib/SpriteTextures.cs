@@ -56,19 +56,25 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Sprites that still have a texture slot: those of scenes that are gone are let go.</summary>
     internal int TrackedSprites => _bySprite.Count();
 
-    /// <summary>Uploads what the workers finished and lets go of textures nobody drew for a while.</summary>
-    public void BeginFrame(double now)
+    /// <summary>
+    /// Uploads what the workers finished and lets go of textures nobody drew for a while; whether
+    /// anything finished (the picture on screen then changes though the scene did not).
+    /// </summary>
+    public bool Update(double now)
     {
         _now = now;
+        var finished = false;
         while (_done.TryDequeue(out var done))
         {
             Finish(done);
+            finished = true;
         }
         if (now - _lastSweep >= SweepSeconds)
         {
             _lastSweep = now;
             Sweep();
         }
+        return finished;
     }
 
     /// <summary>

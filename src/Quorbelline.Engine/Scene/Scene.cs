@@ -55,6 +55,9 @@ public sealed partial class Scene
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>Moves on whenever a behaviour is shown, hidden or destroyed: answers cached against it go stale.</summary>
+    internal long HierarchyVersion { get; private set; }
+
     /// <summary>Builds the named layout and runs Awake and OnEnable; Start comes with the first frame.</summary>
     public void Load(string sceneName)
     {

@@ -65,7 +65,7 @@ public sealed class SpriteTexturesTests
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "the workers never reported");
             Thread.Sleep(5);
-            textures.BeginFrame(now += 0.001);
+            textures.Update(now += 0.001);
         }
     }
 }

@@ -158,6 +158,17 @@ public sealed class GameHarness : IDisposable
         }
     }
 
+    /// <summary>Runs <paramref name="seconds"/> as a window drawing <paramref name="framesPerSecond"/> frames a second.</summary>
+    public void Display(double seconds, int framesPerSecond)
+    {
+        var frame = 1d / framesPerSecond;
+        for (var i = (long)Math.Round(seconds * framesPerSecond); i > 0; i--)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(frame));
+            Host.Display(frame);
+        }
+    }
+
     public void Tap(SceneObject widget)
     {
         Host.Tap(widget);
