@@ -86,7 +86,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Draws every frame, changed or not (measuring the cost of a drawn frame).</summary>
     public bool AlwaysDraw { get; set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one it cannot connect to, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -99,9 +99,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
         }
-        if (XDisplayProbe.Answers() == false)
+        if (XDisplayProbe.Problem(display) is { } problem)
         {
-            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
+            return $"No X display: {problem}, so the window cannot be opened. " + advice;
         }
         return null;
     }
