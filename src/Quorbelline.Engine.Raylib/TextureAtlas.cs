@@ -15,7 +15,7 @@ internal sealed class TextureAtlas : IDisposable
     public const int PageSize = 2048;
 
     /// <summary>Pictures larger than this on either side keep a texture of their own.</summary>
-    public const int MaxPicture = 1024;
+    public const int MaxPicture = 512;
 
     private const int MaxPages = 4;
     private const int Gutter = 1;
@@ -134,11 +134,18 @@ internal sealed class TextureAtlas : IDisposable
         private readonly List<(int Y, int Height, int X)> _shelves = [];
         private int _bottom;
 
-        public Page()
+        public unsafe Page()
         {
-            var image = R.GenImageColor(PageSize, PageSize, new Color(0, 0, 0, 0));
-            Texture = R.LoadTextureFromImage(image);
-            R.UnloadImage(image);
+            // No pixels given: the driver only touches the memory of the parts that are filled.
+            var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+            Texture = new Texture2D
+            {
+                Id = id,
+                Width = PageSize,
+                Height = PageSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
             R.SetTextureFilter(Texture, TextureFilter.Bilinear);
             R.SetTextureWrap(Texture, TextureWrap.Clamp);
         }
