@@ -21,6 +21,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Frame rate while paused: the game keeps producing, the window barely costs anything.</summary>
     private const int PausedFps = 10;
 
+    /// <summary>Drawing rate of the fault screen.</summary>
+    private const int FaultFps = 30;
+
     /// <summary>The shortest time between two drawn frames in which only bars moved.</summary>
     private const double FillsOnlyInterval = 1d / 20;
 
@@ -235,7 +238,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>
-    public void ClearOnlyFrame()
+    public static void ClearOnlyFrame()
     {
         R.BeginDrawing();
         R.ClearBackground(barColor.ToRaylib());
@@ -447,9 +450,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         try
         {
-            R.SetTargetFPS(PausedFps);
+            // Fast enough that a quick click spans a frame; raylib loses a press and release polled together.
+            R.SetTargetFPS(FaultFps);
             while (!R.WindowShouldClose() && Volatile.Read(ref _signalsReceived) == 0 &&
-                   !R.IsMouseButtonPressed(MouseButton.Left) && R.GetKeyPressed() == 0)
+                   !R.IsMouseButtonPressed(MouseButton.Left) && !R.IsMouseButtonReleased(MouseButton.Left) &&
+                   R.GetKeyPressed() == 0)
             {
                 R.BeginDrawing();
                 R.ClearBackground(barColor.ToRaylib());

@@ -282,7 +282,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             underOpaque: alpha == 255);
     }
 
-    private void DrawPlaceholder(Rect r, float alpha)
+    private static void DrawPlaceholder(Rect r, float alpha)
     {
         FillRounded(r, 0f, placeholderFill.WithAlpha(alpha));
         var mark = placeholderMark.WithAlpha(alpha).ToRaylib();

@@ -55,6 +55,7 @@ try
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
+        TraceInput = Environment.GetEnvironmentVariable(HostOptions.TraceInputVariable) == "1",
         IconPath = WindowIcon.BesideExecutable,
     }, log);
     host.Open();

@@ -86,7 +86,7 @@ def drop_earrings(s, col):
 
 
 def build_dates(g, sleeves):
-    """The four date pictures' front layers of one girl: sleeves[k] is outfit k's sleeve colour."""
+    """The four date pictures' front layers of one girl: sleeves[k] is outfit k's (sleeve colour, stripe colour)."""
     sig = g.sig
     deep = mix(sig, "#7A4BD8", 0.35)
     out = []
@@ -94,7 +94,7 @@ def build_dates(g, sleeves):
     s = Svg()
     with tagged(s, "pose"):
         ice_cream(s, OFFER[0], OFFER[1] - 10, light(sig, 0.25))
-        draw_pose(s, "offer", g.skin, sleeves[1])
+        draw_pose(s, "offer", g.skin, *sleeves[1])
     with tagged(s, "touch"):
         flower(s, 552, 300, light(sig, 0.1) if g.id % 2 else "#FFFFFF", 18, 5 + g.id % 3)
     out.append(s.text())
@@ -104,13 +104,13 @@ def build_dates(g, sleeves):
         shawl(s, mix(sig, "#FFFFFF", 0.35), pattern=deep if g.id % 2 == 0 else None)
     with tagged(s, "pose"):
         mug(s, HOLD[0], HOLD[1] + 10, deep)
-        draw_pose(s, "hold", g.skin, sleeves[2])
+        draw_pose(s, "hold", g.skin, *sleeves[2])
     out.append(s.text())
     # 2: a concert: a glow stick up high, a heart on her cheek and stars in her hair
     s = Svg()
     with tagged(s, "pose"):
         glow_stick(s, RAISE[0], RAISE[1] + 10, sig)
-        draw_pose(s, "raise", g.skin, sleeves[2])
+        draw_pose(s, "raise", g.skin, *sleeves[2])
     with tagged(s, "touch"):
         cheek_heart(s, "#E8336F")
         hair_stars(s, light(sig, 0.2))
@@ -119,7 +119,7 @@ def build_dates(g, sleeves):
     s = Svg()
     glove = mix(sig, "#FFFFFF", 0.55)
     with tagged(s, "pose"):
-        rose(s, 400, 690, "#E8336F")
+        rose(s, 400, 650, "#E8336F")
         draw_pose(s, "clasp", glove, glove, cuff=deep)
     with tagged(s, "touch"):
         drop_earrings(s, deep)

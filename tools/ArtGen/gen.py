@@ -66,10 +66,10 @@ def build(g):
     for k, fn in enumerate(g.outfits):
         o = Outfit(g.skin)
         fn(o)
-        sleeves.append(o.sleeve)
+        sleeves.append((o.sleeve, o.sleeve_stripe))
         files["outfit_%d" % k] = o.text()
         for pose, shape in zip(POSES, g.poses):
-            s = Svg(); draw_pose(s, shape, g.skin, o.sleeve); files["arms_%d_%s" % (k, pose)] = s.text()
+            s = Svg(); draw_pose(s, shape, g.skin, o.sleeve, stripe=o.sleeve_stripe); files["arms_%d_%s" % (k, pose)] = s.text()
     for m in MOODS:
         s = Svg(); draw_eyes(s, g.iris, g.skin, g.brow, m, g.face); files["eyes_" + m] = s.text()
         s = Svg(); draw_mouth(s, g.skin, m, g.lip, g.face); files["mouth_" + m] = s.text()
@@ -86,7 +86,7 @@ def build(g):
         files["date_%d" % k] = text
     for k, (back, front) in enumerate(SLIDES[g.id]):
         s = Svg(); back(s); s.rect(0, 0, W, H, g.sig, op=0.12); files["comic_%d_back" % k] = s.text()
-        s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, sleeves[0])); files["comic_%d_front" % k] = s.text()
+        s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, *sleeves[0])); files["comic_%d_front" % k] = s.text()
     for name, text in files.items():
         write(os.path.join(d, name + ".svg"), text)
 

@@ -97,7 +97,7 @@ try
     for (var n = 0; n < frames; n++)
     {
         clock.Restart();
-        host.ClearOnlyFrame();
+        RaylibHost.ClearOnlyFrame();
         bare[n] = clock.Elapsed.TotalSeconds;
     }
     self.Refresh();

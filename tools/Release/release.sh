@@ -15,6 +15,7 @@ command -v zip >/dev/null || { echo "release: zip is needed for the Windows arch
 stage="$out/stage"
 rm -rf "$stage"
 mkdir -p "$stage"
+rm -f "$out"/Quorbelline-*.tar.gz "$out"/Quorbelline-*.zip # an earlier version's archives
 
 # The licence file every archive carries: our list, then the notices the runtime and Skia ship verbatim.
 licences() {
@@ -29,6 +30,9 @@ licences() {
   printf '\n'
   cat "$runtime/THIRD-PARTY-NOTICES.TXT"
 }
+
+# The README's section for players, so the archive says how to run it and where the save and log live.
+players_readme() { awk '/^## / { p = ($0 == "## Play") } p' "$root/README.md"; }
 
 skia_version() { sed -n 's/.*"SkiaSharp" Version="\([^"]*\)".*/\1/p' "$root/Directory.Packages.props"; }
 
@@ -62,6 +66,7 @@ pack_linux() {
   cp "$here/quorbelline.desktop" "$here/install-desktop-entry.sh" "$dir/"
   cp "$root/assets/Icon/Quorbelline.png" "$dir/quorbelline.png"
   licences > "$dir/LICENSES.txt"
+  players_readme > "$dir/README.txt"
   tar -C "$stage/linux-x64" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-linux-x64.tar.gz" Quorbelline
 }
 
@@ -69,6 +74,7 @@ pack_windows() {
   local dir="$stage/win-x64/Quorbelline"
   mv "$stage/win-x64/publish" "$dir"
   licences | sed 's/$/\r/' > "$dir/LICENSES.txt"
+  players_readme | sed 's/$/\r/' > "$dir/README.txt"
   rm -f "$out/Quorbelline-$version-win-x64.zip"
   (cd "$stage/win-x64" && zip -qr9 "$out/Quorbelline-$version-win-x64.zip" Quorbelline)
 }
@@ -80,7 +86,9 @@ pack_macos() {
   sed "s/VERSION/$version/" "$here/Info.plist" > "$app/Contents/Info.plist"
   icns "$root/assets/Icon/Quorbelline.png" > "$app/Contents/Resources/Quorbelline.icns"
   licences > "$stage/$rid/LICENSES.txt"
-  tar -C "$stage/$rid" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-$rid.tar.gz" Quorbelline.app LICENSES.txt
+  players_readme > "$stage/$rid/README.txt"
+  tar -C "$stage/$rid" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-$rid.tar.gz" \
+    Quorbelline.app LICENSES.txt README.txt
 }
 
 # One restore at a time: parallel restores of one project tree trip over each other's files.
@@ -96,4 +104,4 @@ pack_macos osx-x64
 pack_macos osx-arm64
 rm -rf "$stage"
 echo "Archives in $out:"
-ls -l "$out" | awk 'NR > 1 { printf "  %-45s %6.1f MB\n", $9, $5 / 1048576 }'
+ls -l "$out" | awk 'NR > 1 { printf "  %-45s %6.1f MiB\n", $9, $5 / 1048576 }'

@@ -78,7 +78,8 @@ public static class Windows
         var ui = UIManager.instance;
         foreach (var canvas in (Canvas[])[ui.shopWindow, ui.buyItemWindow, ui.dateListWindow, ui.buyDateWindow,
                      ui.dateProgressWindow, ui.girlInfoWindow, ui.adsWindow, ui.statsWindow, ui.optionsWindow,
-                     ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas()])
+                     ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas(),
+                     GalleryWindow.instance.window])
         {
             canvas.enabled = false;
         }

@@ -36,6 +36,8 @@ public sealed class EventSystem
     /// <summary>Every press of a button of this scene, before the button's own handlers (the press sound).</summary>
     public event Action<Button>? ButtonPressed;
 
+    internal void RaiseButtonPressed(Button button) => ButtonPressed?.Invoke(button);
+
     /// <summary>Whether the current or last press went down over an element of a shown window.</summary>
     public bool PressStartedOnInterface { get; private set; }
 
@@ -220,8 +222,6 @@ public sealed class EventSystem
         return best;
     }
 
-    internal void RaiseButtonPressed(Button button) => ButtonPressed?.Invoke(button);
-
     internal void Register(Canvas canvas)
     {
         _shown.Add(canvas);
@@ -292,7 +292,6 @@ public sealed class EventSystem
         {
             CollectHits(obj.Children[i], canvas, position, results);
         }
-        // By index: a foreach over the read-only list would box an enumerator for every object, every frame.
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {

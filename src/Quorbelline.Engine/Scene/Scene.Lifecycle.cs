@@ -115,7 +115,7 @@ public sealed partial class Scene
         _hasDestroyed = true;
     }
 
-    private void DestroyRecursive(SceneObject obj)
+    private static void DestroyRecursive(SceneObject obj)
     {
         foreach (var child in obj.Children.ToArray())
         {

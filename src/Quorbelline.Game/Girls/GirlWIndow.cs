@@ -115,7 +115,7 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
             timerButtonGift.fillAmount = 0;
             textButtonGift.text = Caption("ButtonGift", GiftLevel);
         }
-        likeBlock.SetActive(girl.girlsLvL != TopLevel);
+        likeBlock.SetActive(girl.girlsLvL != PlayerStats.TopGirlLevel);
         likeBlockInfo.SetActive(false);
         QuestWindow.instance.UpdateQuestInfo();
         QuestManager.instance.CheckingCompletionQuest();
@@ -199,7 +199,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
     public const int GiftLevel = 2;
     public const int DateLevel = 4;
 
-    private const int TopLevel = 9;
+    /// <summary>What a girl's first arrival at a level pays.</summary>
+    private const int DiamondsPerNewLevel = 1;
 
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 

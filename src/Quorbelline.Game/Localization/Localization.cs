@@ -21,6 +21,12 @@ public sealed class Localization : Singleton<Localization>
 
     public static TextLocalization[] textLocalizationsMass = [];
 
+    /// <summary>The units durations are written in, those of the document's language once it loads.</summary>
+    public DurationUnits durationUnits = DurationUnits.Russian;
+
+    /// <summary>A duration in the language's units.</summary>
+    public string Duration(double seconds) => ClassOfStaticOperations.TimeConversion(seconds, durationUnits);
+
     /// <summary>Empty until the first load, so every lookup finds nothing.</summary>
     public XDocument LocalizationXML = new();
 

@@ -86,6 +86,7 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         var stats = PlayerStats.instance;
         if (production.startPrice > stats.coins)
         {
+            CannotPay.Coins();
             return;
         }
         selectBuild.BuildState(true);
@@ -94,12 +95,10 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         production.CalculateIncome();
         PlayerSave.instance.SaveProduction(production.productionID, 1);
         stats.UpdateCoins(-production.startPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(production.startPrice);
         UIManager.instance.buyBuildWindow.enabled = false;
         selectBuild.UpdeteIncomeText();
         selectBuild.lvlProd.text = "1";
-        if (Tutorial.IsAt(Tutorial.PurchaseState))
-        {
-            Tutorial.instance.TutStateNum_12();
-        }
+        Tutorial.instance.BuildingBought(production.productionID);
     }
 }

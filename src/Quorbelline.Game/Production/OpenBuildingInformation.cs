@@ -12,9 +12,6 @@ namespace Quorbelline.Game.Economy;
 /// </summary>
 public sealed class OpenBuildingInformation : Behaviour
 {
-    /// <summary>The tutorial step in which only the first building answers a tap.</summary>
-    public const int TutorialFirstBuildingStep = 9;
-
     public Image timer = null!;
 
     public Label lvlProd = null!;
@@ -77,18 +74,17 @@ public sealed class OpenBuildingInformation : Behaviour
     public void LvlUpProduction()
     {
         var stats = PlayerStats.instance;
-        if (stats.coins >= thisProd.lvlUpPrice)
+        if (stats.coins < thisProd.lvlUpPrice)
         {
-            stats.UpdateCoins(-thisProd.lvlUpPrice);
-            thisProd.LvlUp(_count);
-            lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
-            CalculationLvlPrice();
-            UpdeteIncomeText();
+            CannotPay.Coins();
+            return;
         }
-        else
-        {
-            UIManager.instance.AdvertisingCoinsActiv(true);
-        }
+        stats.UpdateCoins(-thisProd.lvlUpPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(thisProd.lvlUpPrice);
+        thisProd.LvlUp(_count);
+        lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
+        CalculationLvlPrice();
+        UpdeteIncomeText();
         SoundManager.instance.PlayButtonPressEffect();
     }
 
@@ -113,7 +109,7 @@ public sealed class OpenBuildingInformation : Behaviour
         {
             return;
         }
-        if (Tutorial.IsAt(TutorialFirstBuildingStep) && thisProd.productionID != 0)
+        if (Tutorial.IsAt(Tutorial.BuildingState) && thisProd.productionID != 0)
         {
             return;
         }

@@ -42,7 +42,8 @@ public static class DateProgressLayout
         ended.SetActive(false);
         progress.dateEndBlock = ended;
 
-        var repeat = UiKit.LocalizedButton(panel, "Repeat", RepeatRect, "DateRepeat", Palette.Primary);
+        var (repeat, repeatText) = PanelPieces.PriceButton(panel, "Repeat", RepeatRect, "coins", Palette.Primary);
+        progress.repeatText = repeatText;
         repeat.onClick.AddListener(() => DateProgress.instance.RepeatDateForCoins());
         return (window, repeat.gameObject);
     }

@@ -165,7 +165,7 @@ public static class GirlWindowLayout
     /// <summary>The ring of hearts, drawn over everything on the screen and flying to the like bar's handle.</summary>
     private static void Hearts(SceneObject root, SceneObject target)
     {
-        var hearts = root.CreateChild("Hearts", new Rect(0, 0, 1080, 1920));
+        var hearts = root.CreateChild("Hearts", VirtualCanvas.Whole);
         var manager = root.AddComponent<HeartManager>();
         manager.posHeart = target;
         for (var i = 0; i < HeartManager.PoolSize; i++)
@@ -179,7 +179,7 @@ public static class GirlWindowLayout
     /// <summary>The ring of "+N" labels that rise from the tap point, over the hearts.</summary>
     private static void FloatingGains(SceneObject root)
     {
-        var gains = root.CreateChild("FloatingGains", new Rect(0, 0, 1080, 1920));
+        var gains = root.CreateChild("FloatingGains", VirtualCanvas.Whole);
         var floating = root.AddComponent<FloatingGain>();
         for (var i = 0; i < FloatingGainCount; i++)
         {

@@ -13,7 +13,7 @@ public static class GirlsListLayout
     public const int Entries = 10;
     public const int PerPage = 5;
 
-    private static readonly Rect StripRect = new(0, 1492, 1080, 222);
+    private static readonly Rect StripRect = new(0, 1492, VirtualCanvas.Width, 222);
     private static readonly Rect PrevRect = new(10, 66, 70, 90);
     private static readonly Rect NextRect = new(1000, 66, 70, 90);
     private const float FirstCardX = 88f;

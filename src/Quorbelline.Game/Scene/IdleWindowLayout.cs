@@ -22,7 +22,8 @@ public static class IdleWindowLayout
     {
         var (window, panel) = UiKit.Dialog(scene, "IdleWindow", "OfflineIncomeTitle", PanelRect, Close);
         var idle = window.gameObject.AddComponent<IdleWindow>();
-        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,
+        idle.title = panel.FindChild("Title")!.GetComponent<Label>()!;
+        idle.message = UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,
             color: Palette.TextSecondary);
         idle.totalCoinsText = PanelPieces.Row(panel, "Coins", CoinsRect, "OfflineCoins", "coins");
         idle.totalLikeText = PanelPieces.Row(panel, "Likes", LikesRect, "OfflineLikes", "like");

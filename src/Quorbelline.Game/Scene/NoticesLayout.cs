@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The notice panels over everything: too few coins (with the advert offer) and diamonds received.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, and diamonds received.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -17,11 +17,16 @@ public static class NoticesLayout
         ui.advertisingCoins = AdvertisingCoinsLayout.Build(canvas.gameObject);
         (ui.takeDiamondWindow, var message) = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle",
             () => UIManager.instance.TakeDiamondWindowActiv(false));
-        UiKit.Localize(message, "UI", "TakeDiamondText");
+        // Each grant says its own count; one diamond is what every grant gives.
+        UiKit.Localize(message, "UI", "TakeDiamondText", Core.Digits.Of(1));
+        ui.takeDiamondText = message;
         // Her name is put in when she unlocks.
         var newGirl = canvas.gameObject.AddComponent<Girls.NewGirlNotice>();
         (newGirl.notice, newGirl.message) = Notice(canvas.gameObject, "NewGirlWindow", "NewGirlTitle",
             () => Girls.NewGirlNotice.instance.notice.SetActive(false));
+        (ui.notEnoughDiamonds, var shortMessage) = Notice(canvas.gameObject, "NotEnoughDiamonds", "NotEnoughDiamondsTitle",
+            () => UIManager.instance.NotEnoughDiamondsActiv(false));
+        UiKit.Localize(shortMessage, "UI", "NotEnoughDiamondsText");
     }
 
     private static (SceneObject Shade, Label Message) Notice(SceneObject parent, string name, string titleKey, Action close)

@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
@@ -28,7 +29,7 @@ public sealed class DateInfo : Behaviour
         price.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
         dateName.text = date.dateName;
         likes.text = "+" + ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
-        length.text = ClassOfStaticOperations.TimeConversion(DateProgress.Length(date));
+        length.text = Localization.instance.Duration(DateProgress.Length(date));
     }
 
     public void StartBuyDate() => BuyDateWindow.instance.UpdateWindowInfo(thisDate);

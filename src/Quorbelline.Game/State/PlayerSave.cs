@@ -129,6 +129,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         // The next scene reads the file: what this one asked for is on disk first.
         FlushWrites();
         _writer?.Dispose();
+        _writer = null;
     }
 
     /// <summary>

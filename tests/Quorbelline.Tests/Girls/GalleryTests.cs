@@ -34,7 +34,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void The_window_opens_on_her_newest_picture_pages_within_bounds_and_shows_closed_ones_as_her_silhouette()
+    public void Her_profile_opens_the_gallery_on_her_newest_picture_which_pages_within_bounds_and_shows_closed_ones_as_her_silhouette()
     {
         using var game = GameHarness.NewGame();
         var vera = PlayerStats.instance.girlStats[0].At(4);
@@ -43,8 +43,10 @@ public sealed class GalleryTests
         var sprites = SpriteManager.instance;
         var text = Text.instance;
         var slides = vera.dialogComicsImage.Length;
+        UIManager.instance.GirlInfoWindowActiv(true);
+        game.Step();
 
-        gallery.Open(vera);
+        game.Tap(Widgets.At(UIManager.instance.girlInfoWindow, "Panel", "Gallery"));
 
         Assert.True(gallery.window.enabled);
         Assert.Equal(slides, gallery.Page);
@@ -52,7 +54,8 @@ public sealed class GalleryTests
         Assert.Equal(text.TakeTextLocalization("Dates", "Date_0"), gallery.caption.text);
         Assert.Equal($"{slides + 1} / {slides + 4}", gallery.pageNumber.text);
 
-        gallery.NextPage();
+        game.Step();
+        game.Tap(Widgets.At(gallery.window, "Panel", "Next"));
         Assert.Equal(sprites.TakeGirlSprite("girl_0_locked"), gallery.picture.sprite);
         Assert.Contains(text.TakeTextLocalization("UI", "RelationshipName_6"), gallery.caption.text);
         gallery.NextPage();
@@ -70,7 +73,8 @@ public sealed class GalleryTests
         Assert.Equal(sprites.TakeGirlSprite(vera.dialogComicsImage[0]), gallery.picture.sprite);
         Assert.Equal(text.TakeTextLocalization("Dialogue", "Dialogue_" + vera.dialogComics[0]), gallery.caption.text);
 
-        gallery.Close();
+        game.Tap(Widgets.At(gallery.window, "Panel", "Close"));
         Assert.False(gallery.window.enabled);
+        Assert.True(UIManager.instance.girlInfoWindow.enabled);
     }
 }

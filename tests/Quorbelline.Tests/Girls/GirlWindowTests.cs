@@ -224,6 +224,9 @@ public sealed class GirlWindowTests
         Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
         Assert.Equal(diamonds + 1, stats.diamond);
         Assert.True(UIManager.instance.takeDiamondWindow.activeSelf);
+        // It names her new level and how many diamonds came.
+        var level3 = Game.Texts.Localization.instance.TakeTextLocalization("UI", "RelationshipName_3");
+        Assert.Equal($"New level with {vera.girlName}: {level3}. Diamonds received: 1.", UIManager.instance.takeDiamondText.text);
         Assert.Equal(0.25f, stats.addResetBoostTime);
         var save = game.ReadSave();
         Assert.Equal((3, 3, diamonds + 1), (save.girlLvl[0], save.maxGirlLvl[0], save.diamond));

@@ -154,6 +154,11 @@ public sealed class UnlockTests
         var alisa = stats.girlStats[2];
         alisa.openParameterType = Open.Charisma;
         alisa.openParameterValue = 1;
+        // Girls open in order: the ones before her have met the player already.
+        foreach (var girl in stats.girlStats.Take(2))
+        {
+            girl.At(0);
+        }
         stats.coins = 1e9;
         var notice = NewGirlNotice.instance;
         var badge = game.Scene.FindAll<AffordableMark>().Single(m => m.gameObject.name == "Nav_GirlWindow").badge;

@@ -88,17 +88,21 @@ public sealed class EveryWindowTextTests
     }
 
     [Fact]
-    public void A_missing_key_shows_as_empty_and_is_said_once()
+    public void A_missing_key_shows_as_empty_and_is_said_once_by_each_game()
     {
-        using var game = GameHarness.NewGame();
-        var texts = Game.Texts.Localization.instance;
+        for (var run = 0; run < 2; run++)
+        {
+            // Each game has its own log: the second is told as well as the first.
+            using var game = GameHarness.NewGame();
+            var texts = Game.Texts.Localization.instance;
 
-        Assert.Equal("", texts.TakeTextLocalization("UI", "NoSuchKey"));
-        Assert.Equal("", texts.TakeTextLocalization("UI", "NoSuchKey"));
-        Assert.Equal("", texts.TakeTextLocalization("NoSuchGroup", "ButtonGift"));
+            Assert.Equal("", texts.TakeTextLocalization("UI", "NoSuchKey"));
+            Assert.Equal("", texts.TakeTextLocalization("UI", "NoSuchKey"));
+            Assert.Equal("", texts.TakeTextLocalization("NoSuchGroup", "ButtonGift"));
 
-        Assert.Equal(["No text for UI/NoSuchKey in XML/Localization_EN; it shows as empty.",
-            "No text for NoSuchGroup/ButtonGift in XML/Localization_EN; it shows as empty."], Missing(game));
+            Assert.Equal(["No text for UI/NoSuchKey in XML/Localization_EN; it shows as empty.",
+                "No text for NoSuchGroup/ButtonGift in XML/Localization_EN; it shows as empty."], Missing(game));
+        }
     }
 
     private static List<string> Missing(GameHarness game) =>

@@ -156,7 +156,8 @@ public sealed class BuildingTilesTests
     {
         using var game = GameHarness.NewGame();
         PlayerSave.instance.isTutor = tutorial;
-        Tutorial.instance.numState = OpenBuildingInformation.TutorialFirstBuildingStep;
+        Tutorial.instance.TutStateNum_9();
+        game.Step();
 
         City.TapBuilding(game, id);
 
@@ -196,7 +197,7 @@ public sealed class BuildingTilesTests
         var info = ProductionInfoWindow.instance;
         Assert.Equal("3", info.incomePerSecond.text);
         Assert.Equal("9", info.incomePerCycle.text);
-        Assert.Equal("3 с.", info.cycleTime.text);
+        Assert.Equal("3 s", info.cycleTime.text);
         Assert.Equal(progress, info.boostProgress.text);
         Assert.Equal(slider, info.sliderBoostProgress.value, 5);
     }

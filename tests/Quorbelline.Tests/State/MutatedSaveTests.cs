@@ -14,7 +14,7 @@ public sealed class MutatedSaveTests
     public void Any_damaged_file_starts_the_game_and_survives_on_disk_until_the_game_writes()
     {
         var mutator = new SaveMutator(20261222);
-        var setAside = 0;
+        var (setAside, repaired) = (0, 0);
         for (var n = 0; n < Cases; n++)
         {
             var (bytes, story) = mutator.Next();
@@ -38,18 +38,19 @@ public sealed class MutatedSaveTests
                 Assert.True(double.IsFinite(PlayerStats.instance.coins), $"coins not finite after {what}");
                 Assert.All(PlayerStats.instance.girlStats, g => Assert.True(double.IsFinite(g.likeCount), $"likes not finite after {what}"));
                 Assert.DoesNotContain(game.Logged, l => l.Level == LogLevel.Error);
-                // Loaded as it stands (the game has not written yet), or moved aside byte for byte.
+                // Kept byte for byte: as the backup of the first write, or set aside (moved, or copied before its repair is written).
                 var kept = Directory.GetFiles(folder).Where(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(bytes)).ToList();
                 Assert.True(kept.Count > 0, $"The damaged file was lost: {what}");
-                setAside += kept.Count(f => f.Contains(".broken-", StringComparison.Ordinal));
+                setAside += game.Logged.Count(l => l.Message.Contains("does not load"));
+                repaired += game.Logged.Count(l => l.Message.Contains("was repaired"));
                 Assert.NotNull(game.ReadSave());
 
                 game.Quit();
                 Assert.True(double.IsFinite(game.ReadSave().coins), $"the quit save of {what} does not load");
             }
         }
-        // Both roads are taken: some files are repaired in place, some are no save at all.
-        Assert.InRange(setAside, Cases / 10, Cases - (Cases / 10));
+        // Both roads are taken: some files are repaired, some are no save at all.
+        Assert.True(setAside >= Cases / 10 && repaired >= Cases / 10, $"{setAside} set aside, {repaired} repaired");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Quorbelline.Engine.Audio;
 using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
+using Quorbelline.Game.Ui.Sound;
 using Quorbelline.Tests.Support;
 using Xunit;
 
@@ -62,6 +63,31 @@ public sealed class SoundManagerTests
 
         Assert.Equal(gift.priceCoins * 8, PlayerStats.instance.coins);
         Assert.Equal(["buttonPress", "purchase", "buttonPress", "purchase"], audio.Played);
+    }
+
+    [Fact]
+    public void Her_picture_plays_the_girl_tap_or_at_her_cap_the_poke_and_a_diamond_boost_the_purchase()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var audio = Audio(game);
+        var ui = UIManager.instance;
+        ui.OpenMainWindow("GirlWindow");
+        game.Step();
+        var picture = ui.girlWindow.gameObject.GetComponentsInChildren<Quorbelline.Engine.Ui.Button>()
+            .First(b => b.gameObject.name == "Girl").gameObject;
+        audio.ClearPlayed();
+
+        game.Tap(picture);
+        Assert.Equal(PopSound.Name, audio.Played[^1]);
+
+        var girl = Game.Girls.GirlWIndow.instance.selectGirl;
+        girl.likeCount = girl.maxLikeCount;
+        game.Tap(picture);
+        Assert.Equal(PokeSound.Name, audio.Played[^1]);
+
+        PlayerStats.instance.diamond = 40;
+        Game.Boosts.BankWindow.instance.BuyDiamondBoostTime(2);
+        Assert.Equal(CoinChimeSound.Name, audio.Played[^1]);
     }
 
     [Fact]
