@@ -23,11 +23,11 @@ public static class ResetConfirmLayout
             color: Palette.Primary, alignment: TextAlignment.Left);
         reset.confirmGoes = UiKit.Text(panel, "Goes", GoesRect, "", TypeSizes.Body, alignment: TextAlignment.Left);
         UiKit.LocalizedText(panel, "StaysTitle", StaysTitleRect, "UI", "RebirthStaysTitle", TypeSizes.Header,
-            bold: true, color: Palette.Success, alignment: TextAlignment.Left);
+            bold: true, color: Palette.SuccessButton, alignment: TextAlignment.Left);
         reset.confirmStays = UiKit.Text(panel, "Stays", StaysRect, "", TypeSizes.Body, alignment: TextAlignment.Left);
         UiKit.LocalizedButton(panel, "Cancel", CancelRect, "RebirthCancel", Palette.Secondary)
             .onClick.AddListener(() => ResetWindow.instance.CancelReset());
-        UiKit.LocalizedButton(panel, "Confirm", ConfirmRect, "RebirthConfirm", Palette.Success)
+        UiKit.LocalizedButton(panel, "Confirm", ConfirmRect, "RebirthConfirm", Palette.SuccessButton)
             .onClick.AddListener(() => ResetWindow.instance.ConfirmReset());
     }
 }

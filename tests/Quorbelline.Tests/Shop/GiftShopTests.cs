@@ -238,6 +238,6 @@ public sealed class GiftShopTests
         var date = DateWindow.instance.dateInfosMass[0];
         date.DateInfoLoad(date.thisDate);
         Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(date.thisDate.likes * 1.5), date.likes.text);
-        Assert.Equal(Game.Core.ClassOfStaticOperations.TimeConversion(date.thisDate.completionTime / 2), date.length.text);
+        Assert.Equal(Game.Texts.Localization.instance.Duration(date.thisDate.completionTime / 2), date.length.text);
     }
 }
