@@ -14,9 +14,11 @@ public static class FaultScreen
     public const string CloseRussian = "Подробности — в журнале. Нажмите, чтобы закрыть.";
     public const string CloseEnglish = "Details are in the log. Click to close.";
 
-    private const float TitleSize = 52f;
-    private const float LineSize = 40f;
-    private const int MaxDetailLength = 80;
+    private const float TitleSize = 42f;
+    private const float LineSize = 38f;
+    private const float DetailSize = 30f;
+    private const float TextWidth = 960f;
+    private const int MaxDetailLines = 4;
 
     /// <summary>The same words for a terminal.</summary>
     public static string Text(bool saved) => saved
@@ -26,24 +28,51 @@ public static class FaultScreen
     public static void Draw(RaylibRenderer renderer, bool saved, string detail)
     {
         renderer.FillCanvasGradient(LoadingScreen.Top, LoadingScreen.Bottom);
-        var y = 700f;
-        Line(renderer, StoppedRussian, ref y, TitleSize, true, LoadingScreen.Text);
-        Line(renderer, saved ? SavedRussian : KeptRussian, ref y, LineSize, false, LoadingScreen.Text);
-        y += 60f;
-        Line(renderer, StoppedEnglish, ref y, TitleSize, true, LoadingScreen.SecondaryText);
-        Line(renderer, saved ? SavedEnglish : KeptEnglish, ref y, LineSize, false, LoadingScreen.SecondaryText);
-        y += 60f;
-        var shown = detail.Length > MaxDetailLength ? detail[..(MaxDetailLength - 1)] + "…" : detail;
-        Line(renderer, shown, ref y, LineSize * 0.7f, false, LoadingScreen.Accent);
-        y += 60f;
-        Line(renderer, CloseRussian, ref y, LineSize * 0.8f, false, LoadingScreen.SecondaryText);
-        Line(renderer, CloseEnglish, ref y, LineSize * 0.8f, false, LoadingScreen.SecondaryText);
+        var y = 640f;
+        Lines(renderer, StoppedRussian, ref y, TitleSize, true, LoadingScreen.Text);
+        Lines(renderer, saved ? SavedRussian : KeptRussian, ref y, LineSize, false, LoadingScreen.Text);
+        y += 50f;
+        Lines(renderer, StoppedEnglish, ref y, TitleSize, true, LoadingScreen.SecondaryText);
+        Lines(renderer, saved ? SavedEnglish : KeptEnglish, ref y, LineSize, false, LoadingScreen.SecondaryText);
+        y += 50f;
+        Lines(renderer, detail, ref y, DetailSize, false, LoadingScreen.Accent, MaxDetailLines);
+        y += 50f;
+        Lines(renderer, CloseRussian, ref y, DetailSize, false, LoadingScreen.SecondaryText);
+        Lines(renderer, CloseEnglish, ref y, DetailSize, false, LoadingScreen.SecondaryText);
+    }
+
+    /// <summary>A text centred and wrapped at word breaks to the text width, at most <paramref name="maxLines"/> lines.</summary>
+    private static void Lines(RaylibRenderer renderer, string text, ref float y, float size, bool bold, Ui.Color color,
+        int maxLines = int.MaxValue)
+    {
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var line = "";
+        var lines = 0;
+        foreach (var word in words)
+        {
+            var longer = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && renderer.MeasureWidth(longer, size, bold) > TextWidth)
+            {
+                if (++lines == maxLines)
+                {
+                    Line(renderer, line + " …", ref y, size, bold, color);
+                    return;
+                }
+                Line(renderer, line, ref y, size, bold, color);
+                line = word;
+            }
+            else
+            {
+                line = longer;
+            }
+        }
+        Line(renderer, line, ref y, size, bold, color);
     }
 
     private static void Line(RaylibRenderer renderer, string text, ref float y, float size, bool bold, Ui.Color color)
     {
         var width = renderer.MeasureWidth(text, size, bold);
         renderer.DrawText(text, new Vector2(540f - (width / 2f), y), size, bold, color);
-        y += size * 1.5f;
+        y += size * 1.45f;
     }
 }

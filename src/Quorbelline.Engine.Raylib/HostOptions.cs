@@ -5,6 +5,9 @@ public sealed record HostOptions
 {
     public const string Title = "Quorbelline";
 
+    /// <summary>Set to 1, turns <see cref="TraceInput"/> on for the game (the end-to-end test does).</summary>
+    public const string TraceInputVariable = "QUORBELLINE_TRACE_INPUT";
+
     /// <summary>The window's size in screen units; null fits a 9:16 window to the screen.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
@@ -28,6 +31,12 @@ public sealed record HostOptions
 
     /// <summary>A TrueType font to use instead of the system's (a setting or QUORBELLINE_FONT).</summary>
     public string? FontPath { get; init; }
+
+    /// <summary>
+    /// Logs every press and release of the pointer the scene takes, with its canvas position, so a
+    /// script driving the window can wait for its input to be taken rather than for a guessed time.
+    /// </summary>
+    public bool TraceInput { get; init; }
 
     /// <summary>Frames as fast as they come (measurements); otherwise paced to the display.</summary>
     public bool Unthrottled { get; init; }

@@ -6,6 +6,9 @@ namespace Quorbelline.Engine.Raylib;
 
 public sealed partial class RaylibHost
 {
+    /// <summary>How each traced press and release begins in the log (see <see cref="HostOptions.TraceInput"/>).</summary>
+    public const string InputTracePrefix = "Pointer ";
+
     private static readonly (KeyboardKey Raylib, Key Game)[] keys =
     [
         (KeyboardKey.Escape, Key.Escape),
@@ -17,18 +20,19 @@ public sealed partial class RaylibHost
     ];
 
     /// <summary>The mouse in canvas coordinates, the keys the game listens to, and the window's own keys.</summary>
-    private void FeedInput(Scene scene)
+    private void FeedInput(Scene scene, Letterbox box)
     {
-        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
         var mouse = R.GetMousePosition();
         scene.Pointer.MoveTo(box.ToCanvas(mouse), R.IsCursorOnScreen() && box.OnCanvas(mouse));
         if (R.IsMouseButtonPressed(MouseButton.Left))
         {
             scene.Pointer.Press();
+            TraceInput("down", scene);
         }
         if (R.IsMouseButtonReleased(MouseButton.Left))
         {
             scene.Pointer.Release();
+            TraceInput("up", scene);
         }
 
         foreach (var (raylibKey, key) in keys)
@@ -53,6 +57,16 @@ public sealed partial class RaylibHost
         if (R.IsKeyPressed(KeyboardKey.F4) && (R.IsKeyDown(KeyboardKey.LeftAlt) || R.IsKeyDown(KeyboardKey.RightAlt)))
         {
             RequestQuit("Alt+F4");
+        }
+    }
+
+    private void TraceInput(string what, Scene scene)
+    {
+        if (_options.TraceInput)
+        {
+            var at = scene.Pointer.position;
+            Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0} in frame {scene.FrameCount + 1}"));
         }
     }
 }

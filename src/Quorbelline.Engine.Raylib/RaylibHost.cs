@@ -16,15 +16,26 @@ namespace Quorbelline.Engine.Raylib;
 /// </summary>
 public sealed partial class RaylibHost : IApplicationControl, IDisposable
 {
-    /// <summary>Drawing rate while paused: the game keeps producing, the window barely costs anything.</summary>
+    /// <summary>Frame rate while paused: the game keeps producing, the window barely costs anything.</summary>
     private const int PausedFps = 10;
+
+    /// <summary>Drawing rate of the fault screen.</summary>
+    private const int FaultFps = 30;
+
+    /// <summary>The shortest time between two drawn frames in which only bars moved.</summary>
+    private const double FillsOnlyInterval = 1d / 20;
+
+    /// <summary>An unchanged picture is drawn again this often: the window system may have lost it.</summary>
+    private const double RefreshInterval = 1d;
 
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
 
-    private const int MinWidth = 180;
+    // The smallest window whose type stays readable: the canvas at 0.375, so the smallest print
+    // (30 units) is 11 px; and tall enough with its title bar for a 768-pixel screen.
+    public const int MinWidth = 405;
 
-    private const int MinHeight = 320;
+    public const int MinHeight = 720;
 
     private static readonly Color barColor = Color.FromHex("#2A1530");
 
@@ -32,6 +43,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private readonly SceneRenderer _sceneRenderer = new();
     private readonly List<PosixSignalRegistration> _signals = [];
     private readonly Stopwatch _timing = new();
+    private DrawList _recorded = new();
+    private DrawList _shown = new();
     private RaylibFonts? _fonts;
     private RaylibRenderer? _renderer;
     private Scene? _scene;
@@ -42,6 +55,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private bool _paused;
     private int _fps;
     private double _loadingSince;
+    private double _lastFrameAt;
+    private double _lastDrawnAt = double.NegativeInfinity;
+    private Letterbox _shownBox;
+    private bool _mustDraw = true;
 
     public RaylibHost(HostOptions options, Log log)
     {
@@ -62,6 +79,12 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// presenting it (where the GL driver rasterises and the frame pacing waits).
     /// </summary>
     public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
+
+    /// <summary>Whether the last frame was drawn (a frame whose picture did not change is not).</summary>
+    public bool LastFrameDrawn { get; private set; }
+
+    /// <summary>Draws every frame, changed or not (measuring the cost of a drawn frame).</summary>
+    public bool AlwaysDraw { get; set; }
 
     /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
     public static string? DisplayProblem()
@@ -91,6 +114,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             throw new WindowException(problem);
         }
         RegisterSignals();
+        NativeHeap.KeepFreedMemory(Log);
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint |
             ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -102,7 +126,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         _open = true;
         R.SetExitKey(KeyboardKey.Null);
-        R.SetWindowMinSize(MinWidth, MinHeight);
+        // A smaller size asked for on the command line (the tests' quick windows) is a one-off, not refused.
+        R.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
         if (_options.IconPath is { } icon)
         {
             WindowIcon.Show(icon, Log);
@@ -112,12 +137,13 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             FitToScreen();
         }
         R.ClearWindowState(ConfigFlags.HiddenWindow);
-        _fps = _options.Unthrottled ? 0 : RefreshRate();
-        R.SetTargetFPS(_fps);
+        _fps = RefreshRate();
+        // The loop paces itself: a frame that is not drawn never reaches raylib's wait.
+        R.SetTargetFPS(0);
         _fonts = new RaylibFonts(Log, _options.FontPath);
         _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log);
         R.BeginDrawing();
-        Draw(advanceLoading: false);
+        Paint(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
         R.EndDrawing();
     }
 
@@ -126,7 +152,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     {
         _scene = new Scene(services, layouts);
         _scene.Load(sceneName);
-        _loadingSince = R.GetTime();
+        _loadingSince = _lastFrameAt = R.GetTime();
     }
 
     /// <summary>
@@ -175,26 +201,39 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         return Volatile.Read(ref _quitReason) is not null;
     }
 
-    /// <summary>One frame: pause state, input, the scene's logic, audio, then drawing and presenting.</summary>
+    /// <summary>
+    /// One frame: pause state, input, the scene's logic in fixed steps, audio, then drawing and
+    /// presenting if the picture changed, and the wait for the next frame.
+    /// </summary>
     public void Frame()
     {
         var scene = Scene;
+        var start = R.GetTime();
         _timing.Restart();
-        var dt = R.GetFrameTime();
         UpdatePause(scene);
-        FeedInput(scene);
-        scene.RunFrame(dt);
+        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
+        FeedInput(scene, box);
+        scene.Advance(start - _lastFrameAt);
+        _lastFrameAt = start;
         scene.Services.Audio.Update(scene.Services.Mixer);
         var logic = _timing.Elapsed.TotalSeconds;
-        R.BeginDrawing();
-        Draw(advanceLoading: true);
+        var drawn = DrawIfChanged(box, start);
         var draw = _timing.Elapsed.TotalSeconds;
-        R.EndDrawing();
+        if (drawn)
+        {
+            R.EndDrawing();
+        }
+        else
+        {
+            R.PollInputEvents();
+        }
+        LastFrameDrawn = drawn;
         LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
+        WaitForNextFrame(start);
     }
 
     /// <summary>A frame that only clears the window: the floor every frame pays (for measurements).</summary>
-    public void ClearOnlyFrame()
+    public static void ClearOnlyFrame()
     {
         R.BeginDrawing();
         R.ClearBackground(barColor.ToRaylib());
@@ -235,31 +274,72 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
     }
 
-    private void Draw(bool advanceLoading)
+    /// <summary>
+    /// Records the frame and begins drawing it when its picture changed: at once for a new picture,
+    /// at most 20 times a second when only bars moved, never while minimised. True when it began.
+    /// </summary>
+    private bool DrawIfChanged(Letterbox box, double now)
     {
         var renderer = _renderer!;
-        if (R.IsWindowMinimized() || R.GetScreenWidth() < 2 || R.GetScreenHeight() < 2)
+        var artArrived = renderer.UpdateArt(now);
+        if (R.IsWindowMinimized() || box.WindowWidth < 2 || box.WindowHeight < 2)
         {
             // Nothing is seen; drawing would only ask for art at a useless size.
-            R.ClearBackground(barColor.ToRaylib());
-            return;
+            _mustDraw = true;
+            return false;
         }
-        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
-        var dpi = R.GetWindowScaleDPI().X;
-        renderer.BeginFrame(box, dpi > 0 ? dpi : 1f, R.GetTime());
-        if (_loading && advanceLoading && _scene is not null)
+        if (_loading)
         {
-            // Ask for the frame's art and glyphs; show the scene once they are all there.
-            renderer.Preparing = true;
-            _sceneRenderer.Draw(_scene, renderer);
-            renderer.Preparing = false;
-            var waited = R.GetTime() - _loadingSince;
-            if (renderer.PendingArt == 0 || waited > MaxLoadingSeconds)
-            {
-                _loading = false;
-                Log.Info($"First frame drawn {StartupSeconds():0.00} s after start.");
-            }
+            AdvanceLoading(box);
         }
+        if (!_loading)
+        {
+            Record();
+            var change = _recorded.CompareTo(_shown);
+            var since = now - _lastDrawnAt;
+            var due = AlwaysDraw || _mustDraw || artArrived || box != _shownBox || since >= RefreshInterval ||
+                change == DrawChange.Picture || (change == DrawChange.FillsOnly && since >= FillsOnlyInterval);
+            if (!due)
+            {
+                return false;
+            }
+            (_shown, _recorded) = (_recorded, _shown);
+            _shownBox = box;
+            _lastDrawnAt = now;
+            _mustDraw = false;
+        }
+        R.BeginDrawing();
+        Paint(box);
+        return true;
+    }
+
+    private void Record()
+    {
+        _recorded.Reset(_renderer!);
+        _sceneRenderer.Draw(Scene, _recorded);
+    }
+
+    /// <summary>Asks for the first frame's art and glyphs; the scene is shown once they are all there.</summary>
+    private void AdvanceLoading(Letterbox box)
+    {
+        var renderer = _renderer!;
+        renderer.BeginFrame(box, PixelsPerUnit());
+        renderer.Preparing = true;
+        _sceneRenderer.Draw(Scene, renderer);
+        renderer.Preparing = false;
+        var waited = R.GetTime() - _loadingSince;
+        if (renderer.PendingArt == 0 || waited > MaxLoadingSeconds)
+        {
+            _loading = false;
+            Log.Info($"First frame drawn {StartupSeconds():0.00} s after start.");
+        }
+    }
+
+    /// <summary>Draws the loading screen or the recorded scene, then the bars around the canvas.</summary>
+    private void Paint(Letterbox box)
+    {
+        var renderer = _renderer!;
+        renderer.BeginFrame(box, PixelsPerUnit());
         if (_loading || _scene is null)
         {
             R.ClearBackground(barColor.ToRaylib());
@@ -267,9 +347,29 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         else
         {
-            _sceneRenderer.Draw(_scene, renderer);
+            _shown.Replay(renderer);
         }
         renderer.DrawBars(barColor);
+    }
+
+    /// <summary>Sleeps out the rest of the frame: the display's rate, or ten a second while paused.</summary>
+    private void WaitForNextFrame(double start)
+    {
+        if (_options.Unthrottled)
+        {
+            return;
+        }
+        var wait = start + (1d / (_paused ? PausedFps : _fps)) - R.GetTime();
+        if (wait > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
+    }
+
+    private static float PixelsPerUnit()
+    {
+        var dpi = R.GetWindowScaleDPI().X;
+        return dpi > 0 ? dpi : 1f;
     }
 
     /// <summary>The fault screen until the window is closed, a key or button is pressed, or a signal comes.</summary>
@@ -282,13 +382,16 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         try
         {
-            R.SetTargetFPS(PausedFps);
+            // Fast enough that a quick click spans a frame; raylib loses a press and release polled together.
+            R.SetTargetFPS(FaultFps);
             while (!R.WindowShouldClose() && Volatile.Read(ref _signalsReceived) == 0 &&
-                   !R.IsMouseButtonPressed(MouseButton.Left) && R.GetKeyPressed() == 0)
+                   !R.IsMouseButtonPressed(MouseButton.Left) && !R.IsMouseButtonReleased(MouseButton.Left) &&
+                   R.GetKeyPressed() == 0)
             {
                 R.BeginDrawing();
                 R.ClearBackground(barColor.ToRaylib());
-                renderer.BeginFrame(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()), 1f, R.GetTime());
+                renderer.UpdateArt(R.GetTime());
+                renderer.BeginFrame(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()), 1f);
                 FaultScreen.Draw(renderer, saved, detail);
                 renderer.DrawBars(barColor);
                 R.EndDrawing();
@@ -304,8 +407,14 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Draws the scene once more and writes it as a PNG; false (and a logged reason) when it cannot be written.</summary>
     public bool Screenshot(string path)
     {
+        var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
+        if (!_loading && _scene is not null)
+        {
+            Record();
+            (_shown, _recorded) = (_recorded, _shown);
+        }
         R.BeginDrawing();
-        Draw(advanceLoading: false);
+        Paint(box);
         Rlgl.DrawRenderBatchActive();
         var image = R.LoadImageFromScreen();
         R.EndDrawing();
@@ -343,10 +452,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             return;
         }
         _paused = paused;
-        if (!_options.Unthrottled)
-        {
-            R.SetTargetFPS(paused ? PausedFps : _fps);
-        }
+        _mustDraw = true;
         Log.Info(paused
             ? "The window is minimised or lost focus: the game pauses (and keeps running)."
             : "The window is back: the game resumes.");

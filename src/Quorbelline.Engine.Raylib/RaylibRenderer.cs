@@ -19,7 +19,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private const float ShadowOffset = 10f;
     private const float ShadowBlur = 24f;
     private const float ShadowOpacity = 0.22f;
-    private const int ShadowLayers = 6;
 
     private static readonly Color shadowColor = Color.FromHex("#2A0F2E");
     private static readonly Color placeholderFill = Color.FromHex("#F1D9E8");
@@ -27,6 +26,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private readonly RaylibFonts _fonts;
     private readonly SpriteTextures _textures;
+    private readonly ShadowTextures _shadows = new();
     private Letterbox _box = Letterbox.Fit(Input.Camera.ViewportWidth, Input.Camera.ViewportHeight);
     private float _dpi = 1f;
 
@@ -44,12 +44,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Art sizes asked for and still being rasterised.</summary>
     public int PendingArt => _textures.PendingCount;
 
-    /// <summary>Takes the window's size for this frame and finishes art the workers made.</summary>
-    public void BeginFrame(Letterbox box, float pixelsPerUnit, double now)
+    /// <summary>Finishes art the workers made (every frame, drawn or not); whether any is new.</summary>
+    public bool UpdateArt(double now) => _textures.Update(now);
+
+    /// <summary>Takes the window's size for the frame about to be drawn.</summary>
+    public void BeginFrame(Letterbox box, float pixelsPerUnit)
     {
         _box = box;
         _dpi = pixelsPerUnit;
-        _textures.BeginFrame(now);
     }
 
     /// <summary>Clears the whole window (far cheaper than filling the canvas); the bars are drawn over it last.</summary>
@@ -136,7 +138,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public float MeasureWidth(string text, float fontSize, bool bold) => _fonts.Measure(text, fontSize, bold);
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _shadows.Dispose();
+    }
 
     private void DrawPanel(in ImageDraw image, Rect r)
     {
@@ -154,7 +160,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         if (image.Shadow && image.Color.A > 0)
         {
-            DrawShadow(r, radius, image.Color.A / 255f);
+            DrawShadow(r, radius, image.Color.A);
         }
         if (border > 0f)
         {
@@ -238,26 +244,16 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(clip.Right) - x0, (int)MathF.Ceiling(clip.Bottom) - y0);
     }
 
-    private void DrawShadow(Rect r, float radius, float alpha)
+    private void DrawShadow(Rect r, float radius, byte alpha)
     {
-        // Stacked, ever larger and fainter rounded rectangles approximate the blur.
         var scale = _box.Scale;
-        var offset = ShadowOffset * scale;
-        var blur = ShadowBlur * scale;
-        var layerAlpha = 1f - MathF.Pow(1f - (ShadowOpacity * alpha), 1f / ShadowLayers);
-        var color = shadowColor.WithAlpha(layerAlpha);
-        for (var i = 0; i < ShadowLayers; i++)
-        {
-            var grow = blur * (((i + 0.5f) / ShadowLayers) - 0.5f);
-            var s = new Rect(r.X - grow, r.Y + offset - grow, r.Width + (2 * grow), r.Height + (2 * grow));
-            if (s.Width > 0 && s.Height > 0)
-            {
-                FillRounded(s, MathF.Max(0f, radius + grow), color);
-            }
-        }
+        var shape = r.Translate(0, ShadowOffset * scale);
+        // An opaque panel hides the middle of its own shadow.
+        _shadows.Draw(shape, radius, ShadowBlur * scale, shadowColor.WithAlpha(ShadowOpacity * alpha / 255f).ToRaylib(),
+            underOpaque: alpha == 255);
     }
 
-    private void DrawPlaceholder(Rect r, float alpha)
+    private static void DrawPlaceholder(Rect r, float alpha)
     {
         FillRounded(r, 0f, placeholderFill.WithAlpha(alpha));
         var mark = placeholderMark.WithAlpha(alpha).ToRaylib();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Quorbelline.Engine.Assets;
 using Raylib_cs;
@@ -21,7 +22,9 @@ internal sealed class SpriteTextures : IDisposable
 
     private readonly string? _folder;
     private readonly Log _log;
-    private readonly Dictionary<Sprite, Slot> _bySprite = new(ReferenceEqualityComparer.Instance);
+    private readonly Func<IReadOnlyList<string>, int, int, byte[]> _rasterize;
+    // Weak: the sprites of a scene that was reloaded go with it, while their slots (and textures) stay.
+    private readonly ConditionalWeakTable<Sprite, Slot> _bySprite = [];
     private readonly Dictionary<string, Slot> _byKey = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Done> _done = new();
     private double _now;
@@ -30,8 +33,15 @@ internal sealed class SpriteTextures : IDisposable
     private volatile bool _disposed;
 
     public SpriteTextures(string? cacheFolder, Log log)
+        : this(cacheFolder, log, SvgRasterizer.Rasterize)
+    {
+    }
+
+    /// <param name="rasterize">Turns the layers into RGBA pixels of a size (tests give their own).</param>
+    internal SpriteTextures(string? cacheFolder, Log log, Func<IReadOnlyList<string>, int, int, byte[]> rasterize)
     {
         _log = log;
+        _rasterize = rasterize;
         _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
         if (_folder is not null)
         {
@@ -43,19 +53,28 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Sizes asked for and not yet ready.</summary>
     public int PendingCount { get; private set; }
 
-    /// <summary>Uploads what the workers finished and lets go of textures nobody drew for a while.</summary>
-    public void BeginFrame(double now)
+    /// <summary>Sprites that still have a texture slot: those of scenes that are gone are let go.</summary>
+    internal int TrackedSprites => _bySprite.Count();
+
+    /// <summary>
+    /// Uploads what the workers finished and lets go of textures nobody drew for a while; whether
+    /// anything finished (the picture on screen then changes though the scene did not).
+    /// </summary>
+    public bool Update(double now)
     {
         _now = now;
+        var finished = false;
         while (_done.TryDequeue(out var done))
         {
             Finish(done);
+            finished = true;
         }
         if (now - _lastSweep >= SweepSeconds)
         {
             _lastSweep = now;
             Sweep();
         }
+        return finished;
     }
 
     /// <summary>
@@ -126,7 +145,20 @@ internal sealed class SpriteTextures : IDisposable
     {
         PendingCount++;
         var folder = _folder;
-        Task.Run(() => _done.Enqueue(Make(slot, w, h, folder)));
+        Task.Run(() => _done.Enqueue(Reported(slot, w, h, folder)));
+    }
+
+    /// <summary>Whatever goes wrong on the worker is reported, or the size would stay pending for ever.</summary>
+    private Done Reported(Slot slot, int w, int h, string? folder)
+    {
+        try
+        {
+            return Make(slot, w, h, folder);
+        }
+        catch (Exception e)
+        {
+            return new Done(slot, w, h, null, e.ToString(), null);
+        }
     }
 
     private Slot SlotOf(Sprite sprite)
@@ -141,7 +173,7 @@ internal sealed class SpriteTextures : IDisposable
             slot = new Slot(sprite.name, sprite.LayerPaths);
             _byKey[sprite.CacheKey] = slot;
         }
-        _bySprite[sprite] = slot;
+        _bySprite.AddOrUpdate(sprite, slot);
         return slot;
     }
 
@@ -220,11 +252,11 @@ internal sealed class SpriteTextures : IDisposable
         byte[] pixels;
         try
         {
-            pixels = SvgRasterizer.Rasterize(slot.Layers, w, h);
+            pixels = _rasterize(slot.Layers, w, h);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (InvalidDataException e)
         {
-            return new Done(slot, w, h, null, e is InvalidDataException ? e.Message : e.ToString(), null);
+            return new Done(slot, w, h, null, e.Message, null);
         }
         if (cached is not null && !_disposed)
         {

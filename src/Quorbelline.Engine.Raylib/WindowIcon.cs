@@ -11,6 +11,10 @@ public static class WindowIcon
     /// <summary>Sets the open window's icon from a PNG; without one the window keeps the desktop's default, said once.</summary>
     public static void Show(string path, Log log)
     {
+        if (OperatingSystem.IsMacOS())
+        {
+            return; // the Dock shows the app bundle's icon; GLFW has no window icons there and would warn
+        }
         if (!File.Exists(path))
         {
             log.Warning($"The window icon '{path}' is missing; the window shows the desktop's default.");

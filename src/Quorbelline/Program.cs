@@ -33,6 +33,11 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException or Arg
 }
 
 var log = Log.ToStandardError();
+using var logFile = LogFile.Start(log, dataFolder, TimeProvider.System, out var logFileProblem);
+if (logFileProblem is not null)
+{
+    log.Warning(logFileProblem);
+}
 log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
 
 if (RaylibHost.DisplayProblem() is { } displayProblem)
@@ -50,6 +55,7 @@ try
         ScreenshotPath = options.Screenshot,
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
+        TraceInput = Environment.GetEnvironmentVariable(HostOptions.TraceInputVariable) == "1",
         IconPath = WindowIcon.BesideExecutable,
     }, log);
     host.Open();

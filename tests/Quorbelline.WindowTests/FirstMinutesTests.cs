@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Quorbelline.Engine.Input;
-using Quorbelline.Game.Scene;
+using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.State;
 using SkiaSharp;
 
@@ -25,35 +25,8 @@ public sealed class FirstMinutesTests : IDisposable
     private static readonly TimeSpan startPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan savePatience = TimeSpan.FromSeconds(15);
 
-    // Held over several frames: the city takes a press that rests without moving as a tap.
-    private static readonly TimeSpan hold = TimeSpan.FromMilliseconds(200);
-    private static readonly TimeSpan settle = TimeSpan.FromMilliseconds(500);
-
-    // The controls pressed, as points of the 1080 x 1920 canvas: centres of the builders' rectangles.
-    // ComicsLayout: Panel at (50, 150), Next (540, 1460, 380 x 112) inside it.
-    private static readonly Vector2 comicNext = new(50 + 540 + 190, 150 + 1460 + 56);
-    // TutorialLayout: DialogRect (40, 1240, 1000 x 450); a tap anywhere on it turns the page.
-    private static readonly Vector2 tutorialPage = new(40 + 500, 1240 + 225);
-    // BuildBuyInfoLayout: Panel at (60, 360), Buy (200, 1030, 560 x 112) inside it.
-    private static readonly Vector2 buyBuilding = new(60 + 200 + 280, 360 + 1030 + 56);
-    // GirlWindowLayout: Talk, the first action button (40, 1365, 320 x 112); PortraitRect (115, 330, 850 x 1063).
-    private static readonly Vector2 talk = new(40 + 160, 1365 + 56);
-    private static readonly Vector2 portrait = new(115 + 425, 330 + 531);
-    // CityTilesLayout: building 0's tap area stands HitReachBack behind its lot; its tile hangs under
-    // the lot's foot at (-130, -20), with LvlUp (8, 116, 244 x 54) inside it.
-    private static readonly Vector2 building0 = OnCity(CityTilesLayout.LotCentre(0) + new Vector3(0, 0, CityTilesLayout.HitReachBack));
-    private static readonly Vector2 levelUp0 = OnCity(CityTilesLayout.LotCentre(0)) + new Vector2(-130 + 8 + 122, -20 + 116 + 27);
-
-    /// <summary>NavigationLayout: five buttons of 200 x 172, 13 apart, 14 below the bar's top at Top.</summary>
-    private static Vector2 Nav(MainScreen screen) => new(13 + (213 * (int)screen) + 100, NavigationLayout.Top + 14 + 86);
-
-    // The tutorial from the comic's end, as its walk-through presses it: each state and what moves it on.
-    private static readonly (int State, Vector2 Control)[] tutorialSteps =
-    [
-        (2, tutorialPage), (3, tutorialPage), (4, Nav(MainScreen.Girls)), (5, tutorialPage), (6, tutorialPage),
-        (7, Nav(MainScreen.City)), (8, tutorialPage), (9, building0), (10, tutorialPage), (11, buyBuilding),
-        (12, tutorialPage), (13, tutorialPage), (14, Nav(MainScreen.Girls)), (15, tutorialPage),
-    ];
+    /// <summary>How long the game may take to take in one press or release of the button.</summary>
+    private static readonly TimeSpan inputPatience = TimeSpan.FromSeconds(15);
 
     // The middle and right columns of the city, clear of building 0, the top bar and the navigation.
     private static readonly (Vector2 From, Vector2 To) cityRegion = (new(380, 400), new(1080, 1500));
@@ -62,15 +35,6 @@ public sealed class FirstMinutesTests : IDisposable
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private int _shots;
 
-    private enum MainScreen
-    {
-        Girls,
-        City,
-        Training,
-        Rebirth,
-        Bank,
-    }
-
     private string DataDir => Path.Combine(_temp, "data");
 
     private TimeSpan Remaining => budget - _watch.Elapsed;
@@ -78,6 +42,16 @@ public sealed class FirstMinutesTests : IDisposable
     [MachineFact(Need.XInput)]
     public async Task A_new_player_plays_the_comic_the_tutorial_and_the_first_building_and_it_all_comes_back_after_a_restart()
     {
+        using var layout = new LayoutProbe();
+        // The tutorial from the comic's end, as its walk-through presses it: each state and what moves it on.
+        (int State, Vector2 Control)[] tutorialSteps =
+        [
+            (2, layout.TutorialPage), (3, layout.TutorialPage), (4, layout.Girls), (5, layout.TutorialPage),
+            (6, layout.TutorialPage), (7, layout.CityScreen), (8, layout.TutorialPage), (9, layout.Building0),
+            (10, layout.TutorialPageHigh), (11, layout.BuyBuilding), (12, layout.TutorialPageHigh),
+            (13, layout.TutorialPageHigh),
+            (14, layout.Girls), (15, layout.TutorialPage),
+        ];
         using var x = await XServer.Start(Within(startPatience));
         string comicShot, cityShot;
         using (var game = StartGame(x))
@@ -85,21 +59,16 @@ public sealed class FirstMinutesTests : IDisposable
             var window = await WaitForGame(x, game);
             comicShot = Shoot(x, window, "comic");
             // Next through the slides; the last one's Next closes the comic, which the save records.
-            for (var slide = 1; ; slide++)
+            for (var slide = 1; slide <= layout.FirstComicSlides; slide++)
             {
-                Assert.True(slide <= 12, "The comic did not end after 12 slides.");
-                await Press(x, window, comicNext);
+                await Press(x, game, window, layout.ComicNext);
                 Shoot(x, window, $"comic-next-{slide}");
-                if (await SaveSays(game, s => !s.isComics[0], TimeSpan.FromSeconds(2)))
-                {
-                    break;
-                }
             }
             await Until(game, s => !s.isComics[0] && s.numTutState == 2, "the comic over and the tutorial at its first page");
 
             foreach (var (state, control) in tutorialSteps)
             {
-                await Press(x, window, control);
+                await Press(x, game, window, control);
                 Shoot(x, window, $"tutorial-{state + 1}");
                 switch (state + 1)
                 {
@@ -116,57 +85,44 @@ public sealed class FirstMinutesTests : IDisposable
             }
 
             // The tutorial ends on her screen.
-            await Press(x, window, talk);
+            await Press(x, game, window, layout.Talk);
             Shoot(x, window, "girl-talk");
-            await Press(x, window, portrait);
-            await Press(x, window, portrait);
+            await Press(x, game, window, layout.Portrait);
+            await Press(x, game, window, layout.Portrait);
             Shoot(x, window, "girl-poke");
-            await Press(x, window, Nav(MainScreen.City));
-            await Press(x, window, levelUp0);
+            await Press(x, game, window, layout.CityScreen);
+            await Press(x, game, window, layout.LevelUp0);
             cityShot = Shoot(x, window, "city-level-up");
-            foreach (var screen in (MainScreen[])[MainScreen.Training, MainScreen.Rebirth, MainScreen.Bank, MainScreen.Girls])
+            foreach (var (name, control) in (ValueTuple<string, Vector2>[])[("training", layout.Training),
+                         ("rebirth", layout.Rebirth), ("bank", layout.Bank), ("girls", layout.Girls)])
             {
-                await Press(x, window, Nav(screen));
-                Shoot(x, window, "screen-" + screen.ToString().ToLowerInvariant());
+                await Press(x, game, window, control);
+                Shoot(x, window, "screen-" + name);
             }
             Quit(game);
         }
         var likes = AssertProgress("after the first run");
 
-        string restartShot;
+        using var city = new Screenshot(cityShot);
+        var region = ToWindow(cityRegion.From, cityRegion.To);
         using (var game = StartGame(x))
         {
             var window = await WaitForGame(x, game);
-            await Task.Delay(settle);
-            restartShot = Shoot(x, window, "restart");
+            // The restart opens on the plain city, as it stood after the level-up: no comic, no dimmed
+            // tutorial page. The first frames may still be on their way to the screen: look until it shows.
+            var restarted = await ShowsCity(x, window, city, region);
+            Assert.True(restarted < 8, $"The restart does not show the plain city (difference {restarted:F1}).");
             Quit(game);
         }
         // The second run wrote its own save: it had loaded the first one's.
         Assert.Equal(likes, AssertProgress("after the restart"), 6);
 
-        // The restart opens on the plain city, as it stood after the level-up: no comic, no dimmed tutorial page.
         using var comic = new Screenshot(comicShot);
-        using var city = new Screenshot(cityShot);
-        using var restart = new Screenshot(restartShot);
-        var region = ToWindow(cityRegion.From, cityRegion.To);
         var overlaid = Screenshot.MeanDifference(comic, city, region);
-        var restarted = Screenshot.MeanDifference(restart, city, region);
         Assert.True(overlaid > 30, $"The comic hardly differs from the city ({overlaid:F1}): the region sees no overlay.");
-        Assert.True(restarted < 8, $"The restart does not show the plain city (difference {restarted:F1}, comic {overlaid:F1}); see {restartShot}.");
     }
 
     public void Dispose() => Directory.Delete(_temp, recursive: true);
-
-    /// <summary>Where a point on the ground shows on the canvas, seen by the city camera where it starts.</summary>
-    private static Vector2 OnCity(Vector3 world)
-    {
-        var tilt = CityLayout.CameraTilt * MathF.PI / 180f;
-        var up = new Vector3(0, MathF.Cos(tilt), MathF.Sin(tilt));
-        var unitsPerPixel = CityLayout.CameraSize * 2f / Camera.ViewportHeight;
-        var d = world - CityLayout.CameraStart;
-        return new Vector2((Camera.ViewportWidth / 2f) + (d.X / unitsPerPixel),
-            (Camera.ViewportHeight / 2f) - (Vector3.Dot(d, up) / unitsPerPixel));
-    }
 
     /// <summary>A canvas point to the window's pixel: the canvas letterboxed, centred, at the largest scale that fits.</summary>
     private static (int X, int Y) ToWindow(Vector2 canvas)
@@ -186,7 +142,8 @@ public sealed class FirstMinutesTests : IDisposable
 
     private GameProcess StartGame(XServer x) => GameProcess.Start(
         ["--data-dir", DataDir, "--window", $"{WindowWidth}x{WindowHeight}"],
-        environment: new Dictionary<string, string> { ["LANG"] = "en_US.UTF-8" }, display: x.Display);
+        environment: new Dictionary<string, string> { ["LANG"] = "en_US.UTF-8", [HostOptions.TraceInputVariable] = "1" },
+        display: x.Display);
 
     /// <summary>Waits for the game's window and its first frame of the scene, past the loading screen.</summary>
     private async Task<string> WaitForGame(XServer x, GameProcess game)
@@ -205,12 +162,47 @@ public sealed class FirstMinutesTests : IDisposable
         return window;
     }
 
-    private async Task Press(XServer x, string window, Vector2 canvas)
+    /// <summary>
+    /// A press and release at a canvas point: the button is held until the game has taken the press
+    /// (its log says so), and the call returns once it has taken the release.
+    /// </summary>
+    private async Task Press(XServer x, GameProcess game, string window, Vector2 canvas)
     {
         Assert.True(Remaining > TimeSpan.Zero, $"Out of the {budget.TotalSeconds} s the run may take.");
         var (wx, wy) = ToWindow(canvas);
-        await x.Click(window, wx, wy, hold);
-        await Task.Delay(settle);
+        var down = RaylibHost.InputTracePrefix + "down";
+        var up = RaylibHost.InputTracePrefix + "up";
+        var downs = LogText.Count(game.StandardError, down);
+        var ups = LogText.Count(game.StandardError, up);
+        await x.Click(window, wx, wy, () => Taken(game, down, downs));
+        await Taken(game, up, ups);
+    }
+
+    private async Task Taken(GameProcess game, string line, int before)
+    {
+        var until = _watch.Elapsed + Within(inputPatience);
+        while (LogText.Count(game.StandardError, line) <= before)
+        {
+            Assert.True(_watch.Elapsed < until, $"The game never took the press ('{line}'):\n{game.StandardError}");
+            Assert.False(game.HasExited, "The game ended by itself:\n" + game.StandardError);
+            await Task.Delay(20);
+        }
+    }
+
+    /// <summary>Shoots the window until the region matches the city shot or the patience runs out; the last difference.</summary>
+    private async Task<double> ShowsCity(XServer x, string window, Screenshot city, SKRectI region)
+    {
+        var until = _watch.Elapsed + Within(savePatience);
+        while (true)
+        {
+            using var restart = new Screenshot(Shoot(x, window, "restart"));
+            var difference = Screenshot.MeanDifference(restart, city, region);
+            if (difference < 8 || _watch.Elapsed >= until)
+            {
+                return difference;
+            }
+            await Task.Delay(100);
+        }
     }
 
     /// <summary>Takes the window's picture into the test's folder, and copies it out when asked to; its path.</summary>

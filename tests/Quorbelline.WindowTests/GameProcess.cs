@@ -71,7 +71,10 @@ public sealed class GameProcess : IDisposable
         else
         {
             start.FileName = FindOnPath("xvfb-run") ?? "xvfb-run";
-            foreach (var a in (string[])["-a", "-s", Screen, dotnet])
+            // xvfb-run -a takes the first free number from where it starts: two runs at once can pick the
+            // same one and the second game then meets the first's server with the wrong cookie.
+            var first = Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var a in (string[])["-a", "-n", first, "-s", Screen, dotnet])
             {
                 start.ArgumentList.Add(a);
             }

@@ -55,7 +55,7 @@ public sealed class HostileMachineTests : IDisposable
 
             var stderr = RunToTheEnd([]);
 
-            // The new game's write, the quit's two: one line for them all, one for the art cache.
+            // The new game's write and the quit's: one line for them all, one for the art cache.
             Assert.Equal(1, LogText.Count(stderr, "Could not write the save file"));
             Assert.Equal(1, LogText.Count(stderr, "The art cache cannot be written"));
             Assert.Empty(Directory.GetFileSystemEntries(source));

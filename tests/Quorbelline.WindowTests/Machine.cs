@@ -13,6 +13,10 @@ public static class Machine
 
     public static string? UnshareRefused { get; } = ProbeUnshare();
 
+    public const string Strace = "/usr/bin/strace";
+
+    public static string? StraceMissing { get; } = ProbeStrace();
+
     /// <summary>A sound card the game could open, which would make "no audio device" untrue here.</summary>
     public static string? SoundCard =>
         Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any()
@@ -33,6 +37,16 @@ public static class Machine
     /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>
     public static (int Code, string Output) Run(string file, params string[] arguments) =>
         TestShared.ProcessRun.Run(file, arguments);
+
+    private static string? ProbeStrace()
+    {
+        if (!File.Exists(Strace))
+        {
+            return "strace is not installed here.";
+        }
+        var (code, output) = Run(Strace, "-f", "-o", "/dev/null", "true");
+        return code == 0 ? null : "strace cannot trace here: " + output.Trim();
+    }
 
     private static string? ProbeUnshare()
     {

@@ -10,6 +10,7 @@ public sealed class MachineFactAttribute : FactAttribute
             Need.Mount => Machine.MountRefused,
             Need.PrivateMounts => Machine.UnshareRefused,
             Need.NoSoundCard => Machine.SoundCard,
+            Need.Strace => Machine.StraceMissing,
             Need.XInput => XServer.Missing(),
             _ => throw new ArgumentOutOfRangeException(nameof(need), need, "no such need"),
         };

@@ -6,6 +6,8 @@ public enum Need
     Mount,
     PrivateMounts,
     NoSoundCard,
+    /// <summary>strace, to make chosen system calls fail.</summary>
+    Strace,
     /// <summary>An X server of the test's own with real input and screenshots: Xvfb, xdotool, ImageMagick's import.</summary>
     XInput,
 }

@@ -7,7 +7,7 @@ namespace Quorbelline.WindowTests;
 public sealed class SaveKillTests : IDisposable
 {
     private const int Kills = 30;
-    private static readonly TimeSpan budget = TimeSpan.FromSeconds(150);
+    private static readonly TimeSpan startPatience = TimeSpan.FromSeconds(60);
 
     private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-kill-").FullName;
 
@@ -19,35 +19,67 @@ public sealed class SaveKillTests : IDisposable
     public async Task The_save_file_loads_after_every_kill_and_the_next_start_never_sets_it_aside()
     {
         var random = new Random(20261222);
-        var watch = Stopwatch.StartNew();
-        var kills = 0;
-        var killedAfterAWrite = 0;
-        for (; kills < Kills && watch.Elapsed < budget; kills++)
+        // Every other kill comes after the first frame, when the start-up's write is behind it; the
+        // others anywhere in a start-up as long as the last one took, so both are covered on any machine.
+        var startup = TimeSpan.Zero;
+        var afterTheFirstFrame = 0;
+        var afterAWrite = 0;
+        var retries = 0;
+        for (var kill = 0; kill < Kills; kill++)
         {
-            // Every start writes: a new game at once, a loaded one its boost time at the end of the first frame.
+            // Every start writes: a new game at once, a loaded one its credited time away at the end of the first frame.
             using var game = GameProcess.Start(["--data-dir", DataDir, "--window", "270x480"]);
-            await game.WaitForLine("Quorbelline started").WaitAsync(TimeSpan.FromSeconds(60));
+            await game.WaitForLine("Quorbelline started").WaitAsync(startPatience);
+            var started = Stopwatch.StartNew();
             var writtenBefore = File.Exists(SavePath) ? File.GetLastWriteTimeUtc(SavePath) : default;
-            await Task.Delay(random.Next(0, 2500));
+            var late = kill % 2 == 0;
+            if (late)
+            {
+                if (!await Drawn(game) && retries++ < 5)
+                {
+                    // The X server of xvfb-run -a can go away under a start on a busy machine: start again.
+                    kill--;
+                    continue;
+                }
+                startup = started.Elapsed;
+                afterTheFirstFrame++;
+            }
+            await Task.Delay(startup * random.NextDouble());
             Kill(game.GameProcessId());
             game.WaitForExit(TimeSpan.FromSeconds(30));
 
-            var context = $"kill {kills}:\n{game.StandardError}";
+            var context = $"kill {kill}:\n{game.StandardError}";
             Assert.DoesNotContain("does not load", game.StandardError);
             AssertLoadsWithoutRepairs(SavePath, context);
             AssertLoadsWithoutRepairs(SavePath + ".bak", context);
-            if (File.Exists(SavePath) && File.GetLastWriteTimeUtc(SavePath) > writtenBefore)
+            if (late && File.Exists(SavePath) && File.GetLastWriteTimeUtc(SavePath) > writtenBefore)
             {
-                killedAfterAWrite++;
+                afterAWrite++;
             }
         }
 
-        Assert.True(kills >= Kills / 2, $"only {kills} kills fitted in {budget.TotalSeconds} s");
-        Assert.True(killedAfterAWrite > 0, "no kill came after a write: the loop did not reach the saves");
+        Assert.Equal(afterTheFirstFrame, afterAWrite);
         Assert.Empty(Directory.GetFiles(DataDir, SaveFile.FileName + ".broken-*"));
     }
 
     public void Dispose() => Directory.Delete(_temp, recursive: true);
+
+    /// <summary>True once the game has drawn its first frame; false when it ended before.</summary>
+    private static async Task<bool> Drawn(GameProcess game)
+    {
+        var drawn = game.WaitForLine("First frame drawn");
+        var waited = Stopwatch.StartNew();
+        while (!drawn.IsCompleted)
+        {
+            if (game.HasExited)
+            {
+                return drawn.IsCompleted;
+            }
+            Assert.True(waited.Elapsed < startPatience, "The game drew no frame:\n" + game.StandardError);
+            await Task.Delay(50);
+        }
+        return true;
+    }
 
     /// <summary>A file that is there parses with nothing to repair; the backup may be absent, the file only before the first write.</summary>
     private static void AssertLoadsWithoutRepairs(string file, string context)

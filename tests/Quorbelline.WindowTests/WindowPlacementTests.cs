@@ -1,3 +1,5 @@
+using Quorbelline.Engine.Raylib;
+
 namespace Quorbelline.WindowTests;
 
 /// <summary>The window comes back at the size of the last run, from the settings file beside the save.</summary>
@@ -14,8 +16,9 @@ public sealed class WindowPlacementTests : IDisposable
     public static TheoryData<string?, int, int> Files => new()
     {
         { null, DefaultWidth, DefaultHeight },
-        { """{"x":40,"y":30,"width":300,"height":500}""", 300, 500 },
-        { """{"x":-9000,"y":-9000,"width":5000,"height":100}""", 1280, 320 }, // off screen and too big: fitted
+        { """{"x":40,"y":30,"width":450,"height":800}""", 450, 800 },
+        { """{"x":40,"y":30,"width":300,"height":500}""", RaylibHost.MinWidth, RaylibHost.MinHeight }, // below readable: raised
+        { """{"x":-9000,"y":-9000,"width":5000,"height":100}""", 1280, RaylibHost.MinHeight }, // off screen and too wide: fitted
         { """{"x":40,"y":30,"width":300""", DefaultWidth, DefaultHeight },
         { """{"x":40,"y":30,"width":0,"height":500}""", DefaultWidth, DefaultHeight },
         { """{"x":"40","y":30,"width":300,"height":500}""", DefaultWidth, DefaultHeight },

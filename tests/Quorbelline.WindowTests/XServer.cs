@@ -85,12 +85,12 @@ public sealed class XServer : IDisposable
         return (Value("WIDTH"), Value("HEIGHT"));
     }
 
-    /// <summary>A real press of the left button at a point of the window, held for <paramref name="hold"/>.</summary>
-    public async Task Click(string window, int x, int y, TimeSpan hold)
+    /// <summary>A real press of the left button at a point of the window, held until <paramref name="taken"/> completes.</summary>
+    public async Task Click(string window, int x, int y, Func<Task> taken)
     {
         Tool("xdotool", "mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture),
             y.ToString(CultureInfo.InvariantCulture), "mousedown", "1");
-        await Task.Delay(hold);
+        await taken();
         Tool("xdotool", "mouseup", "1");
     }
 

@@ -47,7 +47,7 @@ def hand(s, x, y, ang, kind, skin, flip=False):
         s.line(translate(rotate(ln, 0, 0, ang), x, y), stroke=shade(skin, 1.4), sw=3)
 
 
-def forearm(s, elbow, wrist, bend, skin, sleeve, cuff=None):
+def forearm(s, elbow, wrist, bend, skin, sleeve, cuff=None, stripe=None):
     """The forearm as a soft tapering tube; a long sleeve covers it up to a cuff short of the wrist."""
     pts = quad(elbow, bend_ctrl(elbow, wrist, bend), wrist, 24)
     tube = offset_curve(pts, lambda t: (31 - 9 * t, 31 - 9 * t))
@@ -58,6 +58,15 @@ def forearm(s, elbow, wrist, bend, skin, sleeve, cuff=None):
         sl = offset_curve(cut, lambda t: (35 - 8 * t, 35 - 8 * t))
         s.poly(sl, fill=sleeve)
         s.poly(clip_convex(sl, band_x(-10, W + 10)), fill=shade(sleeve), op=0.35)
+        if stripe:
+            for i in range(2, len(cut) - 1, 4):
+                a, b = cut[i - 1], cut[i + 1]
+                dx, dy = b[0] - a[0], b[1] - a[1]
+                ln = math.hypot(dx, dy) or 1
+                w = 33 - 8 * i / len(cut)
+                nx, ny = -dy / ln * w, dx / ln * w
+                c = cut[i]
+                s.line([(c[0] + nx, c[1] + ny), (c[0] - nx, c[1] - ny)], stroke=stripe, sw=9)
         s.poly(sl, fill=None, outline=True, sw=4.5)
         a, b = cut[-2], cut[-1]
         dx, dy = b[0] - a[0], b[1] - a[1]
@@ -71,31 +80,38 @@ def _angle(a, b):
     return math.degrees(math.atan2(b[0] - a[0], a[1] - b[1]))
 
 
-def arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff=None, flip=False, turn=0):
-    pts = forearm(s, elbow, wrist, bend, skin, sleeve, cuff)
+def arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff=None, flip=False, turn=0, stripe=None):
+    pts = forearm(s, elbow, wrist, bend, skin, sleeve, cuff, stripe)
     hand(s, wrist[0], wrist[1], _angle(pts[-3], pts[-1]) + turn, kind, skin, flip)
 
 
 # ---- the poses: (elbow, wrist, bend, hand kind, turn) for the viewer's left arm, then the right ----
 L_EL, R_EL = (196, 1030), (604, 1030)
+# The girl screen lays her line over the picture below y 790, so calm and pouting hands stay above it.
 
 SHAPES = {
     # both hands together at the chest, fingers up
-    "clasp": [(L_EL, (352, 892), 30, "open", 38), (R_EL, (448, 892), -30, "open", -38)],
+    "clasp": [((188, 960), (356, 752), 36, "open", 34), ((612, 960), (444, 752), -36, "open", -34)],
     # one open hand raised beside her shoulder, the other arm down
     "wave": [(R_EL, (612, 736), -18, "open", 14)],
     # arms folded across the chest, fists tucked
-    "cross": [(L_EL, (528, 916), 26, "fist", 66), (R_EL, (272, 906), -26, "fist", -66)],
+    "cross": [((186, 920), (524, 764), 22, "fist", 62), ((614, 920), (276, 754), -22, "fist", -62)],
     # hands up at her cheeks
     "cheek": [(L_EL, (282, 600), 40, "open", 24), (R_EL, (518, 600), -40, "open", -24)],
     # both fists up: yay
     "yay": [(L_EL, (214, 746), 22, "fist", -8), (R_EL, (586, 746), -22, "fist", 8)],
     # a finger raised to make a point
     "point": [(R_EL, (606, 760), -16, "point", 6)],
+    # both hands holding something up in front of the chest (a book, a card, a bowl)
+    "hold": [(L_EL, (318, 850), 26, "hold", 52), (R_EL, (482, 850), -26, "hold", -52)],
+    # one hand held out at her side with something in it, the other arm down
+    "offer": [(R_EL, (590, 800), -20, "hold", -4)],
+    # one fist raised high beside her head (an umbrella handle, a gadget, a cheer)
+    "raise": [(R_EL, (630, 650), -10, "hold", 4)],
 }
 
 
-def draw_pose(s, shape, skin, sleeve, cuff=None):
-    for k, (elbow, wrist, bend, kind, turn) in enumerate(SHAPES[shape]):
-        flip = elbow[0] > 400
-        arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff, flip=flip, turn=turn)
+def draw_pose(s, shape, skin, sleeve, stripe=None, cuff=None):
+    """sleeve: the colour of a long sleeve over the forearms (None for bare forearms), stripe its stripes."""
+    for elbow, wrist, bend, kind, turn in SHAPES[shape]:
+        arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff, flip=elbow[0] > 400, turn=turn, stripe=stripe)

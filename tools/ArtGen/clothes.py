@@ -58,6 +58,7 @@ class Outfit:
         self.s = Svg()
         self.skin = skin
         self.sleeve = None   # the colour of the outermost long sleeve, which the forearms wear
+        self.sleeve_stripe = None   # and its stripe colour, if it has stripes
         # the body sits a little higher than drawn: y 562 -> 540, the bottom edge stays
         self.s.open_group("matrix(1 0 0 1.05 0 -50.1)")
         draw_body_skin(self.s, skin)
@@ -67,7 +68,7 @@ class Outfit:
             hem_band=None):
         s = self.s
         if sleeve == "long":
-            self.sleeve = col
+            self.sleeve, self.sleeve_stripe = col, stripes[0] if stripes else None
         poly = top_poly(neck, sleeve, puff=puff, strap_w=strap_w) if sleeve != "none" else \
             top_poly(neck, sleeve, strap_w=strap_w)
         s.poly(poly, fill=col)
@@ -128,7 +129,7 @@ class Outfit:
         """An open jacket / cardigan / coat: two front panels leaving the centre open."""
         s = self.s
         if sleeve == "long":
-            self.sleeve = col
+            self.sleeve, self.sleeve_stripe = col, None
         polys = []
         for side in (0, 1):
             sp = body_point_at_x(neck_x)

@@ -13,6 +13,8 @@ from common import *  # noqa
 from clothes import Outfit  # noqa
 import girls  # noqa
 from arms import POSES, draw_pose  # noqa
+from comics import SLIDES  # noqa
+from dates import build_dates  # noqa
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Art", "Girls"))
 MOODS = ["idle", "talk", "gift", "poke", "date"]
@@ -60,12 +62,14 @@ def build(g):
     s = Svg(); g.background(s); files["background"] = s.text()
     s = Svg(); g.hair_back(s); files["hair_back"] = s.text()
     s = Svg(); draw_face(s, g.skin, freckles=g.freckles, f=g.face); g.face_extra(s); files["face"] = s.text()
+    sleeves = []
     for k, fn in enumerate(g.outfits):
         o = Outfit(g.skin)
         fn(o)
+        sleeves.append((o.sleeve, o.sleeve_stripe))
         files["outfit_%d" % k] = o.text()
         for pose, shape in zip(POSES, g.poses):
-            s = Svg(); draw_pose(s, shape, g.skin, o.sleeve); files["arms_%d_%s" % (k, pose)] = s.text()
+            s = Svg(); draw_pose(s, shape, g.skin, o.sleeve, stripe=o.sleeve_stripe); files["arms_%d_%s" % (k, pose)] = s.text()
     for m in MOODS:
         s = Svg(); draw_eyes(s, g.iris, g.skin, g.brow, m, g.face); files["eyes_" + m] = s.text()
         s = Svg(); draw_mouth(s, g.skin, m, g.lip, g.face); files["mouth_" + m] = s.text()
@@ -78,6 +82,11 @@ def build(g):
     if "accessory" in files:
         sil.append(files["accessory"])
     files["silhouette"] = silhouette_of(sil)
+    for k, text in enumerate(build_dates(g, sleeves)):
+        files["date_%d" % k] = text
+    for k, (back, front) in enumerate(SLIDES[g.id]):
+        s = Svg(); back(s); s.rect(0, 0, W, H, g.sig, op=0.12); files["comic_%d_back" % k] = s.text()
+        s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, *sleeves[0])); files["comic_%d_front" % k] = s.text()
     for name, text in files.items():
         write(os.path.join(d, name + ".svg"), text)
 

@@ -9,10 +9,15 @@ namespace Quorbelline.Bench.Economy;
 /// <summary>The real game scene, headless, over a temporary data folder and the checkout's assets.</summary>
 public sealed class BenchGame : IDisposable
 {
-    public BenchGame()
+    /// <param name="saveJson">The save file to start from; a new game without one.</param>
+    public BenchGame(string? saveJson = null)
     {
         var log = Log.ToStandardError();
         DataFolder = Directory.CreateTempSubdirectory("quorbelline-bench").FullName;
+        if (saveJson is not null)
+        {
+            File.WriteAllText(Path.Combine(DataFolder, Game.State.SaveFile.FileName), saveJson);
+        }
         Host.Start(new PlatformServices
         {
             Storage = new FileSystemStorage(DataFolder),

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
@@ -43,7 +44,7 @@ public class ProductionPassBench
             {
                 if (building.productionLvl != 0)
                 {
-                    building.UpdateTimer();
+                    building.UpdateTimer(HeadlessHost.DefaultFrame);
                 }
             }
         }

@@ -1,3 +1,9 @@
 using BenchmarkDotNet.Running;
+using Quorbelline.Bench.Economy;
 
-BenchmarkSwitcher.FromAssembly(typeof(Quorbelline.Bench.Economy.SaveWriteBench).Assembly).Run(args);
+if (args is ["--held-training"])
+{
+    HeldTrainingWrites.Run();
+    return;
+}
+BenchmarkSwitcher.FromAssembly(typeof(SaveWriteBench).Assembly).Run(args);

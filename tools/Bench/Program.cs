@@ -8,14 +8,21 @@ using Quorbelline.Game.Scene;
 using Quorbelline.Game.Ui;
 
 // Frame times of the game scene in the real window, beside a bare loop that only clears and
-// presents, in the same window and run; and the managed bytes a game frame allocates.
+// presents, in the same window and run; and the managed bytes a game frame allocates. With
+// --idle, the CPU a game left open costs instead: the game and the X server over ten seconds.
 const string Usage =
-    "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl]   (run it under xvfb-run, or on a desktop)";
+    "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl] [--idle]   (run it under xvfb-run, or on a desktop)";
 var frames = 600;
+var idle = false;
 var screen = "city";
 (int Width, int Height) window = (540, 960);
 for (var i = 0; i < args.Length; i++)
 {
+    if (args[i] == "--idle")
+    {
+        idle = true;
+        continue;
+    }
     var ok = i + 1 < args.Length && args[i] switch
     {
         "--frames" => int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames > 0,
@@ -49,12 +56,13 @@ try
     using var host = new RaylibHost(new HostOptions
     {
         WindowSize = window,
-        Unthrottled = true,
+        Unthrottled = !idle,
         CacheFolder = Path.Combine(data, "cache"),
     }, Log.ToStandardError());
     host.Open();
     var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
     host.Start(services, GameScene.Layouts, GameScene.Name);
+    host.AlwaysDraw = true;
 
     // Warm up: the art rasterised, the glyphs loaded, the JIT settled.
     for (var n = 0; n < 300 || host.IsLoading; n++)
@@ -67,6 +75,17 @@ try
         }
     }
 
+    if (idle)
+    {
+        host.AlwaysDraw = false;
+        var figures = IdleCost.Measure(host, settleSeconds: 3, seconds: 10);
+        host.Finish();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"idle on the {screen} screen in a {window.Width} x {window.Height} window, 10 s after 3 s settling:"));
+        Console.WriteLine(figures);
+        return 0;
+    }
+
     var bare = new double[frames];
     var game = new double[frames];
     var logic = new double[frames];
@@ -76,7 +95,7 @@ try
     for (var n = 0; n < frames; n++)
     {
         clock.Restart();
-        host.ClearOnlyFrame();
+        RaylibHost.ClearOnlyFrame();
         bare[n] = clock.Elapsed.TotalSeconds;
     }
     var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quorbelline.Engine.Raylib;
 
 namespace Quorbelline.Screens;
 
@@ -7,7 +8,7 @@ namespace Quorbelline.Screens;
 public static class AllRuns
 {
     /// <summary>The usual window, and the smallest the game lets a window be.</summary>
-    public static readonly (int Width, int Height)[] Sizes = [(540, 960), (360, 640)];
+    public static readonly (int Width, int Height)[] Sizes = [(540, 960), (RaylibHost.MinWidth, RaylibHost.MinHeight)];
 
     public static readonly string[] Languages = ["en", "ru"];
 

@@ -56,7 +56,9 @@ public static class Shooter
                 {
                     host.Frame();
                 }
-                var shot = Path.Combine(run.Folder, string.Create(CultureInfo.InvariantCulture, $"{i + 1:00}-{name}.png"));
+                // Numbered by the window's place among all, so that every folder sorts alike.
+                var number = Windows.All.ToList().FindIndex(w => w.Name == name) + 1;
+                var shot = Path.Combine(run.Folder, string.Create(CultureInfo.InvariantCulture, $"{number:00}-{name}.png"));
                 failed += host.Screenshot(shot) ? 0 : 1;
             }
             host.Finish();

@@ -19,6 +19,11 @@ public static class Windows
         ("level", OpenLevel),
         ("girl", () => Screen("GirlWindow")),
         ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
+        ("gallery", () => OverGirl(() =>
+        {
+            UIManager.instance.GirlInfoWindowActiv(true);
+            GalleryWindow.instance.Open(GirlWIndow.instance.selectGirl);
+        })),
         ("quest", () => OverGirl(() => QuestCanvas().enabled = true)),
         ("shop", () => OverGirl(ShopWindow.instance.OpenShop)),
         ("gift", () => OverGirl(() =>
@@ -47,6 +52,11 @@ public static class Windows
         }),
         ("bank", () => Screen("Bank")),
         ("options", () => OverCity(() => UIManager.instance.OptionsWindowActiv(true))),
+        ("newgame", () => OverCity(() =>
+        {
+            UIManager.instance.OptionsWindowActiv(true);
+            OptionsWindow.instance.AskNewGame(true);
+        })),
         ("stats", () => OverCity(() => UIManager.instance.StatsWindowActiv(true))),
         ("idle", () => OverCity(() => UIManager.instance.IdleWindowActiv(true))),
         ("boost", () => OverCity(() =>
@@ -68,7 +78,8 @@ public static class Windows
         var ui = UIManager.instance;
         foreach (var canvas in (Canvas[])[ui.shopWindow, ui.buyItemWindow, ui.dateListWindow, ui.buyDateWindow,
                      ui.dateProgressWindow, ui.girlInfoWindow, ui.adsWindow, ui.statsWindow, ui.optionsWindow,
-                     ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas()])
+                     ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas(),
+                     GalleryWindow.instance.window])
         {
             canvas.enabled = false;
         }

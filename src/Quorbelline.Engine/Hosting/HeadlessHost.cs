@@ -44,6 +44,13 @@ public sealed class HeadlessHost : IApplicationControl
         Step(frames, dt);
     }
 
+    /// <summary>One frame as the window shows it: the logic runs the whole fixed steps the frame covers.</summary>
+    public void Display(double frameSeconds)
+    {
+        Scene.Advance(frameSeconds);
+        Scene.Services.Audio.Update(Scene.Services.Mixer);
+    }
+
     public void PointerDown(Vector2 position)
     {
         Scene.Pointer.MoveTo(position);

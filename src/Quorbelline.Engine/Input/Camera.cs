@@ -8,8 +8,8 @@ namespace Quorbelline.Engine.Input;
 /// </summary>
 public sealed class Camera : Behaviour
 {
-    public const float ViewportWidth = 1080f;
-    public const float ViewportHeight = 1920f;
+    public const float ViewportWidth = Ui.VirtualCanvas.Width;
+    public const float ViewportHeight = Ui.VirtualCanvas.Height;
 
     /// <summary>Half the viewport's height in world units.</summary>
     public float orthographicSize = 40f;

@@ -14,6 +14,9 @@ public sealed class EventSystem
     private readonly List<Canvas> _shown = [];
     private readonly List<WorldHitArea> _areas = [];
     private readonly List<Graphic> _hits = [];
+    private readonly List<int> _sortedOrders = [];
+    private bool _canvasesDirty = true;
+    private (long Frame, long Version, Vector2 At) _castKey = (-1, -1, default);
     private Selectable? _pressed;
     private Selectable? _hovered;
     private WorldHitArea? _worldPressed;
@@ -29,6 +32,11 @@ public sealed class EventSystem
             return _canvases;
         }
     }
+
+    /// <summary>Every press of a button of this scene, before the button's own handlers (the press sound).</summary>
+    public event Action<Button>? ButtonPressed;
+
+    internal void RaiseButtonPressed(Button button) => ButtonPressed?.Invoke(button);
 
     /// <summary>Whether the current or last press went down over an element of a shown window.</summary>
     public bool PressStartedOnInterface { get; private set; }
@@ -48,8 +56,32 @@ public sealed class EventSystem
         return results;
     }
 
+    /// <summary>
+    /// Casts at a position; a press asks the same question of the same interface several times in a
+    /// frame (the press itself, then the game's taps), so the last cast is kept until the frame, the
+    /// position or the interface changes.
+    /// </summary>
     public void RaycastAll(Vector2 position, List<Graphic> results)
     {
+        var key = (_scene.FrameCount, _scene.HierarchyVersion, position);
+        if (key != _castKey)
+        {
+            Cast(position, _hits);
+            _castKey = key;
+        }
+        if (!ReferenceEquals(results, _hits))
+        {
+            results.Clear();
+            results.AddRange(_hits);
+        }
+    }
+
+    /// <summary>Walks of the interface tree so far (a press should cost one).</summary>
+    internal long Casts { get; private set; }
+
+    private void Cast(Vector2 position, List<Graphic> results)
+    {
+        Casts++;
         results.Clear();
         CollectShownCanvases();
         foreach (var canvas in _canvases)
@@ -65,13 +97,17 @@ public sealed class EventSystem
         _worldPressed = null;
         _shown.Clear();
         _areas.Clear();
+        _canvasesDirty = true;
+        _castKey = (-1, -1, default);
     }
 
     internal void Process()
     {
         var pointer = _scene.Pointer;
         pointer.BeginFrame();
-        var top = pointer.present ? TopHit(pointer.position) : null;
+        // Cast even when the pointer is outside: the game's own test of the interface asks at its last position.
+        var cast = TopHit(pointer.position);
+        var top = pointer.present ? cast : null;
         var handler = top is null ? null : HandlerOf(top);
         SetHovered(pointer.held ? (_pressed == handler ? handler : null) : handler);
 
@@ -186,9 +222,17 @@ public sealed class EventSystem
         return best;
     }
 
-    internal void Register(Canvas canvas) => _shown.Add(canvas);
+    internal void Register(Canvas canvas)
+    {
+        _shown.Add(canvas);
+        _canvasesDirty = true;
+    }
 
-    internal void Unregister(Canvas canvas) => _shown.Remove(canvas);
+    internal void Unregister(Canvas canvas)
+    {
+        _shown.Remove(canvas);
+        _canvasesDirty = true;
+    }
 
     internal void Register(WorldHitArea area) => _areas.Add(area);
 
@@ -196,6 +240,11 @@ public sealed class EventSystem
 
     private void CollectShownCanvases()
     {
+        if (!_canvasesDirty && SortingOrdersKept())
+        {
+            return;
+        }
+        _canvasesDirty = false;
         // Top first: higher sorting order, and among equals the one shown later.
         _canvases.Clear();
         for (var i = _shown.Count - 1; i >= 0; i--)
@@ -208,6 +257,24 @@ public sealed class EventSystem
             }
             _canvases.Insert(at, c);
         }
+        _sortedOrders.Clear();
+        foreach (var c in _canvases)
+        {
+            _sortedOrders.Add(c.sortingOrder);
+        }
+    }
+
+    /// <summary>Whether no shown window's sorting order was changed since the windows were sorted.</summary>
+    private bool SortingOrdersKept()
+    {
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i].sortingOrder != _sortedOrders[i])
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static void CollectHits(SceneObject obj, Canvas canvas, Vector2 position, List<Graphic> results)
@@ -225,7 +292,6 @@ public sealed class EventSystem
         {
             CollectHits(obj.Children[i], canvas, position, results);
         }
-        // By index: a foreach over the read-only list would box an enumerator for every object, every frame.
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {

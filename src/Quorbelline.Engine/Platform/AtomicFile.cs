@@ -32,6 +32,9 @@ public static class AtomicFile
         SyncFolder(folder);
     }
 
+    /// <summary>Removes the temporary file a replace of <paramref name="path"/> that was killed half-way left behind.</summary>
+    public static void DiscardUnfinished(string path) => File.Delete(TempPathFor(Path.GetFullPath(path)));
+
     /// <summary>Keeps the file, byte for byte, under a second name as well: a hard link where there can be one, else a synced copy.</summary>
     public static void KeepCopy(string path, string copyPath)
     {

@@ -37,17 +37,17 @@ public sealed class BuiltInAdvertService : IAdvertService
     }
 
     public bool IsReady(string placement) =>
-        IsInitialized && placement.Length > 0 && !IsShowing && Scene.Active is not null;
+        IsInitialized && placement.Length > 0 && !IsShowing;
 
     /// <summary>An advert asked for when none is ready fails at once, so the caller still hears once.</summary>
-    public void Show(string placement, Action<AdvertResult> onResult)
+    public void Show(Scene scene, string placement, Action<AdvertResult> onResult)
     {
         if (!IsReady(placement))
         {
             onResult(AdvertResult.Failed);
             return;
         }
-        _showing = AdvertPanel.Open(Scene.Active!, _seconds, result =>
+        _showing = AdvertPanel.Open(scene, _seconds, result =>
         {
             _showing = null;
             onResult(result);

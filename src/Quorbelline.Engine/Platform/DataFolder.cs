@@ -5,12 +5,19 @@ public static class DataFolder
 {
     public const string ApplicationFolderName = "Quorbelline";
 
-    /// <summary>The per-user application data folder plus the game's own folder, or the override; created.</summary>
+    /// <summary>
+    /// Each platform's per-user folder for an application's own data: %APPDATA% on Windows (it
+    /// follows a roaming profile), ~/Library/Application Support on macOS, $XDG_DATA_HOME or
+    /// ~/.local/share on Linux.
+    /// </summary>
+    private static Environment.SpecialFolder PlatformFolder =>
+        OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
+
+    /// <summary>The platform's application data folder plus the game's own folder, or the override; created.</summary>
     public static string Resolve(string? overrideFolder)
     {
         var folder = overrideFolder ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.Create),
+            Environment.GetFolderPath(PlatformFolder, Environment.SpecialFolderOption.Create),
             ApplicationFolderName);
         Directory.CreateDirectory(folder);
         return Path.GetFullPath(folder);

@@ -22,6 +22,8 @@ public sealed class FileSystemStorage : IPersistentStorage
     public void ReplaceAllText(string path, string text, string backupPath) =>
         AtomicFile.Replace(path, text, backupPath);
 
+    public void DiscardUnfinished(string path) => AtomicFile.DiscardUnfinished(path);
+
     public void Copy(string path, string copyPath) => AtomicFile.KeepCopy(path, copyPath);
 
     public void Move(string path, string newPath)

@@ -9,5 +9,6 @@ public interface IAdvertService
 
     bool IsReady(string placement);
 
-    void Show(string placement, Action<AdvertResult> onResult);
+    /// <summary>Shows an advert over <paramref name="scene"/>, the scene that asked for it.</summary>
+    void Show(Scene scene, string placement, Action<AdvertResult> onResult);
 }

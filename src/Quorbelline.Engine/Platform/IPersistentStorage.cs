@@ -19,6 +19,9 @@ public interface IPersistentStorage
     /// <summary>As <see cref="ReplaceAllText(string, string)"/>, first keeping the file it replaces as <paramref name="backupPath"/>.</summary>
     void ReplaceAllText(string path, string text, string backupPath);
 
+    /// <summary>Removes what a replace of <paramref name="path"/> killed half-way left behind; the file itself is untouched.</summary>
+    void DiscardUnfinished(string path);
+
     /// <summary>Keeps a file's exact bytes under <paramref name="copyPath"/> too, durably.</summary>
     void Copy(string path, string copyPath);
 

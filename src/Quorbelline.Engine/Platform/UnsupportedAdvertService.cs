@@ -9,5 +9,5 @@ public sealed class UnsupportedAdvertService : IAdvertService
 
     public bool IsReady(string placement) => false;
 
-    public void Show(string placement, Action<AdvertResult> onResult) => onResult(AdvertResult.Failed);
+    public void Show(Scene scene, string placement, Action<AdvertResult> onResult) => onResult(AdvertResult.Failed);
 }

@@ -11,13 +11,18 @@ namespace Quorbelline.Engine.Rendering;
 public sealed class SceneRenderer
 {
     public static readonly Color DisabledFill = Color.FromHex("#D9D0DE");
-    public static readonly Color DisabledText = Color.FromHex("#9C90A3");
+    // 6.7:1 on the disabled fill, and above 4.5:1 under a cooldown's shade: a countdown must read.
+    public static readonly Color DisabledText = Color.FromHex("#4A3D52");
     public static readonly Color Dim = Color.FromHex("#2A0F2E").WithAlpha(0.55f);
     public static readonly Color Backdrop = Color.FromHex("#FFE6F0");
 
     private const float PopInSeconds = 0.16f;
     private const float PressDepth = 4f;
     private const float ButtonEdge = 6f;
+
+    // A delegate made once: sorting with an IComparer wraps it in a new delegate on every call.
+    private static readonly Comparison<WorldSprite> groundThenFarToNear = (a, b) =>
+        a.flat != b.flat ? (a.flat ? -1 : 1) : b.gameObject.position.Z.CompareTo(a.gameObject.position.Z);
 
     private readonly List<WorldSprite> _sorted = [];
 
@@ -41,7 +46,7 @@ public sealed class SceneRenderer
         _sorted.Clear();
         _sorted.AddRange(scene.WorldSprites);
         // Ground first, then far to near, so nearer buildings overlap farther ones.
-        _sorted.Sort(GroundThenFarToNear.Instance);
+        _sorted.Sort(groundThenFarToNear);
         var upp = camera.UnitsPerPixel;
         foreach (var ws in _sorted)
         {
@@ -216,24 +221,20 @@ public sealed class SceneRenderer
         }
     }
 
-    // Apart from DrawLabel, so the lambda's closure is made only when the text is laid out anew.
     private static CachedText LayOut(Label label, Rect box, IRenderer renderer)
     {
         var fitted = TextLayout.Fit(label.text, box.Width, box.Height, label.fontSize,
             MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
-        var widths = fitted.Lines.Select(l => renderer.MeasureWidth(l, fitted.FontSize, label.bold)).ToArray();
+        var widths = new float[fitted.Lines.Count];
+        for (var i = 0; i < widths.Length; i++)
+        {
+            widths[i] = renderer.MeasureWidth(fitted.Lines[i], fitted.FontSize, label.bold);
+        }
         var layout = new CachedText(label.Version, (box.Width, box.Height), label.fontSize, fitted, widths);
         label.CachedLayout = layout;
         return layout;
     }
 
-    private sealed class GroundThenFarToNear : IComparer<WorldSprite>
-    {
-        public static readonly GroundThenFarToNear Instance = new();
-
-        public int Compare(WorldSprite? a, WorldSprite? b) =>
-            a!.flat != b!.flat ? (a.flat ? -1 : 1) : b.gameObject.position.Z.CompareTo(a.gameObject.position.Z);
-    }
 
     private static (int Horizontal, int Vertical) Split(TextAlignment a) => ((int)a % 3, (int)a / 3);
 

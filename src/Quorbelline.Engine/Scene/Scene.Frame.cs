@@ -7,13 +7,35 @@ public sealed partial class Scene
     /// <summary>A phone engine's cap on one frame's time, so a stall never pays a burst.</summary>
     public const float MaxDeltaTime = 1f / 3f;
 
+    /// <summary>The logic's fixed step: whatever the draw rate, the game advances in steps this long.</summary>
+    public const float LogicStep = 1f / 60f;
+
     private string? _pendingReload;
+    private double _unstepped;
     private bool _quitDone;
 
     public bool HasQuit => _quitDone;
 
     /// <summary>Asks for a reload by name; it happens after the current frame.</summary>
     public void LoadScene(string sceneName) => _pendingReload = sceneName;
+
+    /// <summary>
+    /// A displayed frame of <paramref name="frameSeconds"/>: the logic runs as many whole steps as
+    /// fit, the rest waits for the next frame; a frame pays for at most <see cref="MaxDeltaTime"/>.
+    /// Input fed since the last step is taken by the first step. Returns the steps run.
+    /// </summary>
+    public int Advance(double frameSeconds)
+    {
+        _unstepped += Math.Clamp(frameSeconds, 0d, MaxDeltaTime);
+        // A hair of slack so that six frames of 1/360 s make one step despite rounding.
+        var steps = (int)((_unstepped / LogicStep) + 1e-6);
+        _unstepped = Math.Max(0d, _unstepped - (steps * (double)LogicStep));
+        for (var i = 0; i < steps && !_quitDone; i++)
+        {
+            RunFrame(LogicStep);
+        }
+        return steps;
+    }
 
     /// <summary>One frame: starts, pointer input, every Update, every LateUpdate, then a pending reload.</summary>
     public void RunFrame(float dt)

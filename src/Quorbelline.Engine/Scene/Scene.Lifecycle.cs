@@ -62,6 +62,7 @@ public sealed partial class Scene
 
     internal void RefreshState(Behaviour b)
     {
+        HierarchyVersion++;
         if (_building || !_awakened || b.IsDestroyed)
         {
             return;
@@ -101,6 +102,7 @@ public sealed partial class Scene
         {
             return;
         }
+        HierarchyVersion++;
         DestroyRecursive(obj);
         if (obj.Parent is null)
         {
@@ -113,7 +115,7 @@ public sealed partial class Scene
         _hasDestroyed = true;
     }
 
-    private void DestroyRecursive(SceneObject obj)
+    private static void DestroyRecursive(SceneObject obj)
     {
         foreach (var child in obj.Children.ToArray())
         {

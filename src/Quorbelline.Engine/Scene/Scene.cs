@@ -21,7 +21,10 @@ public sealed partial class Scene
         Active = this;
     }
 
-    /// <summary>The scene that is running; the singleton search looks here.</summary>
+    /// <summary>
+    /// The scene that is running, for the game's static lookups only (the singleton search,
+    /// <see cref="Input.Camera.main"/>); everything else is handed its scene.
+    /// </summary>
     public static Scene? Active { get; private set; }
 
     public PlatformServices Services { get; }
@@ -51,6 +54,9 @@ public sealed partial class Scene
     public bool StartupDone { get; private set; }
 
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Moves on whenever a behaviour is shown, hidden or destroyed: answers cached against it go stale.</summary>
+    internal long HierarchyVersion { get; private set; }
 
     /// <summary>Builds the named layout and runs Awake and OnEnable; Start comes with the first frame.</summary>
     public void Load(string sceneName)

@@ -139,17 +139,7 @@ public sealed class SceneObject
         return null;
     }
 
-    public void SetParent(SceneObject? newParent)
-    {
-        Parent?._children.Remove(this);
-        Parent = newParent;
-        newParent?._children.Add(this);
-        Scene.RefreshSubtree(this);
-    }
-
     internal void AddChildInternal(SceneObject child) => _children.Add(child);
-
-    internal void RemoveChildInternal(SceneObject child) => _children.Remove(child);
 
     internal void DetachFromParent()
     {

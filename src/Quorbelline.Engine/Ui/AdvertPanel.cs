@@ -38,7 +38,7 @@ public sealed class AdvertPanel : Behaviour
     public static AdvertPanel Open(Scene scene, float seconds, Action<AdvertResult> onResult)
     {
         var root = scene.CreateObject("Advert");
-        root.rect = new Rect(0, 0, 1080, 1920);
+        root.rect = VirtualCanvas.Whole;
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         // The shade takes every tap, so nothing under the advert can be used meanwhile.
         root.AddComponent<Image>().color = Shade;

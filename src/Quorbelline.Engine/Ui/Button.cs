@@ -19,9 +19,6 @@ public sealed class Button : Selectable
     /// <summary>Held down, the button clicks again and again (for buttons that buy one step a press).</summary>
     public bool repeatWhileHeld;
 
-    /// <summary>Played by the host's sound hook on every press, if set.</summary>
-    public static Action<Button>? Pressed { get; set; }
-
     internal override void OnPointerDown(Vector2 position)
     {
         _untilRepeat = FirstRepeatDelay;
@@ -60,7 +57,7 @@ public sealed class Button : Selectable
 
     private void Click()
     {
-        Pressed?.Invoke(this);
+        Scene.EventSystem.RaiseButtonPressed(this);
         onClick.Invoke();
     }
 }

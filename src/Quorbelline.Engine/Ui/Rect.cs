@@ -13,6 +13,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 p) => p.X >= X && p.X < Right && p.Y >= Y && p.Y < Bottom;
 
+    /// <summary>Whether the two share any area (touching edges do not count).</summary>
+    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
     public Rect Translate(float dx, float dy) => this with { X = X + dx, Y = Y + dy };
 
     public Rect Translate(Vector2 d) => Translate(d.X, d.Y);

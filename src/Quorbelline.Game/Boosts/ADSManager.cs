@@ -72,7 +72,7 @@ public sealed class ADSManager : Singleton<ADSManager>
         var adverts = Scene.Services.Adverts;
         if (adverts.IsReady(Placement))
         {
-            adverts.Show(Placement, onResult);
+            adverts.Show(Scene, Placement, onResult);
         }
     }
 }

@@ -1,7 +1,9 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Boosts;
@@ -12,6 +14,9 @@ namespace Quorbelline.Game.Boosts;
 /// </summary>
 public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 {
+    /// <summary>What a running boost adds to the production speed's divisor.</summary>
+    public const float SpeedBonus = 2f;
+
     /// <summary>Added by each finished boost advert.</summary>
     public const double SecondsPerAdvert = 10800;
 
@@ -19,6 +24,9 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     public const double MaxAdvertSeconds = 43200;
 
     public const int AdvertsPerDiamond = 4;
+
+    /// <summary>What a full advert counter pays.</summary>
+    public const int DiamondsPerCount = 1;
 
     public Label timer = null!;
 
@@ -29,6 +37,12 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     public Slider sliderCountAdsText = null!;
 
     public Button diamondButton = null!;
+
+    /// <summary>The boost advert, offered only while it can add time.</summary>
+    public SceneObject watchButton = null!;
+
+    /// <summary>Shown instead of the advert while the stored time stands at its cap.</summary>
+    public SceneObject fullNotice = null!;
 
     public double timeBoost;
 
@@ -43,6 +57,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     public void StartLoad()
     {
         diamondButton.interactable = countAbs > AdvertsPerDiamond - 1;
+        ShowFull();
         UpdateTimer();
         UpdateCount();
     }
@@ -79,14 +94,15 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         UpdateCount();
         diamondButton.interactable = false;
         PlayerSave.instance.SaveBoostTime();
-        PlayerStats.instance.UpdateDiamond(1);
+        PlayerStats.instance.UpdateDiamond(DiamondsPerCount);
         var ui = UIManager.instance;
-        ui.TakeDiamondWindowActiv(true);
+        ui.ShowDiamondsReceived(Localization.instance.Format("UI", "TakeDiamondText", Digits.Of(DiamondsPerCount)));
         ui.AdsWindowActiv(false);
     }
 
     protected override void Update(float dt)
     {
+        ShowFull();
         if (!isBoost)
         {
             return;
@@ -103,6 +119,22 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         PlayerSave.instance.SaveBoostTime();
     }
 
+    /// <summary>Below this much room under the cap, an advert is not worth a player's time.</summary>
+    public const double FullMargin = 60;
+
+    /// <summary>The stored time is at its cap, or within a minute of it, so a boost advert would add next to none.</summary>
+    public bool IsFull => timeBoost > MaxAdvertSeconds - FullMargin;
+
+    private void ShowFull()
+    {
+        var full = IsFull;
+        if (fullNotice.activeSelf != full)
+        {
+            fullNotice.SetActive(full);
+            watchButton.SetActive(!full);
+        }
+    }
+
     private void UpdateTimer()
     {
         sliderTimer.value = (float)(timeBoost / MaxAdvertSeconds);
@@ -110,7 +142,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         if (whole != _shownSeconds)
         {
             _shownSeconds = whole;
-            timer.text = ClassOfStaticOperations.TimeConversion(timeBoost);
+            timer.text = Localization.instance.Duration(timeBoost);
         }
     }
 

@@ -32,6 +32,7 @@ public sealed class BankWindow : Singleton<BankWindow>
         var price = TimeSkipPrice(timeSec);
         if (stats.diamond < price)
         {
+            CannotPay.Diamonds();
             return;
         }
         stats.UpdateDiamond(-price);
@@ -41,6 +42,7 @@ public sealed class BankWindow : Singleton<BankWindow>
         idle.SkipIdleTimeProduction(timeSec);
         var ui = UIManager.instance;
         ui.IdleWindowActiv(true);
+        idle.SayTimeSkip(timeSec);
         idle.UpdateWindowText();
         ui.OpenMainWindow("GirlWindow");
     }
@@ -52,6 +54,7 @@ public sealed class BankWindow : Singleton<BankWindow>
         var price = DiamondBoostPrice(value);
         if (stats.diamond < price)
         {
+            CannotPay.Diamonds();
             return;
         }
         stats.UpdateDiamond(-price);
@@ -62,5 +65,6 @@ public sealed class BankWindow : Singleton<BankWindow>
         {
             production.DecreaseTimerForAdvertising();
         }
+        SoundManager.instance.PlayPurchaseEffect();
     }
 }

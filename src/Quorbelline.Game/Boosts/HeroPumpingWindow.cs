@@ -9,7 +9,8 @@ namespace Quorbelline.Game.Boosts;
 
 /// <summary>
 /// Characteristic training: one price for a level of any of the six, growing with their sum, and
-/// the level-up buttons shown only while the player can afford it.
+/// the level-up buttons, always there: the price turns to the warning colour while it cannot be
+/// paid, and a press then answers with the not-enough notice rather than a button that vanished.
 /// </summary>
 public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 {
@@ -28,6 +29,10 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
     public Label Luck = null!;
 
     public SceneObject[] buttonLvlUp = [];
+
+    public Color priceColor;
+
+    public Color priceShortColor;
 
     private PlayerStats playerStats = null!;
 
@@ -80,10 +85,10 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 
     public void CostCheck()
     {
-        var affordable = price < playerStats.coins;
-        foreach (var button in buttonLvlUp)
+        var color = Affordable ? priceColor : priceShortColor;
+        if (priceLvlUpText.color != color)
         {
-            button.SetActive(affordable);
+            priceLvlUpText.color = color;
         }
     }
 
@@ -92,6 +97,7 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
     {
         if (price > playerStats.coins)
         {
+            CannotPay.Coins();
             return;
         }
         playerStats.UpdateCoins(-price);
@@ -107,6 +113,8 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
         UpdateLvlPriseText();
         CostCheck();
         PlayerSave.instance.SavePlayerStat();
+        // A girl opened by this characteristic is announced now, not when the girl screen is next opened.
+        playerStats.CheckGirlOpening();
     }
 
     /// <summary>The training price for a sum of the six levels, computed in single precision.</summary>

@@ -3,12 +3,14 @@ using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Boosts;
 
 /// <summary>
 /// The rebirth window: shows the speed multiplier and the pending bonus, and offers the free full
-/// rebirth (a new economy) and the paid one (everything kept). Both add the bonus and reload the scene.
+/// rebirth (a new economy) and the paid one (everything kept). Both add the bonus and reload the scene,
+/// and both ask first, saying what goes and what stays: one tap must never wipe days of play.
 /// </summary>
 public sealed class ResetWindow : Singleton<ResetWindow>
 {
@@ -18,9 +20,20 @@ public sealed class ResetWindow : Singleton<ResetWindow>
 
     public Label textAddResetBoost = null!;
 
+    /// <summary>The question before a rebirth; Esc or its cancel closes it.</summary>
+    public Canvas confirmWindow = null!;
+
+    public Label confirmGoes = null!;
+
+    public Label confirmStays = null!;
+
+
     private string textReset = "";
 
     private string textAddReset = "";
+
+    // The rebirth the open question is about.
+    private bool confirmFull;
 
     public void LoadStart()
     {
@@ -33,9 +46,37 @@ public sealed class ResetWindow : Singleton<ResetWindow>
     {
         var stats = PlayerStats.instance;
         var culture = CultureInfo.CurrentCulture;
-        textResetBoost.text = string.Format(culture, textReset, stats.resetBoostTime);
-        textAddResetBoost.text = string.Format(culture, textAddReset, stats.addResetBoostTime);
+        textResetBoost.text = string.Format(culture, textReset, Shown(stats.resetBoostTime));
+        textAddResetBoost.text = string.Format(culture, textAddReset, Shown(stats.addResetBoostTime));
     }
+
+    public void AskHardReset() => Ask(full: true);
+
+    /// <summary>Asks before the paid rebirth, or says the diamonds are short.</summary>
+    public void AskSoftReset()
+    {
+        if (PlayerStats.instance.diamond < SoftResetPrice)
+        {
+            CannotPay.Diamonds();
+            return;
+        }
+        Ask(full: false);
+    }
+
+    public void ConfirmReset()
+    {
+        confirmWindow.enabled = false;
+        if (confirmFull)
+        {
+            HardReset();
+        }
+        else
+        {
+            SoftReset();
+        }
+    }
+
+    public void CancelReset() => confirmWindow.enabled = false;
 
     public void HardReset()
     {
@@ -62,6 +103,22 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         PlayerSave.instance.SaveOnLeaving();
         Scene.LoadScene(Scene.Name);
     }
+
+    private void Ask(bool full)
+    {
+        confirmFull = full;
+        var stats = PlayerStats.instance;
+        var localization = Localization.instance;
+        var culture = CultureInfo.CurrentCulture;
+        var after = stats.resetBoostTime + stats.addResetBoostTime;
+        confirmGoes.text = localization.TakeTextLocalization("UI", full ? "HardResetGoes" : "SoftResetGoes");
+        confirmStays.text = string.Format(culture, localization.TakeTextLocalization("UI", full ? "HardResetStays" : "SoftResetStays"),
+            Shown(stats.resetBoostTime), Shown(after));
+        confirmWindow.enabled = true;
+    }
+
+    /// <summary>A single-precision value as the player reads it: 0.064, not 0.063999996.</summary>
+    private static double Shown(float value) => Math.Round((double)value, 3);
 
     /// <summary>Adds the bonus to the multiplier, counts the rebirth and stores both.</summary>
     private static void Rebirth()

@@ -5,8 +5,8 @@ namespace Quorbelline.Game.Core;
 
 /// <summary>
 /// The texts of amounts, counts and durations the player sees, and the test of whether the
-/// pointer is over the interface. Numbers use the current culture's decimal separator; the
-/// thousands separator is always a comma.
+/// pointer is over the interface. Numbers follow the current culture for both separators, so the
+/// two never look alike on one screen: "1.5" and "1,000" in English, "1,5" and "1 000" in Russian.
 /// </summary>
 public static class ClassOfStaticOperations
 {
@@ -59,7 +59,7 @@ public static class ClassOfStaticOperations
         return PlainText(Math.Round(value, NumIndex, MidpointRounding.ToEven));
     }
 
-    /// <summary>A count with thousands commas: 1234567 gives "1,234,567".</summary>
+    /// <summary>A count grouped in thousands: 1234567 gives "1,234,567" ("1 234 567" where the decimal separator is a comma).</summary>
     public static string ValueConversion(int value)
     {
         Span<char> digits = stackalloc char[BufferLength];
@@ -80,9 +80,12 @@ public static class ClassOfStaticOperations
 
     /// <summary>
     /// A duration in seconds as days, hours, minutes and seconds, leading zero units left out:
-    /// "59 с.", "1 м. 30 с.", "1 ч. 0 м. 0 с.", "1 д. 1 ч. 1 м. 1 с.", whatever the language.
+    /// "59 с.", "1 м. 30 с.", "1 ч. 0 м. 0 с.", "1 д. 1 ч. 1 м. 1 с.", in the Russian units.
     /// </summary>
-    public static string TimeConversion(double value)
+    public static string TimeConversion(double value) => TimeConversion(value, DurationUnits.Russian);
+
+    /// <summary>A duration as <see cref="TimeConversion(double)"/> writes it, in the given units ("1 min 30 s").</summary>
+    public static string TimeConversion(double value, DurationUnits units)
     {
         var milliseconds = Math.Round(value * 1000d, MidpointRounding.AwayFromZero);
         // Beyond this a millisecond count no longer fits a long (about 290 million years).
@@ -97,19 +100,20 @@ public static class ClassOfStaticOperations
         var minutes = total / 60_000 % 60;
         var seconds = total / 1000 % 60;
         var invariant = CultureInfo.InvariantCulture;
+        var (d, h, m, s) = (units.Days, units.Hours, units.Minutes, units.Seconds);
         if (days >= 1)
         {
-            return string.Create(invariant, $"{days} д. {hours} ч. {minutes} м. {seconds} с.");
+            return string.Create(invariant, $"{days} {d} {hours} {h} {minutes} {m} {seconds} {s}");
         }
         if (hours >= 1)
         {
-            return string.Create(invariant, $"{hours} ч. {minutes} м. {seconds} с.");
+            return string.Create(invariant, $"{hours} {h} {minutes} {m} {seconds} {s}");
         }
         if (minutes >= 1)
         {
-            return string.Create(invariant, $"{minutes} м. {seconds} с.");
+            return string.Create(invariant, $"{minutes} {m} {seconds} {s}");
         }
-        return string.Create(invariant, $"{seconds} с.");
+        return string.Create(invariant, $"{seconds} {s}");
     }
 
     /// <summary>A random double in [<paramref name="minimum"/>, <paramref name="maximum"/>).</summary>
@@ -119,21 +123,13 @@ public static class ClassOfStaticOperations
         minimum + ((maximum - minimum) * Random.Shared.NextDouble());
 
     /// <summary>True when the pointer is over an element of a shown window that takes pointer hits.</summary>
-    public static bool CheckIntersectionUI()
-    {
-        var scene = Engine.Scene.Active;
-        if (scene is null)
-        {
-            return false;
-        }
-        return scene.EventSystem.IsPointerOverGameObject() || IsPointerOverUIObject();
-    }
+    public static bool CheckIntersectionUI(Engine.Scene scene) =>
+        scene.EventSystem.IsPointerOverGameObject() || IsPointerOverUIObject(scene);
 
     // A cast of its own at the pointer's last position, which also answers while the event
     // system counts the pointer as outside the window.
-    private static bool IsPointerOverUIObject()
+    private static bool IsPointerOverUIObject(Engine.Scene scene)
     {
-        var scene = Engine.Scene.Active!;
         scene.EventSystem.RaycastAll(scene.Pointer.position, Hits);
         var hit = Hits.Count > 0;
         // The list must not keep a reloaded scene's widgets alive.
@@ -176,7 +172,22 @@ public static class ClassOfStaticOperations
         return length;
     }
 
-    /// <summary>Inserts "," every three characters counted from the end, at every position after the first.</summary>
+    /// <summary>
+    /// The culture's thousands separator: a space where it is a kind of space (the fonts carry the
+    /// plain one), and never the decimal separator's character.
+    /// </summary>
+    private static char GroupSeparator()
+    {
+        var format = CultureInfo.CurrentCulture.NumberFormat;
+        var group = format.NumberGroupSeparator;
+        if (group.Length != 1 || char.IsWhiteSpace(group[0]) || group == format.NumberDecimalSeparator)
+        {
+            return format.NumberDecimalSeparator == "," ? ' ' : ',';
+        }
+        return group[0];
+    }
+
+    /// <summary>Inserts the thousands separator every three characters counted from the end, at every position after the first.</summary>
     private static string Grouped(ReadOnlySpan<char> text)
     {
         var commas = (text.Length - 1) / 3;
@@ -185,12 +196,13 @@ public static class ClassOfStaticOperations
             return new string(text);
         }
         Span<char> grouped = stackalloc char[text.Length + commas];
+        var separator = GroupSeparator();
         var head = text.Length - (commas * 3);
         text[..head].CopyTo(grouped);
         var at = head;
         for (var from = head; from < text.Length; from += 3)
         {
-            grouped[at++] = ',';
+            grouped[at++] = separator;
             text.Slice(from, 3).CopyTo(grouped[at..]);
             at += 3;
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Texts;
 
 namespace Quorbelline.Game.Girls;
 
@@ -19,7 +20,7 @@ internal sealed class CooldownCaption
             return;
         }
         shownSeconds = whole;
-        var duration = ClassOfStaticOperations.TimeConversion(seconds);
+        var duration = Localization.instance.Duration(seconds);
         label.text = format is null ? duration : string.Format(CultureInfo.CurrentCulture, format, duration);
     }
 

@@ -16,9 +16,10 @@ public sealed class GameObjectManager : Singleton<GameObjectManager>
         }
     }
 
-    /// <summary>Switches the girl's entry to its unlocked look.</summary>
+    /// <summary>Switches the girl's entry to its unlocked look and announces her.</summary>
     public void OpenGirl(GirlStats girlStats)
     {
+        NewGirlNotice.instance.Announce(girlStats);
         foreach (var entry in girlsListObj)
         {
             if (entry.IsThisGirl(girlStats))

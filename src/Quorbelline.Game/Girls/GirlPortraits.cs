@@ -61,7 +61,7 @@ public static class GirlPortraits
     public static string[] ComicLayers(int girlId, int slide, string mood, Func<string, bool> artExists)
     {
         var dir = $"Girls/girl_{girlId}/";
-        return Compose(dir, dir + "background.svg", 0, mood, dir + $"arms_0_{PoseForMood(mood)}.svg", artExists);
+        return Compose(dir, dir + $"comic_{slide}_back.svg", 0, mood, dir + $"comic_{slide}_front.svg", artExists);
     }
 
     /// <summary>
@@ -72,8 +72,7 @@ public static class GirlPortraits
     public static string[] DateLayers(int girlId, int dateId, string sceneBackground, Func<string, bool> artExists)
     {
         var dir = $"Girls/girl_{girlId}/";
-        var outfit = dateId == 0 ? 1 : 2;
-        return Compose(dir, sceneBackground, outfit, "date", dir + $"arms_{outfit}_calm.svg", artExists);
+        return Compose(dir, sceneBackground, dateId == 0 ? 1 : 2, "date", dir + $"date_{dateId}.svg", artExists);
     }
 
     private static string[] Compose(string dir, string background, int outfit, string mood, string front,

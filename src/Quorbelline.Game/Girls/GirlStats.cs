@@ -69,6 +69,9 @@ public sealed class GirlStats
 
     [JsonIgnore] public string bust = "";
 
+    /// <summary>Her likes stand at the cap of her level: more likes are lost until her quest moves her on.</summary>
+    public bool LikesFull => likeCount >= maxLikeCount;
+
     /// <summary>
     /// The one way likes arrive. A full level takes nothing; below the cap the likes count into the
     /// hearts statistics; the likes that reach the cap do not, but may complete the shown girl's quest.

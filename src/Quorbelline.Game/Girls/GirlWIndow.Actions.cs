@@ -1,6 +1,7 @@
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Girls;
 
@@ -78,6 +79,7 @@ public sealed partial class GirlWIndow
             FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position);
             UpdateLikeCount();
             UpdateLikeSlider();
+            SoundManager.instance.PlayClickingGirlEffect();
         }
         else if (!QuestManager.instance.mainQuestСompleted)
         {
@@ -85,6 +87,11 @@ public sealed partial class GirlWIndow
             GirlsImagePoke();
             pokeObj.SetActive(true);
             SetDialogText("dialogPoke");
+            SoundManager.instance.PlayPokeEffect();
+        }
+        else
+        {
+            SoundManager.instance.PlayClickingGirlEffect();
         }
     }
 
@@ -126,7 +133,7 @@ public sealed partial class GirlWIndow
         {
             TakeDiamondForLvlUpGirl();
         }
-        if (before < TopLevel && selectGirl.girlsLvL == TopLevel)
+        if (before < PlayerStats.TopGirlLevel && selectGirl.girlsLvL == PlayerStats.TopGirlLevel)
         {
             StartFinale();
         }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Girls;
@@ -28,8 +29,8 @@ public sealed partial class GirlWIndow
             + selectGirl.maxLikeCount.ToString(CultureInfo.CurrentCulture);
     }
 
-    public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == TopLevel
-        ? TopLevel + 1
+    public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == PlayerStats.TopGirlLevel
+        ? PlayerStats.TopGirlLevel + 1
         : (float)(selectGirl.likeCount / selectGirl.maxLikeCount) + selectGirl.girlsLvL;
 
     public void UpdateNameRelationshipLikeSlider() =>
@@ -78,7 +79,7 @@ public sealed partial class GirlWIndow
     {
         var girl = selectGirl;
         // The per-level arrays end at the top level; its quest holds a requirement that never completes.
-        if (girl.girlsLvL >= TopLevel)
+        if (girl.girlsLvL >= PlayerStats.TopGirlLevel)
         {
             return;
         }
@@ -96,7 +97,8 @@ public sealed partial class GirlWIndow
 
     private void TakeDiamondForLvlUpGirl()
     {
-        PlayerStats.instance.UpdateDiamond(1);
-        UIManager.instance.takeDiamondWindow.SetActive(true);
+        PlayerStats.instance.UpdateDiamond(DiamondsPerNewLevel);
+        UIManager.instance.ShowDiamondsReceived(Localization.instance.Format("UI", "TakeDiamondLevelUp", selectGirl.girlName,
+            Text("RelationshipName_" + Digits.Of(selectGirl.girlsLvL)), Digits.Of(DiamondsPerNewLevel)));
     }
 }

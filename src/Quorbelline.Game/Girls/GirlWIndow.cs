@@ -52,6 +52,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     public Button buttonDate = null!;
 
+    public Label textButtonDate = null!;
+
     public Button buttonNextQuestСompletedDialog = null!;
 
     public SceneObject likeBlockInfo = null!;
@@ -111,9 +113,9 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         else
         {
             timerButtonGift.fillAmount = 0;
-            textButtonGift.text = Text("ButtonGift");
+            textButtonGift.text = Caption("ButtonGift", GiftLevel);
         }
-        likeBlock.SetActive(girl.girlsLvL != TopLevel);
+        likeBlock.SetActive(girl.girlsLvL != PlayerStats.TopGirlLevel);
         likeBlockInfo.SetActive(false);
         QuestWindow.instance.UpdateQuestInfo();
         QuestManager.instance.CheckingCompletionQuest();
@@ -174,11 +176,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         GirlsImageDate();
     }
 
-    /// <summary>The gift button opens at level 2, the date button at level 4.</summary>
+    /// <summary>The gift button opens at level 2, the date button at level 4; greyed, each says when.</summary>
     public void OpenButton()
     {
         buttonGift.interactable = selectGirl.girlsLvL >= GiftLevel;
         buttonDate.interactable = selectGirl.girlsLvL >= DateLevel;
+        textButtonDate.text = Caption("ButtonDate", DateLevel);
     }
 
     protected override void Update(float dt)
@@ -196,7 +199,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
     public const int GiftLevel = 2;
     public const int DateLevel = 4;
 
-    private const int TopLevel = 9;
+    /// <summary>What a girl's first arrival at a level pays.</summary>
+    private const int DiamondsPerNewLevel = 1;
 
     private LvlRelationship Level => selectGirl.lvlRelationshipsMass[selectGirl.girlsLvL];
 
@@ -215,6 +219,12 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     private string RandomLine(string[] lines) =>
         lines.Length == 0 ? "" : lines[Scene.Services.Random.Range(0, lines.Length)];
+
+    /// <summary>The button's name, and under it the level it opens at while she is below it.</summary>
+    private string Caption(string key, int opensAt) =>
+        selectGirl.girlsLvL >= opensAt
+            ? Text(key)
+            : Text(key) + "\n" + Localization.instance.Format("UI", "OpensAtLevel", Digits.Of(opensAt));
 
     private static string Text(string key) => Localization.instance.TakeTextLocalization("UI", key);
 }

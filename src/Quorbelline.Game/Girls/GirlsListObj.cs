@@ -66,17 +66,17 @@ public sealed class GirlsListObj : Behaviour
     private static double AsWritten(float value) =>
         double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
+    /// <summary>Both kinds in one order, "what: how much", money in the short form: "Charisma: level 30", "Coins earned: 5b".</summary>
     private void UpdateTextLockGirl()
     {
         var girl = thisGirlStats!;
         var localization = Localization.instance;
-        string Ui(string key) => localization.TakeTextLocalization("UI", key);
-        var text = girl.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney
-            ? Ui("Requirement") + "\n" + Ui("RequirementEarnCoins") + "\n"
-                + ClassOfStaticOperations.ValueConversionWithSeparator(AsWritten(girl.openParameterValue))
-            : Ui("Requirement") + "\n" + Ui("LvL") + " " + girl.openParameterValue.ToString(CultureInfo.CurrentCulture)
-                + "\n" + Ui(girl.openParameterType.ToString());
-        // Composite formatting with no values: a doubled brace in the texts shows as one.
-        textLockGirl.text = string.Format(CultureInfo.CurrentCulture, text);
+        var condition = girl.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney
+            ? localization.Format("UI", "RequirementEarnCoins",
+                ClassOfStaticOperations.ValueConversion(AsWritten(girl.openParameterValue)))
+            : localization.Format("UI", "RequirementBuildBuy",
+                localization.TakeTextLocalization("UI", girl.openParameterType.ToString()),
+                Digits.Of((int)girl.openParameterValue));
+        textLockGirl.text = localization.TakeTextLocalization("UI", "Requirement") + "\n" + condition;
     }
 }

@@ -3,6 +3,7 @@ using System.Xml.Linq;
 using Quorbelline.Engine;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Texts;
 
@@ -15,15 +16,24 @@ public sealed class Localization : Singleton<Localization>
 {
     public const string RootName = "Localization";
 
+    /// <summary>How the log says a text is missing.</summary>
+    public const string MissingText = "No text for";
+
     public static TextLocalization[] textLocalizationsMass = [];
+
+    /// <summary>The units durations are written in, those of the document's language once it loads.</summary>
+    public DurationUnits durationUnits = DurationUnits.Russian;
+
+    /// <summary>A duration in the language's units.</summary>
+    public string Duration(double seconds) => ClassOfStaticOperations.TimeConversion(seconds, durationUnits);
 
     /// <summary>Empty until the first load, so every lookup finds nothing.</summary>
     public XDocument LocalizationXML = new();
 
-    /// <summary>The text of a key in a group; the empty text when either is missing.</summary>
+    /// <summary>The text of a key in a group; the empty text when either is missing, said once a key.</summary>
     public string TakeTextLocalization(string group, string key)
     {
-        var result = "";
+        string? result = null;
         foreach (var groupElement in Groups(group))
         {
             // Within a group the first key wins; among groups of one name the last one does.
@@ -32,7 +42,11 @@ public sealed class Localization : Singleton<Localization>
                 result = keyElement.Value;
             }
         }
-        return result;
+        if (result is null)
+        {
+            SayMissing(group + "/" + key);
+        }
+        return result ?? "";
     }
 
     /// <summary>The text of a key with its {0}, {1}... filled in; the empty text when either is missing.</summary>
@@ -76,5 +90,24 @@ public sealed class Localization : Singleton<Localization>
         return root is not null && root.Name == RootName ? root.Elements(group) : [];
     }
 
-    private static string Field(XElement girl, string field) => girl.Element(field)?.Value ?? "";
+    private string Field(XElement girl, string field)
+    {
+        if (girl.Element(field) is { } element)
+        {
+            return element.Value;
+        }
+        SayMissing($"Girls/{girl.Name.LocalName}/{field}");
+        return "";
+    }
+
+    // Before the first load every lookup misses, and nothing is shown from it yet.
+    private void SayMissing(string path)
+    {
+        if (LocalizationXML.Root is null)
+        {
+            return;
+        }
+        var document = XMLManager.DocumentPathPrefix + OptionsWindow.instance.language;
+        Log.WarningOnce($"text:{document}:{path}", $"{MissingText} {path} in {document}; it shows as empty.");
+    }
 }

@@ -12,5 +12,10 @@ public sealed class TextLocalization : Behaviour
 
     public string LocalKey = "ErrorText";
 
-    public void LoadText() => textLocal.text = Localization.instance.TakeTextLocalization(TypeLocalKey, LocalKey);
+    /// <summary>Values for the text's {0}, {1}...: a figure of the game is never written into a sentence by hand.</summary>
+    public object[] formatArgs = [];
+
+    public void LoadText() => textLocal.text = formatArgs.Length == 0
+        ? Localization.instance.TakeTextLocalization(TypeLocalKey, LocalKey)
+        : Localization.instance.Format(TypeLocalKey, LocalKey, formatArgs);
 }

@@ -19,7 +19,11 @@ public sealed class XMLManager : Singleton<XMLManager>
         DocLoad = Scene.Services.Assets.LoadText(documentPath);
         try
         {
-            Localization.instance.LocalizationXML = XDocument.Parse(DocLoad, LoadOptions.PreserveWhitespace);
+            var localization = Localization.instance;
+            localization.LocalizationXML = XDocument.Parse(DocLoad, LoadOptions.PreserveWhitespace);
+            localization.durationUnits = new DurationUnits(localization.TakeTextLocalization("UI", "UnitDays"),
+                localization.TakeTextLocalization("UI", "UnitHours"), localization.TakeTextLocalization("UI", "UnitMinutes"),
+                localization.TakeTextLocalization("UI", "UnitSeconds"));
         }
         catch (XmlException e)
         {

@@ -36,6 +36,21 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
 
     private OpenBuildingInformation selectBuild = null!;
 
+    /// <summary>Whether the player meets every requirement the panel shows and tests (the first rows).</summary>
+    public static bool RequirementsMet(Production production)
+    {
+        var stats = PlayerStats.instance;
+        var rows = Math.Min(RequirementRows, production.parametersLockList.Length);
+        for (var i = 0; i < rows; i++)
+        {
+            if (stats.ReturnParameter(production.parametersLockList[i]) < production.parametersLockValueList[i])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     public void LoadInfoBuyBuild(OpenBuildingInformation _openBuildingInformation)
     {
         var id = Digits.Of(_openBuildingInformation.thisProd.productionID);
@@ -71,6 +86,7 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         var stats = PlayerStats.instance;
         if (production.startPrice > stats.coins)
         {
+            CannotPay.Coins();
             return;
         }
         selectBuild.BuildState(true);
@@ -79,12 +95,10 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         production.CalculateIncome();
         PlayerSave.instance.SaveProduction(production.productionID, 1);
         stats.UpdateCoins(-production.startPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(production.startPrice);
         UIManager.instance.buyBuildWindow.enabled = false;
         selectBuild.UpdeteIncomeText();
         selectBuild.lvlProd.text = "1";
-        if (Tutorial.IsAt(Tutorial.PurchaseState))
-        {
-            Tutorial.instance.TutStateNum_12();
-        }
+        Tutorial.instance.BuildingBought(production.productionID);
     }
 }

@@ -2,6 +2,7 @@ using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Economy;
@@ -23,6 +24,10 @@ public sealed class IdleWindow : Singleton<IdleWindow>
     public Label totalCoinsText = null!;
 
     public Label totalLikeText = null!;
+
+    public Label title = null!;
+
+    public Label message = null!;
 
     private double totalSec;
 
@@ -54,8 +59,19 @@ public sealed class IdleWindow : Singleton<IdleWindow>
         if (totalSec >= WindowThresholdSeconds && (TotalLike > 0 || TotalCoins > 0))
         {
             UIManager.instance.IdleWindowActiv(true);
+            Say("OfflineIncomeTitle", Localization.instance.TakeTextLocalization("UI", "OfflineIncomeText"));
             UpdateWindowText();
         }
+    }
+
+    /// <summary>The window's words for a bought time skip: what was skipped, not a welcome back.</summary>
+    public void SayTimeSkip(double seconds) => Say("TimeSkipDoneTitle",
+        Localization.instance.Format("UI", "TimeSkipDoneText", ClassOfStaticOperations.ValueConversion(seconds / 3600, 1)));
+
+    private void Say(string titleKey, string text)
+    {
+        title.text = Localization.instance.TakeTextLocalization("UI", titleKey);
+        message.text = text;
     }
 
     public void SkipIdleTimeLike(double sec)

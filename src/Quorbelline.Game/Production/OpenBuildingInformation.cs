@@ -12,9 +12,6 @@ namespace Quorbelline.Game.Economy;
 /// </summary>
 public sealed class OpenBuildingInformation : Behaviour
 {
-    /// <summary>The tutorial step in which only the first building answers a tap.</summary>
-    public const int TutorialFirstBuildingStep = 9;
-
     public Image timer = null!;
 
     public Label lvlProd = null!;
@@ -45,11 +42,30 @@ public sealed class OpenBuildingInformation : Behaviour
         buildUi.SetActive(!state);
     }
 
+    // The Max step's count and price follow the coins; these say what they were computed for.
+    private int _count;
+    private double _pricedFor = double.NaN;
+
     public void CalculationLvlPrice()
     {
-        var n = ProductionWindow.instance.lvlValue;
-        thisProd.CalculatePrice(n);
-        countLvlUp.text = "+" + Digits.Of(n);
+        var step = ProductionWindow.instance.lvlValue;
+        int n;
+        if (step == ProductionWindow.MaxStep)
+        {
+            // Never fewer than one level: the player sees what the next one costs.
+            _pricedFor = PlayerStats.instance.coins;
+            var id = thisProd.productionID;
+            n = Math.Max(1, LevelPrices.Affordable(id, thisProd.productionLvl, _pricedFor));
+            thisProd.lvlUpPrice = LevelPrices.Price(id, thisProd.productionLvl, n);
+        }
+        else
+        {
+            _pricedFor = double.NaN;
+            n = step;
+            thisProd.CalculatePrice(n);
+        }
+        _count = n;
+        countLvlUp.text = "+" + ClassOfStaticOperations.ValueConversion((double)n);
         lvlUpPrice.text = ClassOfStaticOperations.ValueConversion(thisProd.lvlUpPrice);
     }
 
@@ -58,18 +74,17 @@ public sealed class OpenBuildingInformation : Behaviour
     public void LvlUpProduction()
     {
         var stats = PlayerStats.instance;
-        if (stats.coins >= thisProd.lvlUpPrice)
+        if (stats.coins < thisProd.lvlUpPrice)
         {
-            stats.UpdateCoins(-thisProd.lvlUpPrice);
-            thisProd.LvlUp(ProductionWindow.instance.lvlValue);
-            lvlProd.text = ClassOfStaticOperations.ValueConversion(thisProd.productionLvl);
-            CalculationLvlPrice();
-            UpdeteIncomeText();
+            CannotPay.Coins();
+            return;
         }
-        else
-        {
-            UIManager.instance.AdvertisingCoinsActiv(true);
-        }
+        stats.UpdateCoins(-thisProd.lvlUpPrice);
+        PlayerGameStatistics.instance.UpdateTotalCoinsSpent(thisProd.lvlUpPrice);
+        thisProd.LvlUp(_count);
+        lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
+        CalculationLvlPrice();
+        UpdeteIncomeText();
         SoundManager.instance.PlayButtonPressEffect();
     }
 
@@ -78,6 +93,10 @@ public sealed class OpenBuildingInformation : Behaviour
         if (thisProd is { productionLvl: not 0 })
         {
             timer.fillAmount = 1f - (thisProd.currentTimer / thisProd.timerCycle);
+            if (!double.IsNaN(_pricedFor) && _pricedFor != PlayerStats.instance.coins)
+            {
+                CalculationLvlPrice();
+            }
         }
     }
 
@@ -85,12 +104,12 @@ public sealed class OpenBuildingInformation : Behaviour
     {
         // A release over a window, or at the end of a drag of the view, is not a tap on the city;
         // nor is a press that began on the interface, such as a button that just closed its window.
-        if (ClassOfStaticOperations.CheckIntersectionUI() || !CameraMove.cameraMove
+        if (ClassOfStaticOperations.CheckIntersectionUI(Scene) || !CameraMove.cameraMove
             || Scene.EventSystem.PressStartedOnInterface)
         {
             return;
         }
-        if (Tutorial.IsAt(TutorialFirstBuildingStep) && thisProd.productionID != 0)
+        if (Tutorial.IsAt(Tutorial.BuildingState) && thisProd.productionID != 0)
         {
             return;
         }

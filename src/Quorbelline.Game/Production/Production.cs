@@ -51,7 +51,7 @@ public sealed class Production
         var divisor = stats.resetBoostTime + (stats.intelligence * 0.01f) + (stats.diamondBoostTime - 1f);
         if (AdsBoostWindow.instance.isBoost)
         {
-            divisor += 2f;
+            divisor += AdsBoostWindow.SpeedBonus;
         }
         timerCycle = MathF.Max(startTimerCycle / divisor, 1f);
     }
@@ -93,9 +93,7 @@ public sealed class Production
     }
 
     /// <summary>Counts the cycle down by the frame time and pays once it has run out.</summary>
-    public void UpdateTimer() => UpdateTimer(Engine.Scene.Active!.DeltaTime);
-
-    internal void UpdateTimer(float dt)
+    public void UpdateTimer(float dt)
     {
         if (currentTimer <= 0f)
         {

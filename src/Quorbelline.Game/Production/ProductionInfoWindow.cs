@@ -34,7 +34,7 @@ public sealed class ProductionInfoWindow : Singleton<ProductionInfoWindow>
         buildName.text = localization.TakeTextLocalization("Production", "ProductionNameId_" + id);
         incomePerSecond.text = ClassOfStaticOperations.ValueConversion(record.moneyCycle / record.timerCycle);
         incomePerCycle.text = ClassOfStaticOperations.ValueConversion(record.moneyCycle);
-        cycleTime.text = ClassOfStaticOperations.TimeConversion(record.timerCycle);
+        cycleTime.text = Localization.instance.Duration(record.timerCycle);
         var level = PlayerStats.instance.ReturnParameter(record.mainParam);
         var next = NextDoublingLevel(record.boostValue);
         sliderBoostProgress.value = level / (float)next;

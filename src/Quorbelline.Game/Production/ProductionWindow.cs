@@ -7,8 +7,11 @@ namespace Quorbelline.Game.Economy;
 /// <summary>Owns the buildings for the scene, keeps the level step and pays every built building each cycle.</summary>
 public sealed class ProductionWindow : Singleton<ProductionWindow>
 {
+    /// <summary>The step that buys as many levels as the coins pay for, each building its own count.</summary>
+    public const int MaxStep = 0;
+
     /// <summary>The level steps one press of the step control walks through, in order.</summary>
-    public static readonly int[] LevelSteps = [1, 10, 25, 50, 100];
+    public static readonly int[] LevelSteps = [1, 10, 25, 50, 100, MaxStep];
 
     /// <summary>Position i holds the building whose productionID is i.</summary>
     public List<Production> productionList = [];
@@ -16,7 +19,7 @@ public sealed class ProductionWindow : Singleton<ProductionWindow>
     /// <summary>Tile i shows the building at position i.</summary>
     public OpenBuildingInformation[] openBuildingInformationMass = [];
 
-    /// <summary>How many levels one level-up buys: 1, 10, 25, 50 or 100.</summary>
+    /// <summary>How many levels one level-up buys: 1, 10, 25, 50, 100, or <see cref="MaxStep"/>.</summary>
     public int lvlValue = 1;
 
     public Label lvlCountText = null!;
@@ -35,7 +38,7 @@ public sealed class ProductionWindow : Singleton<ProductionWindow>
             var tile = openBuildingInformationMass[i];
             var production = productionList[i];
             tile.thisProd = production;
-            tile.lvlProd.text = Digits.Of(production.productionLvl);
+            tile.lvlProd.text = ClassOfStaticOperations.ValueConversion((double)production.productionLvl);
             tile.nameProd.text = localization.TakeTextLocalization(
                 "Production", "ProductionNameId_" + Digits.Of(production.productionID));
             tile.BuildState(production.productionLvl > 0);
@@ -52,7 +55,9 @@ public sealed class ProductionWindow : Singleton<ProductionWindow>
     }
 
     public void UpdateLvlCountText() =>
-        lvlCountText.text = Localization.instance.Format("UI", "LvlUpCount", Digits.Of(lvlValue));
+        lvlCountText.text = lvlValue == MaxStep
+            ? Localization.instance.TakeTextLocalization("UI", "LvlUpMax")
+            : Localization.instance.Format("UI", "LvlUpCount", Digits.Of(lvlValue));
 
     public void SwitchLvlValue()
     {

@@ -28,8 +28,10 @@ public static class AdsBoostLayout
     {
         var (window, panel) = UiKit.Dialog(scene, "AdsWindow", "BoostTitle", PanelRect,
             () => UIManager.instance.AdsWindowActiv(false));
-        UiKit.LocalizedText(panel, "Text", TextRect, "UI", "BoostText", TypeSizes.Caption,
-            color: Palette.TextSecondary);
+        var text = UiKit.Text(panel, "Text", TextRect, "", TypeSizes.Caption, color: Palette.TextSecondary);
+        UiKit.Localize(text, "UI", "BoostText", Core.Digits.Of((int)AdsBoostWindow.SpeedBonus),
+            Core.Digits.Of((int)(AdsBoostWindow.SecondsPerAdvert / 3600)),
+            Core.Digits.Of((int)(AdsBoostWindow.MaxAdvertSeconds / 3600)));
 
         UiKit.LocalizedText(panel, "TimeCaption", TimeCaptionRect, "UI", "BoostTimeLeft", TypeSizes.Body,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);
@@ -37,8 +39,14 @@ public static class AdsBoostLayout
         boost.timer = UiKit.Text(panel, "Timer", TimerRect, "", TypeSizes.Header, bold: true,
             alignment: TextAlignment.Left);
         boost.sliderTimer = UiKit.ReadOnlySlider(panel, "TimeSlider", TimeSliderRect, Palette.Primary, 1f);
-        UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert").onClick.AddListener(
-            () => ADSManager.instance.VideoBoost());
+        var watch = UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert");
+        watch.onClick.AddListener(() => ADSManager.instance.VideoBoost());
+        boost.watchButton = watch.gameObject;
+        var full = UiKit.Text(panel, "Full", WatchRect with { X = 60, Width = 840 }, "", TypeSizes.Caption, bold: true,
+            color: Palette.Primary);
+        UiKit.Localize(full, "UI", "BoostFull", Core.Digits.Of((int)(AdsBoostWindow.MaxAdvertSeconds / 3600)));
+        full.gameObject.SetActive(false);
+        boost.fullNotice = full.gameObject;
 
         UiKit.LocalizedText(panel, "CounterCaption", CounterCaptionRect, "UI", "BoostCounter", TypeSizes.Body,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);

@@ -24,8 +24,8 @@ public static class AdvertisingCoinsLayout
         UiKit.IconButton(panel, "Close", CloseRect, "close").onClick.AddListener(
             () => UIManager.instance.AdvertisingCoinsActiv(false));
         UiKit.Icon(panel, "Coins", CoinsRect, "coins");
-        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "NotEnoughCoinsText", TypeSizes.Body,
-            color: Palette.TextSecondary);
+        var message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, color: Palette.TextSecondary);
+        UiKit.Localize(message, "UI", "NotEnoughCoinsText", Core.Digits.Of((int)(ADSManager.CoinAdvertSeconds / 60)));
         UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert").onClick.AddListener(
             () => ADSManager.instance.AdvertisingCoinsADS());
         shade.gameObject.SetActive(false);

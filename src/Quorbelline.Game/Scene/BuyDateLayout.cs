@@ -13,6 +13,7 @@ public static class BuyDateLayout
     private static readonly Rect LikesRect = new(280, 510, 400, 80);
     private static readonly Rect CoinsRect = new(100, 650, 700, 130);
     private static readonly Rect DiamondsRect = new(100, 810, 700, 130);
+    private static readonly Rect LikesFullRect = new(40, 945, 820, 50);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -27,8 +28,9 @@ public static class BuyDateLayout
         coins.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForCoins());
         Button diamonds;
         (diamonds, buy.priceDiamondText) = PanelPieces.PriceButton(panel, "BuyForDiamond", DiamondsRect, "diamond",
-            Palette.DiamondsOutline);
+            Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForDiamond());
+        buy.likesFullNotice = PanelPieces.LikesFullNotice(panel, LikesFullRect);
         return window;
     }
 }

@@ -16,6 +16,7 @@ public static class BuyItemLayout
     private static readonly Rect PlusRect = new(610, 610, 140, 120);
     private static readonly Rect CoinsRect = new(100, 790, 700, 130);
     private static readonly Rect DiamondsRect = new(100, 950, 700, 130);
+    private static readonly Rect LikesFullRect = new(40, 1085, 820, 70);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -35,8 +36,9 @@ public static class BuyItemLayout
         coins.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForCoins());
         Button diamonds;
         (diamonds, buy.priceDiamondText) = PanelPieces.PriceButton(panel, "BuyForDiamond", DiamondsRect, "diamond",
-            Palette.DiamondsOutline);
+            Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForDiamond());
+        buy.likesFullNotice = PanelPieces.LikesFullNotice(panel, LikesFullRect);
         return window;
     }
 }

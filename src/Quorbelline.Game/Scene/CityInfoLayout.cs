@@ -9,18 +9,22 @@ namespace Quorbelline.Game.Scene;
 /// </summary>
 public static class CityInfoLayout
 {
-    // Under the top bar at the right, clear of the first row's widgets.
-    private static readonly Rect StepRect = new(700, 150, 340, 110);
-    private static readonly Rect BoostRect = new(40, 150, 340, 110);
+    // On a strip of their own over the navigation bar: the city scrolls under it as under the
+    // bars, so neither button ever sits on a building's name.
+    private static readonly Rect StripRect = new(0, NavigationLayout.Top - 136, 1080, 136);
+    private static readonly Rect BoostRect = new(30, 12, 420, 112);
+    private static readonly Rect StepRect = new(630, 12, 420, 112);
 
     public static Canvas Build(Engine.Scene scene, ProductionWindow production)
     {
         var canvas = UiKit.Window(scene, "CityInfo", UiKit.CityOrder, overlay: false);
-        var step = UiKit.Button(canvas.gameObject, "LvlStep", StepRect, "", Palette.Secondary);
+        var strip = UiKit.Fill(canvas.gameObject, "Strip", StripRect, Palette.BackgroundTop.WithAlpha(0.92f));
+        strip.raycastTarget = true;
+        var step = UiKit.Button(strip.gameObject, "LvlStep", StepRect, "", Palette.Secondary);
         production.lvlCountText = UiKit.Text(step.gameObject, "Caption", new Rect(16, 0, StepRect.Width - 32,
             StepRect.Height), "", TypeSizes.Body, bold: true, color: Palette.TextOnColour);
         step.onClick.AddListener(() => ProductionWindow.instance.SwitchLvlValue());
-        UiKit.IconCaptionButton(canvas.gameObject, "Boost", BoostRect, "boost", "BoostButton").onClick.AddListener(
+        UiKit.IconCaptionButton(strip.gameObject, "Boost", BoostRect, "boost", "BoostButton").onClick.AddListener(
             () => UIManager.instance.AdsWindowActiv(true));
         return canvas;
     }

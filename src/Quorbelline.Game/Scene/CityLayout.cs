@@ -9,11 +9,11 @@ namespace Quorbelline.Game.Scene;
 public static class CityLayout
 {
     // Over the middle column, far enough back that the first row stands above the navigation bar.
-    public static readonly Vector3 CameraStart = new(-10, 40, 27);
+    public static readonly Vector3 CameraStart = new(-10, 40, 3);
 
     // Half the screen's height in world units: about 10 canvas units per world unit, so the whole
     // block of twelve lots fits on the portrait screen and panning shows the town around it.
-    public const float CameraSize = 100f;
+    public const float CameraSize = 140f;
 
     public const float CameraTilt = 60f;
 

@@ -20,24 +20,31 @@ public static class CityTilesLayout
     public const float FirstLotZ = 0f;
     public const float LotSpacingZ = 28f;
 
-    public const float BuildingWidth = 26f;
+    public const float BuildingWidth = 22f;
 
-    // The picture rises from the lot's centre and covers about 20 units of ground behind it on
+    // The picture rises from the lot's centre and covers about 17 units of ground behind it on
     // screen, so the tap area reaches back over the picture rather than over the bare lot.
-    public static readonly Vector2 HitSize = new(26f, 30f);
-    public const float HitReachBack = 13f;
+    public static readonly Vector2 HitSize = new(24f, 26f);
+    public const float HitReachBack = 11f;
 
-    // The widgets sit under the building's foot, centred on it.
-    private const float TileWidth = 260f;
-    private const float TileHeight = 170f;
-    private static readonly Vector2 TileOffset = new(-TileWidth / 2f, -20f);
+    // The widgets hang under the building's foot, centred on it, and reach no higher than the
+    // site's sign: the picture itself stays clear, and so does the row in front.
+    private const float TileWidth = 280f;
+    private const float TileHeight = 250f;
+    private const float FootY = 100f;
+    private static readonly Vector2 TileOffset = new(-TileWidth / 2f, -FootY);
 
-    private static readonly Rect NameRect = new(0, 0, TileWidth, 40);
-    private static readonly Rect GaugeRect = new(16, 46, TileWidth - 32, 16);
-    private static readonly Rect LevelBadgeRect = new(8, 68, 92, 44);
-    private static readonly Rect IncomeRect = new(106, 68, 150, 44);
-    private static readonly Rect LevelUpRect = new(8, 116, TileWidth - 16, 54);
-    private static readonly Rect BuildBadgeRect = new(24, 52, TileWidth - 48, 60);
+    private static readonly Rect NameRect = new(0, FootY + 4, TileWidth, 36);
+    private static readonly Rect GaugeRect = new(24, FootY + 42, TileWidth - 48, 10);
+    private static readonly Rect LevelBadgeRect = new(6, FootY + 56, 100, 38);
+    private static readonly Rect IncomeRect = new(112, FootY + 56, TileWidth - 118, 38);
+    private static readonly Rect LevelUpRect = new(4, FootY + 98, TileWidth - 8, 50);
+    private const float BadgeSize = 40f;
+
+    // The board of construction_site.svg (x 70..240, y 210..300 of 400 x 440), centred on it.
+    private static readonly Rect SiteSignRect = SignOverBoard(new Vector2(176, 50));
+
+    private static float CanvasPerWorld => Camera.ViewportHeight / (2f * CityLayout.CameraSize);
 
     public static Vector3 LotCentre(int id) =>
         CityLayout.MapToWorld(LotX[id % 3], FirstLotZ + (LotSpacingZ * (id / 3)));
@@ -90,33 +97,49 @@ public static class CityTilesLayout
         anchor.offset = TileOffset;
 
         tile.nameProd = UiKit.Text(root, "Name", NameRect, "", TypeSizes.Small, bold: true);
+        tile.nameProd.wrap = false;
 
         var lvlUpUi = root.CreateChild("LvlUpUi", new Rect(0, 0, TileWidth, TileHeight));
         tile.lvlUpUi = lvlUpUi;
         tile.timer = UiKit.Gauge(lvlUpUi, "Timer", GaugeRect, Palette.Success);
         var badge = UiKit.Fill(lvlUpUi, "LevelBadge", LevelBadgeRect, Palette.Secondary, LevelBadgeRect.Height / 2f);
-        tile.lvlProd = UiKit.Text(badge.gameObject, "Level", new Rect(0, 0, LevelBadgeRect.Width, LevelBadgeRect.Height),
+        tile.lvlProd = UiKit.Text(badge.gameObject, "Level", new Rect(6, 0, LevelBadgeRect.Width - 12, LevelBadgeRect.Height),
             "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
         var incomeBox = lvlUpUi.CreateChild("Income", IncomeRect);
-        UiKit.Icon(incomeBox, "Coin", new Rect(0, 4, 36, 36), "coins");
-        tile.income = UiKit.Text(incomeBox, "Value", new Rect(42, 0, IncomeRect.Width - 42, IncomeRect.Height), "",
+        UiKit.Icon(incomeBox, "Coin", new Rect(0, 3, 32, 32), "coins");
+        tile.income = UiKit.Text(incomeBox, "Value", new Rect(38, 0, IncomeRect.Width - 38, IncomeRect.Height), "",
             TypeSizes.Small, bold: true, alignment: TextAlignment.Left);
         var levelUp = UiKit.Button(lvlUpUi, "LvlUp", LevelUpRect, "");
-        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", new Rect(6, 0, 76, LevelUpRect.Height), "",
-            TypeSizes.Small, bold: true, color: Palette.TextOnColour);
-        UiKit.Icon(levelUp.gameObject, "Coin", new Rect(84, 9, 36, 36), "coins");
+        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", new Rect(8, 0, 76, LevelUpRect.Height), "",
+            TypeSizes.Small, bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Left);
+        UiKit.Icon(levelUp.gameObject, "Coin", new Rect(86, 9, 32, 32), "coins");
+        // The price ends before the "!" badge, so the badge never hides its suffix.
         tile.lvlUpPrice = UiKit.Text(levelUp.gameObject, "Price",
-            new Rect(124, 0, LevelUpRect.Width - 130, LevelUpRect.Height), "", TypeSizes.Small, bold: true,
-            color: Palette.TextOnColour, alignment: TextAlignment.Left);
+            new Rect(122, 0, LevelUpRect.Width - 122 - (BadgeSize * 0.8f), LevelUpRect.Height), "", TypeSizes.Small,
+            bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Left);
         levelUp.onClick.AddListener(tile.LvlUpProduction);
-        UiKit.AffordableBadge(levelUp.gameObject, () => PlayerStats.instance.coins >= tile.thisProd.lvlUpPrice);
+        UiKit.AffordableBadge(levelUp.gameObject, () => PlayerStats.instance.coins >= tile.thisProd.lvlUpPrice,
+            size: BadgeSize);
 
-        // Only a sign: the tap on the building itself opens the purchase, under the tap rules.
+        // Only a sign on the site: the tap on the building itself opens the purchase, under the tap rules.
         var buildUi = root.CreateChild("BuildUi", new Rect(0, 0, TileWidth, TileHeight));
         tile.buildUi = buildUi;
-        var sign = UiKit.Fill(buildUi, "Sign", BuildBadgeRect, Palette.Primary, BuildBadgeRect.Height / 2f);
-        UiKit.Icon(sign.gameObject, "Lock", new Rect(14, 10, 40, 40), "lock");
-        UiKit.LocalizedText(sign.gameObject, "Caption", new Rect(60, 0, BuildBadgeRect.Width - 74, BuildBadgeRect.Height),
-            "UI", "BuildTile", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
+        var sign = UiKit.Fill(buildUi, "Sign", SiteSignRect, Palette.Primary, SiteSignRect.Height / 2f);
+        sign.borderColor = Color.White;
+        sign.borderWidth = 3f;
+        var site = sign.gameObject.AddComponent<SiteSign>();
+        site.tile = tile;
+        site.lockIcon = UiKit.Icon(sign.gameObject, "Lock", new Rect(10, 7, 36, 36), "lock").gameObject;
+        site.coinIcon = UiKit.Icon(sign.gameObject, "Coin", new Rect(10, 7, 36, 36), "coins").gameObject;
+        site.price = UiKit.Text(sign.gameObject, "Price", new Rect(50, 0, SiteSignRect.Width - 62, SiteSignRect.Height),
+            "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
+    }
+
+    /// <summary>A sign of the given size over the board of the construction site, in the tile's own coordinates.</summary>
+    private static Rect SignOverBoard(Vector2 size)
+    {
+        var width = BuildingWidth * CanvasPerWorld;
+        var centre = new Vector2((TileWidth / 2f) + (((155f - 200f) / 400f) * width), FootY - ((440f - 255f) / 400f * width));
+        return new Rect(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
     }
 }

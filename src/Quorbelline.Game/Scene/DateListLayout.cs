@@ -14,8 +14,10 @@ public static class DateListLayout
     private const float TileHeight = 290f;
     private const float TileGap = 24f;
     private static readonly Rect IconRect = new(24, 25, 240, 240);
-    private static readonly Rect NameRect = new(290, 30, 600, 140);
-    private static readonly Rect PriceRect = new(290, 180, 600, 70);
+    private static readonly Rect NameRect = new(290, 20, 600, 110);
+    private static readonly Rect LikesRect = new(290, 136, 290, 60);
+    private static readonly Rect LengthRect = new(590, 136, 310, 60);
+    private static readonly Rect PriceRect = new(290, 204, 600, 70);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -34,6 +36,8 @@ public static class DateListLayout
             tile.dateImage = PanelPieces.Picture(button.gameObject, IconRect);
             tile.dateName = UiKit.Text(button.gameObject, "Name", NameRect, "", TypeSizes.Header, bold: true,
                 alignment: TextAlignment.Left);
+            tile.likes = PanelPieces.IconAmount(button.gameObject, "Likes", LikesRect, "like", TypeSizes.Caption);
+            tile.length = PanelPieces.IconAmount(button.gameObject, "Length", LengthRect, "clock", TypeSizes.Caption);
             tile.price = PanelPieces.IconAmount(button.gameObject, "Price", PriceRect, "coins", TypeSizes.Body);
             button.onClick.AddListener(tile.StartBuyDate);
             list.dateInfosMass[i] = tile;

@@ -38,11 +38,12 @@ public static class DateProgressLayout
 
         var ended = panel.CreateChild("DateEndBlock", BlockRect);
         UiKit.LocalizedText(ended, "Text", EndTextRect, "UI", "DateEnded", TypeSizes.Body, color: Palette.TextSecondary);
-        UiKit.LocalizedButton(ended, "Finish", FinishRect, "DateFinish", Palette.Success).onClick.AddListener(Dismiss);
+        UiKit.LocalizedButton(ended, "Finish", FinishRect, "DateFinish", Palette.SuccessButton).onClick.AddListener(Dismiss);
         ended.SetActive(false);
         progress.dateEndBlock = ended;
 
-        var repeat = UiKit.LocalizedButton(panel, "Repeat", RepeatRect, "DateRepeat", Palette.Primary);
+        var (repeat, repeatText) = PanelPieces.PriceButton(panel, "Repeat", RepeatRect, "coins", Palette.Primary);
+        progress.repeatText = repeatText;
         repeat.onClick.AddListener(() => DateProgress.instance.RepeatDateForCoins());
         return (window, repeat.gameObject);
     }

@@ -31,6 +31,7 @@ public static class GameLayout
         var questWindow = QuestWindowLayout.Build(scene);
         ui.girlWindow = GirlWindowLayout.Build(scene, questWindow);
         ui.girlInfoWindow = GirlInfoLayout.Build(scene);
+        GalleryLayout.Build(scene);
         ui.comicsWindow = ComicsLayout.Build(scene, managers.GetComponent<Girls.ComicsWindow>()!);
         TopBarLayout.Build(scene, ui);
         var navigation = NavigationLayout.Build(scene);

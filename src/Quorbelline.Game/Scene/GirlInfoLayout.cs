@@ -11,6 +11,7 @@ public static class GirlInfoLayout
     private static readonly Rect PanelRect = new(40, 150, 1000, 1550);
     private static readonly Rect PhotoFrameRect = new(40, 130, 372, 462);
     private static readonly Rect NameRect = new(440, 130, 520, 90);
+    private static readonly Rect GalleryRect = new(56, 470, 340, UiKit.ButtonMinHeight);
     private const float SideX = 440f;
     private const float SideWidth = 520f;
     private const float SideTop = 236f;
@@ -31,6 +32,8 @@ public static class GirlInfoLayout
         frame.borderWidth = 3f;
         info.photo = PanelPieces.Picture(frame.gameObject,
             new Rect(6, 6, PhotoFrameRect.Width - 12, PhotoFrameRect.Height - 12));
+        UiKit.IconCaptionButton(panel, "Gallery", GalleryRect, "gallery", "GalleryButton", Palette.Secondary).onClick
+            .AddListener(() => GalleryWindow.instance.Open(GirlWIndow.instance.selectGirl));
         info.girlName = UiKit.Text(panel, "Name", NameRect, "", TypeSizes.Title, bold: true, alignment: TextAlignment.Left);
         info.descriptionAge = Side(panel, 0, "InfoAge");
         info.descriptionBirthday = Side(panel, 1, "InfoBirthday");

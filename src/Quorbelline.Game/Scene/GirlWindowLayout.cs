@@ -102,7 +102,7 @@ public static class GirlWindowLayout
         var bubble = UiKit.Panel(root, "Bubble", BubbleRect).gameObject;
         window.girlsAnswerText = UiKit.Text(bubble, "Line", new Rect(36, 18, BubbleRect.Width - 72, BubbleRect.Height - 36),
             "", TypeSizes.Caption);
-        var next = UiKit.Button(root, "NextQuestСompletedDialog", NextRect, "", Palette.Success);
+        var next = UiKit.Button(root, "NextQuestСompletedDialog", NextRect, "", Palette.SuccessButton);
         UiKit.LocalizedText(next.gameObject, "Caption", new Rect(12, 0, NextRect.Width - 24, NextRect.Height), "UI",
             "QuestDialogNext", TypeSizes.Body, bold: true, color: Palette.TextOnColour);
         next.gameObject.AddComponent<Animation>().amplitude = 0.04f;
@@ -119,9 +119,7 @@ public static class GirlWindowLayout
         (window.buttonGift, window.timerButtonGift, window.textButtonGift) =
             ActionButton(root, "Gift", 1, "gift", Palette.Secondary);
         window.buttonGift.onClick.AddListener(() => Shop.ShopWindow.instance.OpenShop());
-        Label dateCaption;
-        (window.buttonDate, _, dateCaption) = ActionButton(root, "Date", 2, "date", Palette.Secondary);
-        UiKit.Localize(dateCaption, "UI", "ButtonDate");
+        (window.buttonDate, _, window.textButtonDate) = ActionButton(root, "Date", 2, "date", Palette.Secondary);
         window.buttonDate.onClick.AddListener(() => UIManager.instance.DateListWindowActiv(true));
     }
 
@@ -132,7 +130,7 @@ public static class GirlWindowLayout
         var rect = new Rect(40 + (slot * (ButtonWidth + ButtonGap)), ButtonsTop, ButtonWidth, UiKit.ButtonMinHeight);
         var button = UiKit.Button(root, name, rect, "", color);
         var timer = UiKit.Fill(button.gameObject, "Timer", new Rect(0, 0, rect.Width, rect.Height),
-            Color.Black.WithAlpha(0.28f), UiKit.ButtonRadius);
+            Color.Black.WithAlpha(0.15f), UiKit.ButtonRadius);
         timer.fillAmount = 0;
         UiKit.Icon(button.gameObject, "Icon", new Rect(18, 20, 72, 72), icon);
         var caption = UiKit.Text(button.gameObject, "Caption", new Rect(96, 0, rect.Width - 108, rect.Height), "",
@@ -167,7 +165,7 @@ public static class GirlWindowLayout
     /// <summary>The ring of hearts, drawn over everything on the screen and flying to the like bar's handle.</summary>
     private static void Hearts(SceneObject root, SceneObject target)
     {
-        var hearts = root.CreateChild("Hearts", new Rect(0, 0, 1080, 1920));
+        var hearts = root.CreateChild("Hearts", VirtualCanvas.Whole);
         var manager = root.AddComponent<HeartManager>();
         manager.posHeart = target;
         for (var i = 0; i < HeartManager.PoolSize; i++)
@@ -181,7 +179,7 @@ public static class GirlWindowLayout
     /// <summary>The ring of "+N" labels that rise from the tap point, over the hearts.</summary>
     private static void FloatingGains(SceneObject root)
     {
-        var gains = root.CreateChild("FloatingGains", new Rect(0, 0, 1080, 1920));
+        var gains = root.CreateChild("FloatingGains", VirtualCanvas.Whole);
         var floating = root.AddComponent<FloatingGain>();
         for (var i = 0; i < FloatingGainCount; i++)
         {

@@ -13,7 +13,7 @@ public static class GirlsListLayout
     public const int Entries = 10;
     public const int PerPage = 5;
 
-    private static readonly Rect StripRect = new(0, 1492, 1080, 222);
+    private static readonly Rect StripRect = new(0, 1492, VirtualCanvas.Width, 222);
     private static readonly Rect PrevRect = new(10, 66, 70, 90);
     private static readonly Rect NextRect = new(1000, 66, 70, 90);
     private const float FirstCardX = 88f;
@@ -22,7 +22,11 @@ public static class GirlsListLayout
     private const float CardHeight = 214f;
     private static readonly Rect PictureRect = new(16, 6, 144, 168);
     private static readonly Rect NameRect = new(4, 174, CardWidth - 8, 38);
-    private static readonly Rect LockTextRect = new(6, 82, CardWidth - 12, 92);
+    private static readonly Rect LockTextRect = new(4, 82, CardWidth - 8, 92);
+
+    // One size on every locked card, small enough for the longest condition in both languages:
+    // cards that shrank each to its own text looked like a ransom note.
+    private const float LockTextSize = 22f;
 
     public static void Build(SceneObject root)
     {
@@ -63,8 +67,8 @@ public static class GirlsListLayout
         entry.girlNotActivImage = Picture(entry.girlNotActiv);
         var band = UiKit.Fill(entry.girlNotActiv, "Band", LockTextRect, Color.White.WithAlpha(0.86f), 16f);
         entry.textLockGirl = UiKit.Text(band.gameObject, "LockText", new Rect(2, 2, LockTextRect.Width - 4, LockTextRect.Height - 4),
-            "", 24f, bold: true, color: Palette.Text);
-        entry.textLockGirl.minFontSize = 16f;
+            "", LockTextSize, bold: true, color: Palette.Text);
+        entry.textLockGirl.minFontSize = LockTextSize;
 
         entry.girlName = UiKit.Text(card, "Name", NameRect, "", TypeSizes.Small, bold: true);
         return entry;

@@ -28,6 +28,8 @@ public static class HeroPumpingLayout
         UiKit.Icon(price, "Coin", new Rect(0, 8, 64, 64), "coins");
         training.priceLvlUpText = UiKit.Text(price, "Value", new Rect(80, 0, PriceRect.Width - 80, PriceRect.Height), "",
             TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
+        training.priceColor = Palette.Text;
+        training.priceShortColor = Palette.Primary;
 
         var levels = new Label[Icons.Length];
         training.buttonLvlUp = new SceneObject[Icons.Length];
@@ -57,7 +59,7 @@ public static class HeroPumpingLayout
             bold: true, alignment: TextAlignment.Left);
         var level = UiKit.Text(row, "Level", new Rect(160, 84, 420, 56), "", TypeSizes.Body,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);
-        var button = UiKit.Button(row, "LvlUp", new Rect(620, 24, 280, UiKit.ButtonMinHeight), "+1", Palette.Success);
+        var button = UiKit.Button(row, "LvlUp", new Rect(620, 24, 280, UiKit.ButtonMinHeight), "+1", Palette.SuccessButton);
         // One level a press, and a player may want hundreds: holding the button keeps training.
         button.repeatWhileHeld = true;
         button.onClick.AddListener(() => HeroPumpingWindow.instance.LvlUp(num));

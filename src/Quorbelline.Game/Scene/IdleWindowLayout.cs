@@ -22,11 +22,12 @@ public static class IdleWindowLayout
     {
         var (window, panel) = UiKit.Dialog(scene, "IdleWindow", "OfflineIncomeTitle", PanelRect, Close);
         var idle = window.gameObject.AddComponent<IdleWindow>();
-        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,
+        idle.title = panel.FindChild("Title")!.GetComponent<Label>()!;
+        idle.message = UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,
             color: Palette.TextSecondary);
         idle.totalCoinsText = PanelPieces.Row(panel, "Coins", CoinsRect, "OfflineCoins", "coins");
         idle.totalLikeText = PanelPieces.Row(panel, "Likes", LikesRect, "OfflineLikes", "like");
-        var take = UiKit.Button(panel, "Take", TakeRect, "", Palette.Success);
+        var take = UiKit.Button(panel, "Take", TakeRect, "", Palette.SuccessButton);
         UiKit.LocalizedText(take.gameObject, "Caption", new Rect(16, 0, TakeRect.Width - 32, TakeRect.Height), "UI",
             "OfflineTake", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         take.onClick.AddListener(Close);

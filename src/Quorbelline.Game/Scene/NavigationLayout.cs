@@ -25,8 +25,8 @@ public static class NavigationLayout
     {
         var canvas = UiKit.Window(scene, "Navigation", UiKit.BarOrder, overlay: false);
         var root = canvas.gameObject;
-        root.rect = new Rect(0, Top, 1080, 1920 - Top);
-        var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, 1080, 1920 - Top), Palette.Panel);
+        root.rect = new Rect(0, Top, VirtualCanvas.Width, VirtualCanvas.Height - Top);
+        var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, VirtualCanvas.Width, VirtualCanvas.Height - Top), Palette.Panel);
         bar.raycastTarget = true;
         for (var i = 0; i < Screens.Length; i++)
         {
@@ -41,6 +41,10 @@ public static class NavigationLayout
             {
                 // The rebirth screen shows the multiplier and bonus of the moment it opens.
                 button.onClick.AddListener(() => ResetWindow.instance.UpdateWindowInfo());
+            }
+            if (window == "GirlWindow")
+            {
+                UiKit.AffordableBadge(button.gameObject, () => Girls.NewGirlNotice.instance.unseen, size: 52f);
             }
             if (window == "HeroPumping")
             {

@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The notice panels over everything: too few coins (with the advert offer) and diamonds received.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, and diamonds received.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -15,22 +15,32 @@ public static class NoticesLayout
     {
         var canvas = UiKit.Window(scene, "Notices", UiKit.NoticeOrder, overlay: false);
         ui.advertisingCoins = AdvertisingCoinsLayout.Build(canvas.gameObject);
-        ui.takeDiamondWindow = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle", "TakeDiamondText",
+        (ui.takeDiamondWindow, var message) = Notice(canvas.gameObject, "TakeDiamondWindow", "TakeDiamondTitle",
             () => UIManager.instance.TakeDiamondWindowActiv(false));
+        // Each grant says its own count; one diamond is what every grant gives.
+        UiKit.Localize(message, "UI", "TakeDiamondText", Core.Digits.Of(1));
+        ui.takeDiamondText = message;
+        // Her name is put in when she unlocks.
+        var newGirl = canvas.gameObject.AddComponent<Girls.NewGirlNotice>();
+        (newGirl.notice, newGirl.message) = Notice(canvas.gameObject, "NewGirlWindow", "NewGirlTitle",
+            () => Girls.NewGirlNotice.instance.notice.SetActive(false));
+        (ui.notEnoughDiamonds, var shortMessage) = Notice(canvas.gameObject, "NotEnoughDiamonds", "NotEnoughDiamondsTitle",
+            () => UIManager.instance.NotEnoughDiamondsActiv(false));
+        UiKit.Localize(shortMessage, "UI", "NotEnoughDiamondsText");
     }
 
-    private static SceneObject Notice(SceneObject parent, string name, string titleKey, string textKey, Action close)
+    private static (SceneObject Shade, Label Message) Notice(SceneObject parent, string name, string titleKey, Action close)
     {
         var shade = UiKit.Shade(parent, name);
         var panel = UiKit.Panel(shade.gameObject, "Panel", PanelRect).gameObject;
         UiKit.LocalizedText(panel, "Title", new Rect(40, 36, PanelRect.Width - 80, 80), "UI", titleKey, TypeSizes.Header,
             bold: true);
-        UiKit.LocalizedText(panel, "Message", MessageRect, "UI", textKey, TypeSizes.Body, color: Palette.TextSecondary);
+        var message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, color: Palette.TextSecondary);
         var ok = UiKit.Button(panel, "Ok", OkRect, "");
         UiKit.LocalizedText(ok.gameObject, "Caption", new Rect(16, 0, OkRect.Width - 32, OkRect.Height), "UI", "Ok",
             TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         ok.onClick.AddListener(close);
         shade.gameObject.SetActive(false);
-        return shade.gameObject;
+        return (shade.gameObject, message);
     }
 }

@@ -7,7 +7,7 @@ namespace Quorbelline.Game.Scene;
 
 /// <summary>
 /// The options window: music and effects switches and volumes, the two languages, the privacy
-/// policy and quitting. Fills the options manager's widgets and binds them.
+/// policy, a new game and quitting. Fills the options manager's widgets and binds them.
 /// </summary>
 public static class OptionsLayout
 {
@@ -21,7 +21,12 @@ public static class OptionsLayout
     private static readonly Rect LanguageEnRect = new(500, 780, 400, UiKit.ButtonMinHeight);
     private static readonly Rect SecondDividerRect = new(60, 940, 840, 4);
     private static readonly Rect PrivacyRect = new(60, 990, 840, UiKit.ButtonMinHeight);
-    private static readonly Rect QuitRect = new(60, 1140, 840, UiKit.ButtonMinHeight);
+    private static readonly Rect NewGameRect = new(60, 1140, 400, UiKit.ButtonMinHeight);
+    private static readonly Rect QuitRect = new(500, 1140, 400, UiKit.ButtonMinHeight);
+    private static readonly Rect QuestionRect = new(120, 700, 840, 520);
+    private static readonly Rect QuestionTextRect = new(60, 40, 720, 260);
+    private static readonly Rect StartOverRect = new(60, 350, 350, UiKit.ButtonMinHeight);
+    private static readonly Rect CancelRect = new(430, 350, 350, UiKit.ButtonMinHeight);
 
     // Each language is named in its own tongue, so the player finds theirs whatever the window shows.
     private static readonly (string Code, string CaptionKey, Rect Rect)[] Languages =
@@ -62,9 +67,26 @@ public static class OptionsLayout
         UiKit.Fill(panel, "Divider2", SecondDividerRect, Palette.PanelBorder, 2f);
         UiKit.LocalizedButton(panel, "PrivacyPolicy", PrivacyRect, "OptionsPrivacy", Palette.Secondary, TypeSizes.Body)
             .onClick.AddListener(() => OptionsWindow.instance.PrivacyPolicy());
-        UiKit.LocalizedButton(panel, "Quit", QuitRect, "OptionsQuit")
+        UiKit.LocalizedButton(panel, "NewGame", NewGameRect, "OptionsNewGame", Palette.Secondary, TypeSizes.Body)
+            .onClick.AddListener(() => OptionsWindow.instance.AskNewGame(true));
+        UiKit.LocalizedButton(panel, "Quit", QuitRect, "OptionsQuit", size: TypeSizes.Body)
             .onClick.AddListener(() => OptionsWindow.instance.QuittingTheGame());
+        options.newGameQuestion = NewGameQuestion(window.gameObject);
         return window;
+    }
+
+    /// <summary>The question before a new game, over the whole window; hidden.</summary>
+    private static SceneObject NewGameQuestion(SceneObject window)
+    {
+        var shade = UiKit.Shade(window, "NewGameQuestion").gameObject;
+        var panel = UiKit.Panel(shade, "Panel", QuestionRect).gameObject;
+        UiKit.LocalizedText(panel, "Question", QuestionTextRect, "UI", "OptionsNewGameQuestion", TypeSizes.Body);
+        UiKit.LocalizedButton(panel, "StartOver", StartOverRect, "OptionsNewGameYes", size: TypeSizes.Body)
+            .onClick.AddListener(() => OptionsWindow.instance.StartNewGame());
+        UiKit.LocalizedButton(panel, "Cancel", CancelRect, "OptionsNewGameNo", Palette.Secondary, TypeSizes.Body)
+            .onClick.AddListener(() => OptionsWindow.instance.AskNewGame(false));
+        shade.SetActive(false);
+        return shade;
     }
 
     /// <summary>One channel: its heading with the on/off switch, and its volume slider below.</summary>
@@ -86,5 +108,9 @@ public static class OptionsLayout
         return row;
     }
 
-    private static void Close() => UIManager.instance.OptionsWindowActiv(false);
+    private static void Close()
+    {
+        OptionsWindow.instance.AskNewGame(false);
+        UIManager.instance.OptionsWindowActiv(false);
+    }
 }

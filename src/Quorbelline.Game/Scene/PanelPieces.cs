@@ -60,4 +60,14 @@ public static class PanelPieces
         return UiKit.Text(row, "Amount", new Rect(rect.Height, 0, rect.Width - rect.Height, rect.Height), "", size, bold: true,
             alignment: TextAlignment.Left);
     }
+
+    /// <summary>The warning that her likes are full, in the warning colour, hidden until a purchase window shows it.</summary>
+    public static SceneObject LikesFullNotice(SceneObject panel, Rect rect)
+    {
+        var notice = UiKit.LocalizedText(panel, "LikesFull", rect, "UI", "LikesFull", TypeSizes.Caption, bold: true,
+            color: Palette.Primary);
+        notice.minFontSize = TypeSizes.Small;
+        notice.gameObject.SetActive(false);
+        return notice.gameObject;
+    }
 }

@@ -29,11 +29,12 @@ public static class ResetWindowLayout
 
         var hard = Card(canvas.gameObject, "HardReset", HardRect, "HardResetTitle", "HardResetText");
         UiKit.IconCaptionButton(hard, "Rebirth", ActionRect(HardRect), "nav_rebirth", "HardResetButton",
-                Palette.Success)
-            .onClick.AddListener(() => ResetWindow.instance.HardReset());
+                Palette.SuccessButton)
+            .onClick.AddListener(() => ResetWindow.instance.AskHardReset());
         var soft = Card(canvas.gameObject, "SoftReset", SoftRect, "SoftResetTitle", "SoftResetText");
         UiKit.DiamondPriceButton(soft, "Rebirth", ActionRect(SoftRect), ResetWindow.SoftResetPrice)
-            .onClick.AddListener(() => ResetWindow.instance.SoftReset());
+            .onClick.AddListener(() => ResetWindow.instance.AskSoftReset());
+        ResetConfirmLayout.Build(scene, reset);
         return canvas;
     }
 

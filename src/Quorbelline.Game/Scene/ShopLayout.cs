@@ -14,7 +14,8 @@ public static class ShopLayout
     private const float TileGap = 20f;
     private const float TilesLeft = 40f;
     private static readonly Rect TileIconRect = new(20, 20, 160, 160);
-    private static readonly Rect TileNameRect = new(190, 20, 240, 160);
+    private static readonly Rect TileNameRect = new(190, 20, 240, 110);
+    private static readonly Rect TileLikesRect = new(190, 136, 240, 50);
     private static readonly Rect TilePriceRect = new(30, 200, 400, 60);
     private static readonly Rect PreviousRect = new(180, 1330, 120, 120);
     private static readonly Rect PageRect = new(320, 1330, 360, 120);
@@ -50,6 +51,7 @@ public static class ShopLayout
         var tile = root.AddComponent<ItemShop>();
         tile.itemImage = PanelPieces.Picture(root, TileIconRect);
         tile.itemName = UiKit.Text(root, "Name", TileNameRect, "", TypeSizes.Caption, bold: true);
+        tile.itemLikes = PanelPieces.IconAmount(root, "Likes", TileLikesRect, "like", TypeSizes.Caption);
         tile.itemPrice = PanelPieces.IconAmount(root, "Price", TilePriceRect, "coins", TypeSizes.Body);
         button.onClick.AddListener(tile.StartBuyItem);
         return tile;

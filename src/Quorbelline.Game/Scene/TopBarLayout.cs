@@ -18,8 +18,8 @@ public static class TopBarLayout
     {
         var canvas = UiKit.Window(scene, "TopBar", UiKit.BarOrder, overlay: false);
         var root = canvas.gameObject;
-        root.rect = new Rect(0, 0, 1080, Height);
-        var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, 1080, Height), Palette.Panel);
+        root.rect = new Rect(0, 0, VirtualCanvas.Width, Height);
+        var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, VirtualCanvas.Width, Height), Palette.Panel);
         bar.raycastTarget = true;
         ui.coinsCount = Counter(root, "Coins", CoinsRect, "coins", Palette.CoinsOutline);
         ui.diamondCount = Counter(root, "Diamonds", DiamondsRect, "diamond", Palette.DiamondsOutline);

@@ -17,7 +17,12 @@ public static class TutorialLayout
     /// <summary>Above the comic and the notices: the dialog and the pointers are never covered.</summary>
     public const int Order = UiKit.NoticeOrder + 10;
 
-    private static readonly Rect DialogRect = new(40, 1240, 1000, 450);
+    /// <summary>Between the bars and the windows opened over the screens: it covers what the tutorial guards.</summary>
+    public const int ShieldOrder = UiKit.BarOrder + 1;
+
+    /// <summary>Where the dialog stands, low over the navigation, or high under the top bar when low would cover its subject.</summary>
+    public static readonly Rect DialogLowRect = new(40, 1240, 1000, 450);
+    public static readonly Rect DialogHighRect = new(40, 150, 1000, 450);
     private static readonly Rect AvatarRect = new(36, 36, 150, 150);
     private static readonly Rect TextRect = new(210, 30, 750, 330);
     private static readonly Rect HintRect = new(210, 370, 750, 54);
@@ -60,17 +65,50 @@ public static class TutorialLayout
         tutorial.tutButton_3 = Pointer(root, "TutButton_3", buyButton.gameObject.CanvasRect);
 
         // Over the pointers: the city button's pointer still shows, dimmed, while the city is introduced.
-        var backdrop = UiKit.Fill(root, "ButtonBg", new Rect(0, 0, 1080, 1920), Color.FromHex("#2A0F2E").WithAlpha(0.55f));
+        var backdrop = UiKit.Fill(root, "ButtonBg", VirtualCanvas.Whole, Color.FromHex("#2A0F2E").WithAlpha(0.55f));
         // Catches every tap while a dialog page is read, so nothing under it is pressed by mistake.
         backdrop.raycastTarget = true;
         tutorial.buttonBg = Hidden(backdrop.gameObject);
         (tutorial.dialogBlock, tutorial.dialogText) = Dialog(root);
+        PlaceDialog(tutorial, ui, firstBuilding);
+        Shield(scene, tutorial);
+    }
+
+    /// <summary>The pages that speak of something on screen: the price on the purchase panel, the first building's bar and level-up.</summary>
+    private static void PlaceDialog(Tutorial tutorial, UIManager ui, OpenBuildingInformation firstBuilding)
+    {
+        var placement = tutorial.dialogBlock.AddComponent<TutorialDialogPlacement>();
+        placement.lowRect = DialogLowRect;
+        placement.highRect = DialogHighRect;
+        var subjects = new SceneObject?[Tutorial.StateCount];
+        subjects[10] = Required(Required(ui.buyBuildWindow.gameObject, "Panel"), "Price");
+        subjects[12] = firstBuilding.lvlUpUi.Parent;
+        subjects[13] = firstBuilding.lvlUpUi.Parent;
+        placement.subjectByState = subjects;
+    }
+
+    /// <summary>The invisible cover with a hole at the shown pointer's ring.</summary>
+    private static void Shield(Engine.Scene scene, Tutorial tutorial)
+    {
+        var canvas = UiKit.Window(scene, "TutorialShield", ShieldOrder, overlay: false);
+        var shield = canvas.gameObject.AddComponent<TutorialShield>();
+        shield.canvas = canvas;
+        shield.covers = new Image[4];
+        for (var i = 0; i < shield.covers.Length; i++)
+        {
+            var cover = canvas.gameObject.CreateChild("Cover_" + Core.Digits.Of(i)).AddComponent<Image>();
+            cover.color = Color.Transparent;
+            shield.covers[i] = cover;
+        }
+        shield.pointerRings = [.. new[] { tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3 }
+            .Select(pointer => Required(pointer, "Ring"))];
+        canvas.enabled = false;
     }
 
     /// <summary>The narrator's speech bubble: a tap anywhere on it turns the page.</summary>
     private static (SceneObject Block, Label Text) Dialog(SceneObject root)
     {
-        var panel = UiKit.Panel(root, "DialogBlock", DialogRect);
+        var panel = UiKit.Panel(root, "DialogBlock", DialogLowRect);
         panel.borderColor = Palette.Secondary;
         panel.borderWidth = 4f;
         var block = panel.gameObject;
@@ -112,7 +150,7 @@ public static class TutorialLayout
     /// <summary>A ring about the control and a hand above it, bobbing down onto it.</summary>
     private static SceneObject Pointer(SceneObject root, string name, Rect control)
     {
-        var pointer = root.CreateChild(name, new Rect(0, 0, 1080, 1920));
+        var pointer = root.CreateChild(name, VirtualCanvas.Whole);
         Ring(pointer, "Ring", control);
         Hand(pointer, new Vector2(control.Center.X, control.Y + RingMargin));
         return Hidden(pointer);

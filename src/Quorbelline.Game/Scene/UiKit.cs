@@ -26,7 +26,7 @@ public static class UiKit
     public static Canvas Window(Engine.Scene scene, string name, int sortingOrder, bool overlay)
     {
         var obj = scene.CreateObject(name);
-        obj.rect = new Rect(0, 0, 1080, 1920);
+        obj.rect = VirtualCanvas.Whole;
         var canvas = obj.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         canvas.dimBehind = overlay;
@@ -134,13 +134,14 @@ public static class UiKit
         return label;
     }
 
-    /// <summary>Binds an existing label to a localized text.</summary>
-    public static void Localize(Label label, string group, string key)
+    /// <summary>Binds an existing label to a localized text, its placeholders filled with the values given.</summary>
+    public static void Localize(Label label, string group, string key, params object[] values)
     {
         var binding = label.gameObject.AddComponent<TextLocalization>();
         binding.textLocal = label;
         binding.TypeLocalKey = group;
         binding.LocalKey = key;
+        binding.formatArgs = values;
     }
 
     /// <summary>A main screen: a hidden full-canvas window on the pink background, titled at the top unless the title is null.</summary>
@@ -148,7 +149,7 @@ public static class UiKit
     {
         var canvas = Window(scene, name, ScreenOrder, overlay: false);
         var root = canvas.gameObject;
-        var background = Icon(root, "Background", new Rect(0, 0, 1080, 1920), "background");
+        var background = Icon(root, "Background", VirtualCanvas.Whole, "background");
         background.preserveAspect = false;
         // The screen takes every tap, so none reaches the city under it.
         background.raycastTarget = true;
@@ -215,7 +216,7 @@ public static class UiKit
     /// <summary>A full-screen shade that catches the taps around a notice; its children are the notice.</summary>
     public static Image Shade(SceneObject parent, string name)
     {
-        var shade = Fill(parent, name, new Rect(0, 0, 1080, 1920), Color.Black.WithAlpha(0.45f));
+        var shade = Fill(parent, name, VirtualCanvas.Whole, Color.Black.WithAlpha(0.45f));
         shade.raycastTarget = true;
         return shade;
     }

@@ -23,6 +23,9 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
 
     public Date selectDate = null!;
 
+    /// <summary>Says, before anything is paid, that her likes are full and a date brings none.</summary>
+    public SceneObject likesFullNotice = null!;
+
     /// <summary>The repeat control of the date window; only a date paid in coins can be repeated.</summary>
     public SceneObject buttonRep = null!;
 
@@ -33,6 +36,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
         likeText.text = ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
         priceCoinsText.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
+        likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
         priceDiamondText.text = ClassOfStaticOperations.ValueConversion(date.priceDiamond);
         UIManager.instance.buyDateWindow.enabled = true;
     }
@@ -42,8 +46,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         var stats = PlayerStats.instance;
         if (selectDate.priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         var likes = selectDate.ReturneLikes();
@@ -60,9 +63,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         var stats = PlayerStats.instance;
         if (stats.diamond < selectDate.priceDiamond)
         {
-            CloseWindows();
-            UIManager.instance.OpenMainWindow("Bank");
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Diamonds();
             return;
         }
         var likes = selectDate.ReturneLikes();

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
@@ -32,6 +33,9 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
 
     public Button decreaseItemButton = null!;
 
+    /// <summary>Says, before anything is paid, that her likes are full and a gift brings none.</summary>
+    public SceneObject likesFullNotice = null!;
+
     public Item selectItem = null!;
 
     public double likes;
@@ -52,6 +56,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         (countItem, modPrice) = Steps[0];
         decreaseItemButton.interactable = false;
         addItemButton.interactable = true;
+        likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
         CalculationPrice();
         UpdatePriceText();
         UpdateTextCountItem();
@@ -104,8 +109,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         var stats = PlayerStats.instance;
         if (priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         GirlWIndow.instance.GettingLikesBlock(true, likes);
@@ -119,9 +123,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         var stats = PlayerStats.instance;
         if (stats.diamond < priceDiamond)
         {
-            CloseWindows();
-            UIManager.instance.OpenMainWindow("Bank");
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Diamonds();
             return;
         }
         GirlWIndow.instance.GettingLikesBlock(true, likes);

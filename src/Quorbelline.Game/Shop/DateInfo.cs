@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
@@ -14,6 +15,11 @@ public sealed class DateInfo : Behaviour
 
     public Label dateName = null!;
 
+    public Label likes = null!;
+
+    /// <summary>How long the date lasts now, the rebirth speed-up included.</summary>
+    public Label length = null!;
+
     public Date thisDate = null!;
 
     public void DateInfoLoad(Date date)
@@ -22,6 +28,8 @@ public sealed class DateInfo : Behaviour
         dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
         price.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
         dateName.text = date.dateName;
+        likes.text = "+" + ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
+        length.text = Localization.instance.Duration(DateProgress.Length(date));
     }
 
     public void StartBuyDate() => BuyDateWindow.instance.UpdateWindowInfo(thisDate);

@@ -25,6 +25,9 @@ public sealed class DateProgress : Singleton<DateProgress>
 
     public SceneObject dateEndBlock = null!;
 
+    /// <summary>The caption of the repeat, with what it costs.</summary>
+    public Label repeatText = null!;
+
     public string textTimer = "";
 
     public Date? curretnDate;
@@ -37,6 +40,10 @@ public sealed class DateProgress : Singleton<DateProgress>
 
     private readonly CooldownCaption timerCaption = new();
 
+    /// <summary>How long the date lasts: its time shortened by the rebirth multiplier.</summary>
+    // The rebirth speed-up starts at 1 and only grows; a damaged save's tiny one must not make a date endless.
+    public static float Length(Date date) => date.completionTime / Math.Max(PlayerStats.instance.resetBoostTime, 1f);
+
     public void StartLoad() => textTimer = Localization.instance.TakeTextLocalization("UI", "DateTimerProgress");
 
     public void StartDateTimer(Date date)
@@ -44,9 +51,10 @@ public sealed class DateProgress : Singleton<DateProgress>
         imageDate.sprite = SpriteManager.instance.TakeGirlDateSprite(GirlWIndow.instance.selectGirl.girlsId, date.dateId);
         curretnDate = date;
         isDate = true;
-        dateTimerMax = date.completionTime / PlayerStats.instance.resetBoostTime;
+        dateTimerMax = Length(date);
         dateTimer = dateTimerMax;
         timerCaption.Reset();
+        repeatText.text = Localization.instance.Format("UI", "DateRepeat", ClassOfStaticOperations.ValueConversion(date.priceCoins));
         SwitchDateBlockState(true);
     }
 
@@ -64,8 +72,7 @@ public sealed class DateProgress : Singleton<DateProgress>
         var stats = PlayerStats.instance;
         if (date.priceCoins > stats.coins)
         {
-            UIManager.instance.advertisingCoins.SetActive(true);
-            SoundManager.instance.PlayButtonPressEffect();
+            CannotPay.Coins();
             return;
         }
         var girlWindow = GirlWIndow.instance;

@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
@@ -14,6 +15,9 @@ public sealed class ItemShop : Behaviour
 
     public Label itemPrice = null!;
 
+    /// <summary>The likes one piece gives her now, Charisma included.</summary>
+    public Label itemLikes = null!;
+
     public Item thisItemStats = null!;
 
     public void LoadItemInfo(Item item)
@@ -21,8 +25,15 @@ public sealed class ItemShop : Behaviour
         itemImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, item.itemImage);
         itemName.text = item.itemName;
         itemPrice.text = ClassOfStaticOperations.ValueConversion(item.priceCoins);
+        itemLikes.text = "+" + ClassOfStaticOperations.ValueConversion(item.ReturneLikes());
         thisItemStats = item;
     }
+
+    // A price the coins cannot pay is shown in the warning colour, checked each frame the shop is open.
+    protected override void Update(float dt) =>
+        itemPrice.color = thisItemStats is not null && PlayerStats.instance.coins < thisItemStats.priceCoins
+            ? Game.Scene.Palette.Primary
+            : Game.Scene.Palette.Text;
 
     public void StartBuyItem()
     {

@@ -179,7 +179,9 @@ public sealed partial class PlayerSave
         playerStats.mindfulness = c[3];
         playerStats.charisma = c[4];
         playerStats.luck = c[5];
-        playerStats.resetBoostTime = sv.resetBoostTime;
+        // The multiplier starts at 1 and rebirths only raise it; a damaged one below would divide
+        // every duration and cooldown by next to nothing.
+        playerStats.resetBoostTime = Math.Max(sv.resetBoostTime, 1f);
         playerStats.addResetBoostTime = sv.addResetBoostTime;
         playerStats.diamondBoostTime = sv.diamondBoostTime;
         playerStats.TimeLastSession = SessionTime();

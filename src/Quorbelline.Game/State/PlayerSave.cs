@@ -13,8 +13,9 @@ namespace Quorbelline.Game.State;
 
 /// <summary>
 /// Owns the save record for the whole scene: loads it at start-up, copies live values into it and
-/// writes it. Writes asked for during a frame are made once, at the end of the frame; the pause and
-/// quit saves write at once.
+/// writes it. Writes asked for during a frame are handed to the background writer once, at the end of
+/// the frame; the pause and quit saves (and the rebirth and language saves before a reload) wait for
+/// theirs to be on disk.
 /// </summary>
 public sealed partial class PlayerSave : Singleton<PlayerSave>
 {
@@ -56,6 +57,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
     // record would replace the player's file.
     private bool _loaded;
 
+    private BackgroundFileWriter? _writer;
+
     private IPersistentStorage Storage => Scene.Services.Storage;
 
     private string BackupPath => path + ".bak";
@@ -69,6 +72,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         questManager = QuestManager.instance;
         adsBoostWindow = AdsBoostWindow.instance;
         productionWindow = ProductionWindow.instance;
+        DiscardUnfinishedWrites();
+        _writer = new BackgroundFileWriter(Storage, path, BackupPath);
         sv = ReadOrCreate();
         Load();
         _loaded = true;
@@ -102,6 +107,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         {
             WriteFile();
         }
+        TakeWriteOutcomes();
     }
 
     protected override void OnApplicationPause(bool pause)
@@ -120,6 +126,10 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         {
             WriteFile();
         }
+        // The next scene reads the file: what this one asked for is on disk first.
+        FlushWrites();
+        _writer?.Dispose();
+        _writer = null;
     }
 
     /// <summary>
@@ -134,6 +144,52 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
         CopyFullSave();
         WriteFile();
+        FlushWrites();
+    }
+
+    /// <summary>
+    /// Starts a new game: the game as it stands is saved, then it and its backup are set aside under
+    /// a dated name (the backup first, so that a kill between the two never brings the old game back
+    /// as a "missing file"), and the scene reloads onto a folder with no save, a first start.
+    /// </summary>
+    public void StartOver()
+    {
+        if (!_loaded)
+        {
+            return;
+        }
+        SaveOnLeaving();
+        var stamp = Now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        try
+        {
+            foreach (var file in (string[])[BackupPath, path])
+            {
+                if (Storage.FileExists(file))
+                {
+                    Storage.Move(file, $"{file}.old-{stamp}");
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save file {path} could not be set aside for a new game, so this game goes on: {e.Message}");
+            return;
+        }
+        // This scene's game is set aside: nothing of it is written again.
+        _writeBlocked = true;
+        Log.Info($"A new game starts; the last one is kept as {path}.old-{stamp}.");
+        Scene.LoadScene(Scene.Name);
+    }
+
+    /// <summary>Waits until every write asked for is on disk (or has failed), and takes their outcomes.</summary>
+    public void FlushWrites()
+    {
+        if (_writer is null)
+        {
+            return;
+        }
+        _writer.Flush();
+        TakeWriteOutcomes();
     }
 
     /// <summary>
@@ -153,24 +209,47 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
     private void WriteFile()
     {
         _writePending = false;
-        if (_writeBlocked)
+        if (_writeBlocked || _writer is null)
         {
             return;
         }
-        try
+        _writer.Submit(SaveFile.Write(sv));
+    }
+
+    private void TakeWriteOutcomes()
+    {
+        if (_writer is null)
         {
-            Storage.ReplaceAllText(path, SaveFile.Write(sv), BackupPath);
-            _lastWriteFailed = false;
-            writes++;
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        var (written, failure) = _writer.TakeOutcomes();
+        writes += written;
+        if (failure is null)
         {
-            // The record stays in memory and the next save tries again; one line per run of failures.
-            if (!_lastWriteFailed)
+            _lastWriteFailed &= written == 0;
+            return;
+        }
+        // The record stays in memory and the next save tries again; one line per run of failures.
+        if (!_lastWriteFailed)
+        {
+            Log.Warning($"Could not write the save file {path}: {failure.Message}");
+        }
+        _lastWriteFailed = true;
+    }
+
+    /// <summary>A write killed half-way leaves its temporary files; the file and its backup are whole.</summary>
+    private void DiscardUnfinishedWrites()
+    {
+        foreach (var file in (string[])[path, BackupPath])
+        {
+            try
             {
-                Log.Warning($"Could not write the save file {path}: {e.Message}");
+                Storage.DiscardUnfinished(file);
             }
-            _lastWriteFailed = true;
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A temporary file of an earlier write of {file} cannot be removed: {e.Message}");
+            }
         }
     }
 

@@ -11,11 +11,12 @@ namespace Quorbelline.Game.Ui;
 /// </summary>
 public sealed class CameraMove : Behaviour
 {
-    // The city map is laid out so that the whole view stays on it anywhere within these limits.
+    // The city between the bars stays on the ground map anywhere within these limits: the park's
+    // pond at the left end, the river at the right, the fountain below and the last row above.
     public const float MinX = -70f;
     public const float MaxX = 50f;
-    public const float MinZ = -12f;
-    public const float MaxZ = 110f;
+    public const float MinZ = -3f;
+    public const float MaxZ = 89f;
 
     /// <summary>World units the city moves per wheel notch or arrow key press.</summary>
     public const float KeyStep = 10f;
@@ -69,7 +70,7 @@ public sealed class CameraMove : Behaviour
             return;
         }
         var pointer = Scene.Pointer;
-        if (pointer.wentDown && !ClassOfStaticOperations.CheckIntersectionUI())
+        if (pointer.wentDown && !ClassOfStaticOperations.CheckIntersectionUI(Scene))
         {
             notUI = true;
         }

@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Ui;
@@ -51,11 +52,22 @@ public sealed class GameStatisticsWindow : Singleton<GameStatisticsWindow>
         UpdateGoldEarned();
         CurrentDatingHeld.text = ClassOfStaticOperations.ValueConversion(stat.CurrentDatingHeld);
         CurrentPresentedGifts.text = ClassOfStaticOperations.ValueConversion(stat.CurrentPresentedGifts);
-        CurrentBusinessLevel.text = ClassOfStaticOperations.ValueConversion(stat.CurrentBusinessLevel);
+        // The sum of the building levels as they stand: the counter of that name is never raised.
+        CurrentBusinessLevel.text = ClassOfStaticOperations.ValueConversion(BusinessLevel());
         TotalGoldSpent.text = ClassOfStaticOperations.ValueConversion(stat.TotalCoinsSpent);
         TotalDatesSpent.text = ClassOfStaticOperations.ValueConversion(stat.TotalDatingHeld);
         TotalGivenGifts.text = ClassOfStaticOperations.ValueConversion(stat.TotalGivenGifts);
         RebirthsEverything.text = ClassOfStaticOperations.ValueConversion(stat.RebirthsEverything);
+    }
+
+    private static int BusinessLevel()
+    {
+        var sum = 0;
+        foreach (var production in ProductionWindow.instance.productionList)
+        {
+            sum += production.productionLvl;
+        }
+        return sum;
     }
 
     protected override void Start()

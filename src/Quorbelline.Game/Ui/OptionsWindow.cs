@@ -8,7 +8,7 @@ namespace Quorbelline.Game.Ui;
 
 /// <summary>
 /// The player's settings: music and effects on/off and volume (0 to 1), the interface language,
-/// the privacy policy and quitting. Every change is saved at once.
+/// the privacy policy, starting a new game (after a question) and quitting. Every change is saved at once.
 /// </summary>
 public sealed class OptionsWindow : Singleton<OptionsWindow>
 {
@@ -32,6 +32,9 @@ public sealed class OptionsWindow : Singleton<OptionsWindow>
 
     /// <summary>The tick on each language button, shown on the language in use.</summary>
     public (string Code, SceneObject Mark)[] languageMarks = [];
+
+    /// <summary>The question asked before a new game; hidden until "New game" is pressed.</summary>
+    public SceneObject newGameQuestion = null!;
 
     /// <summary>Shows the saved settings; a volume of 0 also turns its switch off.</summary>
     public void StartUpdateOptionsWindow()
@@ -102,6 +105,16 @@ public sealed class OptionsWindow : Singleton<OptionsWindow>
             return;
         }
         Scene.Services.Browser.Open(privacyPolicyUrl);
+    }
+
+    /// <summary>Shows or hides the question before a new game.</summary>
+    public void AskNewGame(bool ask) => newGameQuestion.SetActive(ask);
+
+    /// <summary>The player said yes: this game is set aside and a new one starts.</summary>
+    public void StartNewGame()
+    {
+        AskNewGame(false);
+        PlayerSave.instance.StartOver();
     }
 
     /// <summary>Ends the game through the normal quit path, which saves.</summary>

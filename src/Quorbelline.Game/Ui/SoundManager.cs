@@ -45,15 +45,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void ChangeMusic(float _value) => audioMixer.SetFloat(AudioMixer.MusicParameter, ToDecibels(_value));
 
-    protected override void OnEnable() => Button.Pressed = _onButtonPressed;
+    protected override void OnEnable() => Scene.EventSystem.ButtonPressed += _onButtonPressed;
 
-    protected override void OnDisable()
-    {
-        if (Button.Pressed == _onButtonPressed)
-        {
-            Button.Pressed = null;
-        }
-    }
+    protected override void OnDisable() => Scene.EventSystem.ButtonPressed -= _onButtonPressed;
 
     /// <summary>A new effect cuts off the one playing.</summary>
     private void Play(AudioClip clip)

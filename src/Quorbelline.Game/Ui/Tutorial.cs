@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Texts;
@@ -16,6 +17,9 @@ namespace Quorbelline.Game.Ui;
 [ExecutionOrder(ExecutionBands.BeforeStartup)]
 public sealed class Tutorial : Singleton<Tutorial>
 {
+    /// <summary>States 0 to 16.</summary>
+    public const int StateCount = 17;
+
     /// <summary>The state in which the opening comic plays.</summary>
     public const int ComicState = 1;
 
@@ -23,7 +27,13 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     public const int CityState = 7;
 
+    /// <summary>The state in which only the first building answers a tap.</summary>
+    public const int BuildingState = 9;
+
     public const int PurchaseState = 11;
+
+    /// <summary>The states that lead to the first building: pointing at it, its panel, its purchase.</summary>
+    public const int FirstBuildingState = 9;
 
     public const int ReturnState = 14;
 
@@ -92,6 +102,8 @@ public sealed class Tutorial : Singleton<Tutorial>
                 break;
             case 5:
                 Lock(buttonCity, buttonPlayer, buttonReset, buttonShop);
+                // Its page speaks of her screen, so it resumes there rather than over the city.
+                UIManager.instance.OpenMainWindow("GirlWindow");
                 TutStateNum_5();
                 break;
             case 12:
@@ -118,10 +130,22 @@ public sealed class Tutorial : Singleton<Tutorial>
         }
     }
 
+    /// <summary>
+    /// A building was bought. The first one bought while the tutorial leads to it moves the tutorial
+    /// past the purchase, whichever step of the way it stood in.
+    /// </summary>
+    public void BuildingBought(int productionID)
+    {
+        if (productionID == 0 && PlayerSave.instance.isTutor && numState is >= FirstBuildingState and <= PurchaseState)
+        {
+            TutStateNum_12();
+        }
+    }
+
     /// <summary>The purchase panel of the first building has just opened.</summary>
     public void CheckStap10()
     {
-        if (IsAt(9))
+        if (IsAt(BuildingState))
         {
             TutStateNum_10();
         }
@@ -187,6 +211,8 @@ public sealed class Tutorial : Singleton<Tutorial>
     public void TutStateNum_8()
     {
         numState = 8;
+        // Its job is done: a hand left behind the dialog would point at nothing to do.
+        tutButton_1.SetActive(false);
         HoldCity(true);
         Dialog(true);
         Say(4);
@@ -194,10 +220,17 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     public void TutStateNum_9()
     {
+        // A first building already standing (built before the tutorial guarded its steps, in an
+        // older game) has nothing left to buy: a tap on it opens its information, never the purchase.
+        if (ProductionWindow.instance.productionList[0].productionLvl != 0)
+        {
+            HoldCity(false);
+            TutStateNum_12();
+            return;
+        }
         numState = 9;
         tutButton_2.SetActive(true);
         Dialog(false);
-        tutButton_1.SetActive(false);
         closeBuyBuild.interactable = false;
     }
 

@@ -53,6 +53,10 @@ public sealed class UIManager : Singleton<UIManager>
 
     public SceneObject takeDiamondWindow = null!;
 
+    public SceneObject notEnoughDiamonds = null!;
+
+    public Label takeDiamondText = null!;
+
     public Canvas buyBuildWindow = null!;
 
     public Canvas lvlUpBuildWindow = null!;
@@ -73,6 +77,7 @@ public sealed class UIManager : Singleton<UIManager>
                 girlWindow.enabled = true;
                 QuestManager.instance.CheckingCompletionQuest();
                 PlayerStats.instance.CheckGirlOpening();
+                NewGirlNotice.instance.Seen();
                 if (DateProgress.instance.isDate)
                 {
                     dateProgressWindow.enabled = true;
@@ -161,6 +166,15 @@ public sealed class UIManager : Singleton<UIManager>
     public void TakeDiamondWindowActiv(bool state) => takeDiamondWindow.SetActive(state);
 
     public void AdvertisingCoinsActiv(bool state) => advertisingCoins.SetActive(state);
+
+    public void NotEnoughDiamondsActiv(bool state) => notEnoughDiamonds.SetActive(state);
+
+    /// <summary>The diamonds notice, saying what was received and why.</summary>
+    public void ShowDiamondsReceived(string text)
+    {
+        takeDiamondText.text = text;
+        takeDiamondWindow.SetActive(true);
+    }
 
     private void CloseAllWindow()
     {

@@ -17,6 +17,7 @@ public sealed class AdvertRewardTests
     {
         var ui = UIManager.instance;
         ui.AdsWindowActiv(true);
+        game.Step();
         game.Tap(Widgets.At(ui.adsWindow, "Panel", "Watch"));
     }
 
@@ -50,6 +51,29 @@ public sealed class AdvertRewardTests
     }
 
     [Fact]
+    public void A_full_boost_says_so_instead_of_offering_the_advert_until_it_runs_below_its_cap()
+    {
+        using var game = GameHarness.NewGame();
+        var boost = AdsBoostWindow.instance;
+        UIManager.instance.AdsWindowActiv(true);
+        game.Step();
+        // A new game holds three days, against a cap of twelve hours.
+        Assert.True(boost.timeBoost > AdsBoostWindow.MaxAdvertSeconds);
+        Assert.True(boost.fullNotice.activeInHierarchy);
+        Assert.False(boost.watchButton.activeInHierarchy);
+
+        SetBoost(AdsBoostWindow.MaxAdvertSeconds - 30);
+        game.Step();
+        Assert.True(boost.fullNotice.activeInHierarchy);
+
+        SetBoost(AdsBoostWindow.MaxAdvertSeconds - AdsBoostWindow.FullMargin);
+        game.Step();
+
+        Assert.False(boost.fullNotice.activeInHierarchy);
+        Assert.True(boost.watchButton.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_first_boost_advert_shortens_every_cycle_at_once_keeping_each_countdowns_share()
     {
         using var game = GameHarness.NewGame();
@@ -70,6 +94,7 @@ public sealed class AdvertRewardTests
     public void Every_fourth_advert_earns_a_diamond_taken_once_from_the_window()
     {
         using var game = GameHarness.NewGame();
+        SetBoost(0);
         var boost = AdsBoostWindow.instance;
         var ui = UIManager.instance;
         var take = Widgets.Button(ui.adsWindow, "Panel", "TakeDiamond");
@@ -84,7 +109,9 @@ public sealed class AdvertRewardTests
             (boost.countAdsText.text, boost.sliderCountAdsText.value, take.interactable));
         WatchBoostAdvert(game);
         Assert.Equal(("4 / 4", true), (boost.countAdsText.text, take.interactable));
-        WatchBoostAdvert(game); // a fifth advert adds time but no count
+        // Four adverts fill the boost: a fifth is not offered.
+        Assert.False(Widgets.At(ui.adsWindow, "Panel", "Watch").activeSelf);
+        WatchBoostAdvert(game);
         Assert.Equal(4, boost.countAbs);
 
         game.Tap(take.gameObject);
@@ -93,6 +120,7 @@ public sealed class AdvertRewardTests
         Assert.Equal(("0 / 4", false), (boost.countAdsText.text, take.interactable));
         Assert.False(ui.adsWindow.enabled);
         Assert.True(ui.takeDiamondWindow.activeSelf);
+        Assert.Equal("Diamonds received: 1.", ui.takeDiamondText.text);
         var saved = game.ReadSave();
         Assert.Equal((51, 0), (saved.diamond, saved.countAbs));
     }

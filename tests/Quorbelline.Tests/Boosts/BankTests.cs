@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
@@ -39,6 +40,12 @@ public sealed class BankTests
         Assert.Equal(idle.TotalCoins, stats.coins - coins);
         Assert.Equal((bought, bought), (ui.idleWindow.enabled, ui.girlWindow.enabled));
         Assert.Equal(boostLeft, AdsBoostWindow.instance.timeBoost);
+        if (bought)
+        {
+            // It says what the diamonds bought, not a welcome back.
+            Assert.Equal("Time skipped!", idle.title.text);
+            Assert.StartsWith(string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600} hours passed at once"), idle.message.text);
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Quorbelline.Engine.Input;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
@@ -27,12 +28,19 @@ public sealed class RebirthTests
         return game;
     }
 
-    /// <summary>Taps the rebirth on the rebirth screen; the next frame starts the reloaded scene.</summary>
+    /// <summary>Taps the rebirth on the rebirth screen and answers its question; the next frame starts the reloaded scene.</summary>
     private static void Rebirth(GameHarness game, bool full)
+    {
+        Ask(game, full);
+        game.Tap(Widgets.At(ResetWindow.instance.confirmWindow, "Panel", "Confirm"));
+        game.Step();
+    }
+
+    /// <summary>Taps the rebirth on the rebirth screen, which asks first.</summary>
+    private static void Ask(GameHarness game, bool full)
     {
         game.Tap(Widgets.At(game.Scene.Roots.Single(r => r.name == "Navigation"), "Nav_ResetWindow"));
         game.Tap(Widgets.At(UIManager.instance.resetWindow, full ? "HardReset" : "SoftReset", "Rebirth"));
-        game.Step();
     }
 
     [Fact]
@@ -90,6 +98,45 @@ public sealed class RebirthTests
         Assert.Equal(reborn, !ReferenceEquals(window, ResetWindow.instance));
         Assert.Equal(reborn ? 0 : 29, PlayerStats.instance.diamond);
         Assert.Equal(reborn ? 1 : 0, PlayerGameStatistics.instance.RebirthsEverything);
+        Assert.Equal(!reborn, UIManager.instance.notEnoughDiamonds.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Either_rebirth_asks_first_saying_what_goes_and_stays_and_a_cancel_or_Esc_keeps_everything(
+        bool full, bool escape)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = MidGame();
+        var window = ResetWindow.instance;
+
+        Ask(game, full);
+
+        Assert.True(window.confirmWindow.enabled);
+        Assert.Contains(full ? "every girl's level, likes and quests" : "30 diamonds", window.confirmGoes.text);
+        Assert.Contains(full ? "coins, diamonds" : "Everything else", window.confirmStays.text);
+        Assert.Contains("from ×1 to ×1.5", window.confirmStays.text);
+        if (escape)
+        {
+            game.Scene.Keyboard.Press(Key.Escape);
+            game.Step();
+        }
+        else
+        {
+            game.Tap(Widgets.At(window.confirmWindow, "Panel", "Cancel"));
+        }
+        game.Step();
+
+        Assert.False(window.confirmWindow.enabled);
+        Assert.True(UIManager.instance.resetWindow.enabled);
+        Assert.Same(window, ResetWindow.instance);
+        var stats = PlayerStats.instance;
+        Assert.Equal((1f, 0.5f, 40), (stats.resetBoostTime, stats.addResetBoostTime, stats.diamond));
+        Assert.Equal(3, ProductionWindow.instance.productionList[2].productionLvl);
+        Assert.Equal(0, game.ReadSave().RebirthsEverything);
     }
 
     [Theory]
@@ -124,14 +171,16 @@ public sealed class RebirthTests
     [Theory]
     [InlineData("en-US", "Speed multiplier: ×1.5", "Rebirth bonus: +0.25")]
     [InlineData("ru-RU", "Speed multiplier: ×1,5", "Rebirth bonus: +0,25")]
+    // A bonus summed in single precision reads as the player counts it.
+    [InlineData("en-US", "Speed multiplier: ×1.5", "Rebirth bonus: +0.064", 0.063999996f)]
     public void The_rebirth_screen_shows_the_values_of_the_moment_it_opens(
-        string culture, string multiplier, string bonus)
+        string culture, string multiplier, string bonus, float pending = 0.25f)
     {
         using var scope = new CultureScope(culture);
         using var game = GameHarness.AfterTutorial();
         var stats = PlayerStats.instance;
         stats.resetBoostTime = 1.5f;
-        stats.addResetBoostTime = 0.25f;
+        stats.addResetBoostTime = pending;
 
         game.Tap(Widgets.At(game.Scene.Roots.Single(r => r.name == "Navigation"), "Nav_ResetWindow"));
 

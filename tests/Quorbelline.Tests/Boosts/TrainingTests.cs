@@ -1,6 +1,7 @@
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
+using Quorbelline.Game.Scene;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
@@ -45,6 +46,7 @@ public sealed class TrainingTests
         Assert.Equal("1", training.Agility.text);
         Assert.Equal("2", training.Luck.text);
         Assert.All(training.buttonLvlUp, b => Assert.True(b.activeSelf));
+        Assert.Equal(Palette.Text, training.priceLvlUpText.color);
     }
 
     [Fact]
@@ -67,7 +69,9 @@ public sealed class TrainingTests
 
         Assert.Equal(50, stats.strength);
         Assert.Equal(1, stats.coins);
-        Assert.False(button.activeSelf);
+        // The repeat that cannot pay says so once, and the notice in front ends the repeats.
+        Assert.True(UIManager.instance.advertisingCoins.activeSelf);
+        Assert.True(button.activeSelf);
     }
 
     [Fact]
@@ -79,8 +83,9 @@ public sealed class TrainingTests
         UIManager.instance.OpenMainWindow("HeroPumping");
         game.Step();
         var training = HeroPumpingWindow.instance;
-        // The buttons show only for a price below the coins.
-        Assert.All(training.buttonLvlUp, b => Assert.False(b.activeSelf));
+        // The price is shown short for a price not below the coins; the buttons stay.
+        Assert.Equal(Palette.Primary, training.priceLvlUpText.color);
+        Assert.All(training.buttonLvlUp, b => Assert.True(b.activeSelf));
 
         training.LvlUp((int)Parameter.Mindfulness);
         game.Step();
@@ -94,27 +99,34 @@ public sealed class TrainingTests
 
         training.LvlUp((int)Parameter.Luck);
         Assert.Equal(0, stats.luck);
+        Assert.True(UIManager.instance.advertisingCoins.activeSelf);
     }
 
     [Fact]
-    public void The_buttons_follow_the_coins_every_frame_while_the_screen_shows()
+    public void The_price_follows_the_coins_every_frame_while_the_screen_shows()
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
         UIManager.instance.OpenMainWindow("HeroPumping");
-        var button = HeroPumpingWindow.instance.buttonLvlUp[0];
+        var training = HeroPumpingWindow.instance;
+        var button = training.buttonLvlUp[0];
         stats.coins = 10;
         game.Step();
-        Assert.False(button.activeSelf);
+        Assert.Equal(Palette.Primary, training.priceLvlUpText.color);
         stats.coins = 15;
         game.Step();
-        Assert.True(button.activeSelf);
+        Assert.Equal(Palette.Text, training.priceLvlUpText.color);
 
         game.Tap(button.FindChild("Caption")!.Parent!);
         Assert.Equal(1, stats.strength);
         Assert.Equal(1, stats.coins);
         game.Step();
-        Assert.False(button.activeSelf);
+        Assert.Equal(Palette.Primary, training.priceLvlUpText.color);
+        Assert.False(UIManager.instance.advertisingCoins.activeSelf);
+
+        game.Tap(button.FindChild("Caption")!.Parent!);
+        Assert.Equal(1, stats.strength);
+        Assert.True(UIManager.instance.advertisingCoins.activeSelf);
     }
 
     [Theory]

@@ -116,15 +116,23 @@ public sealed class ClassOfStaticOperationsTests
 
     [Fact]
     [UseCulture("ru-RU")]
-    public void A_comma_culture_writes_its_comma_in_the_fraction_only()
+    public void A_comma_culture_writes_its_comma_in_the_fraction_and_groups_thousands_with_spaces()
     {
         Assert.Equal("12,35k", ClassOfStaticOperations.ValueConversion(12346d));
         Assert.Equal("1,5", ClassOfStaticOperations.ValueConversion(1.5, 1));
-        // The thousands separator stays the comma whatever the culture.
-        Assert.Equal("1,234", ClassOfStaticOperations.ValueConversion(1234));
-        Assert.Equal("1,000,000", ClassOfStaticOperations.ValueConversionWithSeparator(1e6));
+        // Never the decimal comma: "1,2b" beside "5,000,000,000" would read as two kinds of number.
+        Assert.Equal("1 234", ClassOfStaticOperations.ValueConversion(1234));
+        Assert.Equal("1 000 000", ClassOfStaticOperations.ValueConversionWithSeparator(1e6));
         Assert.Equal("1 ч. 2 м. 5 с.", ClassOfStaticOperations.TimeConversion(3725));
     }
+
+    [Theory]
+    [InlineData(59.4, "59 s")]
+    [InlineData(90, "1 min 30 s")]
+    [InlineData(3725, "1 h 2 min 5 s")]
+    [InlineData(259182, "2 d 23 h 59 min 42 s")]
+    public void Durations_take_the_units_they_are_given(double seconds, string expected) =>
+        Assert.Equal(expected, ClassOfStaticOperations.TimeConversion(seconds, new DurationUnits("d", "h", "min", "s")));
 
     [Theory]
     [InlineData(0, 1)]

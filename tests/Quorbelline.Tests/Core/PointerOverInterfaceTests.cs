@@ -29,6 +29,6 @@ public sealed class PointerOverInterfaceTests
         scene.Scene.Pointer.MoveTo(new Vector2(x, y), pointerInside);
         scene.Host.Step();
 
-        Assert.Equal(expected, ClassOfStaticOperations.CheckIntersectionUI());
+        Assert.Equal(expected, ClassOfStaticOperations.CheckIntersectionUI(scene.Scene));
     }
 }

@@ -26,11 +26,17 @@ public sealed class TickPassTests
         MonoCached.allTicks.OfType<Ticked>().Single(t => t.name == tickedName);
 
     [Fact]
-    public void With_no_ticked_objects_the_pass_does_nothing()
+    public void Only_listed_objects_are_ticked_a_disabled_one_not_until_it_is_enabled_again()
     {
-        using var scene = SceneWith();
+        using var scene = SceneWith("A");
+        var a = TickedNamed("A");
+        a.enabled = false;
         scene.Host.Step(3);
-        Assert.Empty(MonoCached.allTicks);
+        Assert.Empty(_ticks);
+
+        a.enabled = true;
+        scene.Host.Step(2);
+        Assert.Equal(["A", "A"], _ticks);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class BuiltInAdvertServiceTests
         var adverts = new BuiltInAdvertService(scene.Recorded.Log, seconds: 2f);
         adverts.Initialize("1234567", testMode: false);
         var results = new List<AdvertResult>();
-        adverts.Show("rewardedVideo", results.Add);
+        adverts.Show(scene.Scene, "rewardedVideo", results.Add);
         return (scene, adverts, results);
     }
 
@@ -41,6 +41,25 @@ public sealed class BuiltInAdvertServiceTests
         Assert.Equal([AdvertResult.Finished], results);
         Assert.Null(Panel(scene));
         Assert.True(adverts.IsReady("rewardedVideo"));
+    }
+
+    [Fact]
+    public void The_advert_opens_over_the_scene_that_asked_for_it_not_the_last_one_made()
+    {
+        using var asking = new TestScene(_ => { });
+        using var other = new TestScene(_ => { });
+        asking.Host.Step();
+        other.Host.Step();
+        var adverts = new BuiltInAdvertService(asking.Recorded.Log, seconds: 2f);
+        adverts.Initialize("1234567", testMode: false);
+        var results = new List<AdvertResult>();
+
+        adverts.Show(asking.Scene, "rewardedVideo", results.Add);
+
+        Assert.NotNull(Panel(asking));
+        Assert.Null(Panel(other));
+        asking.Host.Step(25, Frame);
+        Assert.Equal([AdvertResult.Finished], results);
     }
 
     [Theory]
@@ -82,7 +101,7 @@ public sealed class BuiltInAdvertServiceTests
         }
         var results = new List<AdvertResult>();
 
-        adverts.Show("rewardedVideo", results.Add);
+        adverts.Show(scene.Scene, "rewardedVideo", results.Add);
 
         Assert.False(adverts.IsReady("rewardedVideo"));
         Assert.Equal([AdvertResult.Failed], results);
@@ -96,7 +115,7 @@ public sealed class BuiltInAdvertServiceTests
         using var _ = scene;
         var second = new List<AdvertResult>();
 
-        adverts.Show("rewardedVideo", second.Add);
+        adverts.Show(scene.Scene, "rewardedVideo", second.Add);
         scene.Host.Step(30, Frame);
 
         Assert.Equal([AdvertResult.Failed], second);

@@ -237,6 +237,23 @@ public sealed class PointerInputTests
         Assert.Equal(["OverClose.onClick", "B.onClick"], _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_press_is_told_to_the_listeners_of_its_own_scene_only_before_the_buttons_handlers()
+    {
+        using var first = Window();
+        using var second = Window();
+        first.Host.Step();
+        second.Host.Step();
+        first.Scene.EventSystem.ButtonPressed += b => _journal.Add("first heard " + b.name);
+        second.Scene.EventSystem.ButtonPressed += b => _journal.Add("second heard " + b.name);
+
+        first.Host.Tap(OnB);
+        second.Host.Tap(OnA);
+
+        Assert.Equal(["first heard B", "B.onClick", "second heard A", "A.onClick"],
+            _journal.Where(e => e.Contains("heard", StringComparison.Ordinal) || e.EndsWith("onClick", StringComparison.Ordinal)));
+    }
+
     private sealed class TapRecorder(List<string> journal) : Behaviour
     {
         protected internal override void OnPointerUpAsButton() => journal.Add(name + ".OnPointerUpAsButton");

@@ -39,16 +39,19 @@ public sealed class GirlWindowTests
     }
 
     [Theory]
-    [InlineData(1, false, false)]
-    [InlineData(2, true, false)]
-    [InlineData(4, true, true)]
-    public void The_gift_button_opens_at_level_two_and_the_date_button_at_four(int level, bool gift, bool date)
+    [InlineData(1, false, false, "Gift\nat level 2", "Date\nat level 4")]
+    [InlineData(2, true, false, "Gift", "Date\nat level 4")]
+    [InlineData(4, true, true, "Gift", "Date")]
+    public void The_gift_button_opens_at_level_two_and_the_date_button_at_four_and_greyed_each_says_when(
+        int level, bool gift, bool date, string giftCaption, string dateCaption)
     {
+        using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
         var window = GirlWIndow.instance;
         window.SelectGirl(window.selectGirl.At(level));
         game.Step();
         Assert.Equal((gift, date), (window.buttonGift.interactable, window.buttonDate.interactable));
+        Assert.Equal((giftCaption, dateCaption), (window.textButtonGift.text, window.textButtonDate.text));
     }
 
     [Fact]
@@ -221,6 +224,9 @@ public sealed class GirlWindowTests
         Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
         Assert.Equal(diamonds + 1, stats.diamond);
         Assert.True(UIManager.instance.takeDiamondWindow.activeSelf);
+        // It names her new level and how many diamonds came.
+        var level3 = Game.Texts.Localization.instance.TakeTextLocalization("UI", "RelationshipName_3");
+        Assert.Equal($"New level with {vera.girlName}: {level3}. Diamonds received: 1.", UIManager.instance.takeDiamondText.text);
         Assert.Equal(0.25f, stats.addResetBoostTime);
         var save = game.ReadSave();
         Assert.Equal((3, 3, diamonds + 1), (save.girlLvl[0], save.maxGirlLvl[0], save.diamond));

@@ -118,7 +118,7 @@ public sealed class LikesTests
 
         game.Step(44, 1f / 3f);
         Assert.True(girl.talkCd > 0);
-        Assert.Contains("с.", window.textButtonDialog.text);
+        Assert.EndsWith(" s", window.textButtonDialog.text);
         game.Step(2, 1f / 3f);
 
         Assert.Equal((0f, 0f), (girl.talkCd, girl.giftCd));

@@ -1,3 +1,4 @@
+using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.State;
 using Text = Quorbelline.Game.Texts.Localization;
@@ -78,10 +79,13 @@ public sealed class UnlockTests
     }
 
     [Theory]
-    [InlineData(Open.Strength, 5f, "Requirement|LvL 5|Strength")]
-    [InlineData(Open.AccumulatedMoney, 25000f, "Requirement|RequirementEarnCoins|25,000")]
-    [InlineData(Open.AccumulatedMoney, 1e12f, "Requirement|RequirementEarnCoins|1,000,000,000,000")]
-    public void A_locked_entry_says_what_opens_her_line_by_line(Open kind, float threshold, string lines)
+    [InlineData(Open.Strength, 5f, "To meet her:\nStrength: level 5")]
+    [InlineData(Open.Charisma, 30f, "To meet her:\nCharisma: level 30")]
+    [InlineData(Open.AccumulatedMoney, 25000f, "To meet her:\nCoins earned: 25k")]
+    [InlineData(Open.AccumulatedMoney, 5e9f, "To meet her:\nCoins earned: 5b")]
+    [InlineData(Open.AccumulatedMoney, 1e12f, "To meet her:\nCoins earned: 1t")]
+    public void A_locked_entry_says_what_opens_her_in_one_order_and_the_short_money_form(
+        Open kind, float threshold, string expected)
     {
         using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
@@ -92,9 +96,6 @@ public sealed class UnlockTests
 
         entry.LoadInfo(girl);
 
-        var ui = Text.instance;
-        var expected = string.Join('\n', lines.Split('|').Select(l =>
-            string.Join(' ', l.Split(' ').Select(w => char.IsUpper(w[0]) ? ui.TakeTextLocalization("UI", w) : w))));
         Assert.Equal(expected, entry.textLockGirl.text);
         Assert.True(entry.girlNotActiv.activeSelf);
         Assert.False(entry.girlActiv.activeSelf);
@@ -142,5 +143,39 @@ public sealed class UnlockTests
         Assert.NotEqual("", info.girlStory.text);
         Assert.Equal((girls[3].age, girls[3].bust), (info.descriptionAge.text, info.descriptionBust.text));
         Assert.NotNull(info.photo.sprite);
+    }
+
+    [Fact]
+    public void A_girl_who_unlocks_is_announced_with_her_name_and_the_girls_button_badged_until_the_girl_screen_opens()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var alisa = stats.girlStats[2];
+        alisa.openParameterType = Open.Charisma;
+        alisa.openParameterValue = 1;
+        // Girls open in order: the ones before her have met the player already.
+        foreach (var girl in stats.girlStats.Take(2))
+        {
+            girl.At(0);
+        }
+        stats.coins = 1e9;
+        var notice = NewGirlNotice.instance;
+        var badge = game.Scene.FindAll<AffordableMark>().Single(m => m.gameObject.name == "Nav_GirlWindow").badge;
+        game.Step();
+        Assert.False(notice.notice.activeSelf);
+        Assert.False(badge.activeSelf);
+
+        // Training the characteristic opens her at once, on whatever screen the player is.
+        HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
+        game.Step();
+        Assert.Equal(0, alisa.girlsLvL);
+        Assert.True(notice.notice.activeSelf);
+        Assert.Contains(alisa.girlName, notice.message.text);
+        Assert.True(badge.activeSelf);
+
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        game.Step();
+        Assert.False(badge.activeSelf);
     }
 }

@@ -80,7 +80,7 @@ public sealed class BuildingTilesTests
     [InlineData(2, 25)]
     [InlineData(3, 50)]
     [InlineData(4, 100)]
-    [InlineData(5, 1)]
+    [InlineData(6, 1)]
     public void A_level_up_buys_the_whole_step_for_the_step_price(int presses, int step)
     {
         using var culture = new CultureScope("en-US");
@@ -156,7 +156,8 @@ public sealed class BuildingTilesTests
     {
         using var game = GameHarness.NewGame();
         PlayerSave.instance.isTutor = tutorial;
-        Tutorial.instance.numState = OpenBuildingInformation.TutorialFirstBuildingStep;
+        Tutorial.instance.TutStateNum_9();
+        game.Step();
 
         City.TapBuilding(game, id);
 
@@ -196,8 +197,70 @@ public sealed class BuildingTilesTests
         var info = ProductionInfoWindow.instance;
         Assert.Equal("3", info.incomePerSecond.text);
         Assert.Equal("9", info.incomePerCycle.text);
-        Assert.Equal("3 с.", info.cycleTime.text);
+        Assert.Equal("3 s", info.cycleTime.text);
         Assert.Equal(progress, info.boostProgress.text);
         Assert.Equal(slider, info.sliderBoostProgress.value, 5);
+    }
+
+    [Theory]
+    [InlineData(1e15)]
+    [InlineData(1e44)]
+    public void The_max_step_buys_as_many_levels_as_the_coins_pay_for_and_follows_the_coins(double coins)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var production = City.Build(2, 120);
+        var tile = City.Tile(2);
+        var stepButton = ProductionWindow.instance.lvlCountText.gameObject.Parent!;
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(stepButton);
+        }
+        Assert.Equal("Buy Max", ProductionWindow.instance.lvlCountText.text);
+
+        PlayerStats.instance.coins = coins;
+        game.Step();
+        var count = LevelPrices.Affordable(2, 120, coins);
+        Assert.True(count > 1);
+        Assert.Equal("+" + ClassOfStaticOperations.ValueConversion((double)count), tile.countLvlUp.text);
+        Assert.Equal(LevelPrices.Price(2, 120, count), production.lvlUpPrice);
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(production.lvlUpPrice), tile.lvlUpPrice.text);
+
+        game.Tap(tile.lvlUpUi.FindChild("LvlUp")!);
+        Assert.Equal(120 + count, production.productionLvl);
+        // What is left cannot pay for one more level, so Max now offers the next one alone.
+        Assert.True(PlayerStats.instance.coins < LevelPrices.Price(2, 120 + count, 1));
+        Assert.Equal("+1", tile.countLvlUp.text);
+        Assert.Equal(ClassOfStaticOperations.ValueConversion((double)(120 + count)), tile.lvlProd.text);
+
+        // One more press goes back to a single level.
+        game.Tap(stepButton);
+        Assert.Equal("Buy ×1", ProductionWindow.instance.lvlCountText.text);
+    }
+
+    [Fact]
+    public void A_site_sign_shows_the_price_and_a_padlock_only_while_a_requirement_is_unmet()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var sign = City.Tile(5).buildUi.GetComponentsInChildren<SiteSign>()[0];
+        var record = City.Tile(5).thisProd;
+        record.parametersLockList = [Parameter.Strength, Parameter.Agility, Parameter.Luck];
+        record.parametersLockValueList = [5, 6, 99];
+        PlayerStats.instance.strength = 5;
+        game.Step();
+        Assert.Equal(ClassOfStaticOperations.ValueConversion(record.startPrice), sign.price.text);
+        Assert.True(sign.lockIcon.activeSelf);
+        Assert.False(sign.coinIcon.activeSelf);
+
+        // The third requirement is one the panel neither shows nor tests.
+        PlayerStats.instance.agility = 6;
+        game.Step();
+        Assert.False(sign.lockIcon.activeSelf);
+        Assert.True(sign.coinIcon.activeSelf);
+
+        var lemonade = City.Tile(0).buildUi.GetComponentsInChildren<SiteSign>()[0];
+        Assert.Equal("5000", lemonade.price.text);
+        Assert.False(lemonade.lockIcon.activeSelf);
     }
 }

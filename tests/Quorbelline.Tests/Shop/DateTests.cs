@@ -39,7 +39,7 @@ public sealed class DateTests
 
         game.Advance(150, dt: 0.25f);
         Assert.Equal(0.5f, progress.dateProgressSlider.value, 3);
-        Assert.Equal("Time left: 2 м. 30 с.", progress.dateProgressTimer.text);
+        Assert.Equal("Time left: 2 min 30 s", progress.dateProgressTimer.text);
 
         game.Advance(149.75, dt: 0.25f);
         var (slider, timer) = (progress.dateProgressSlider.value, progress.dateProgressTimer.text);
@@ -91,8 +91,29 @@ public sealed class DateTests
         Assert.Equal(dates + 3, PlayerGameStatistics.instance.TotalDatingHeld);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_likes_at_their_cap_are_told_before_a_date_is_paid_and_the_repeat_shows_its_price(bool full)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var vera = VeraOnTheGirlScreen();
+        vera.likeCount = full ? vera.maxLikeCount : 0;
+        PlayerStats.instance.coins = 5000;
+        var ui = UIManager.instance;
+        ui.dateListWindow.enabled = true;
+
+        BuyDateWindow.instance.UpdateWindowInfo(Walk());
+        ui.buyDateWindow.enabled = true;
+        Assert.Equal(full, BuyDateWindow.instance.likesFullNotice.activeInHierarchy);
+
+        BuyDateWindow.instance.BuyDateForCoins();
+        Assert.Equal("Once more: 500", DateProgress.instance.repeatText.text);
+    }
+
     [Fact]
-    public void Too_few_diamonds_close_the_date_windows_and_open_the_bank()
+    public void Too_few_diamonds_say_so_over_the_date_windows()
     {
         using var game = GameHarness.NewGame();
         VeraOnTheGirlScreen();
@@ -103,8 +124,8 @@ public sealed class DateTests
 
         BuyDateWindow.instance.BuyDateForDiamond();
 
-        Assert.True(ui.bank.enabled);
-        Assert.False(ui.dateListWindow.enabled || ui.buyDateWindow.enabled || ui.dateProgressWindow.enabled);
+        Assert.True(ui.notEnoughDiamonds.activeSelf);
+        Assert.False(ui.bank.enabled || ui.dateProgressWindow.enabled);
         Assert.Equal(3, PlayerStats.instance.diamond);
         Assert.False(DateProgress.instance.isDate);
     }

@@ -144,8 +144,23 @@ public sealed class GiftShopTests
         Assert.StartsWith("3/3 ", QuestWindow.instance.taskBlockMass[0].textQuestCondition.text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_likes_at_their_cap_are_told_before_a_gift_is_paid(bool full)
+    {
+        using var game = GameHarness.NewGame();
+        var vera = VeraWantingGift7();
+        vera.likeCount = full ? vera.maxLikeCount : vera.maxLikeCount - 1;
+        ShopWindow.instance.OpenShop();
+
+        BuyItemWindow.instance.UpdateWindowInfo(Gift(7));
+
+        Assert.Equal(full, BuyItemWindow.instance.likesFullNotice.activeInHierarchy);
+    }
+
     [Fact]
-    public void Too_few_coins_offer_the_advert_and_one_diamond_short_opens_the_bank()
+    public void Too_few_coins_offer_the_advert_and_one_diamond_short_says_so()
     {
         using var game = GameHarness.NewGame();
         var vera = VeraWantingGift7();
@@ -164,8 +179,9 @@ public sealed class GiftShopTests
         Assert.True(ui.shopWindow.enabled && ui.buyItemWindow.enabled);
 
         buy.BuyItemForDiamond();
-        Assert.True(ui.bank.enabled);
-        Assert.False(ui.girlWindow.enabled || ui.shopWindow.enabled || ui.buyItemWindow.enabled);
+        Assert.True(ui.notEnoughDiamonds.activeSelf);
+        Assert.False(ui.bank.enabled);
+        Assert.True(ui.shopWindow.enabled && ui.buyItemWindow.enabled);
         Assert.Equal((549d, 9), (stats.coins, stats.diamond));
         Assert.Equal(0, vera.likeCount);
         Assert.Equal(0, QuestManager.instance.currentQuestProgress[0]);
@@ -197,5 +213,31 @@ public sealed class GiftShopTests
         Assert.False(GirlWIndow.instance.likeBlockInfo.activeSelf);
         Assert.Equal(1, QuestManager.instance.currentQuestProgress[0]);
         Assert.True(vera.giftCd > 0);
+    }
+
+    [Fact]
+    public void Shop_and_date_tiles_show_the_likes_she_gets_the_date_length_and_mark_what_the_coins_cannot_pay()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        stats.charisma = 10;
+        stats.resetBoostTime = 2;
+        ShopWindow.instance.OpenShop();
+        var tile = ShopWindow.instance.itemShop[0];
+        var item = tile.thisItemStats;
+        Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(item.likes * 1.5), tile.itemLikes.text);
+
+        stats.coins = item.priceCoins - 1;
+        game.Step();
+        Assert.Equal(Game.Scene.Palette.Primary, tile.itemPrice.color);
+        stats.coins = item.priceCoins;
+        game.Step();
+        Assert.Equal(Game.Scene.Palette.Text, tile.itemPrice.color);
+
+        var date = DateWindow.instance.dateInfosMass[0];
+        date.DateInfoLoad(date.thisDate);
+        Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(date.thisDate.likes * 1.5), date.likes.text);
+        Assert.Equal(Game.Texts.Localization.instance.Duration(date.thisDate.completionTime / 2), date.length.text);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Game.State;
 using Quorbelline.Tests.Support;
@@ -12,11 +11,13 @@ public sealed class CrashTests
     [Fact]
     public void A_child_killed_at_random_moments_of_its_save_loop_always_leaves_a_loadable_file()
     {
+        const int Kills = 100;
         var folder = GameHarness.NewFolder();
+        // The replacement's temporary file exists only while a write is under way.
+        var temp = Path.Combine(folder, "." + SaveFile.FileName + ".tmp");
         var random = new Random(20261222);
-        var watch = Stopwatch.StartNew();
-        var kills = 0;
-        for (; kills < 200 && watch.Elapsed < TimeSpan.FromSeconds(40); kills++)
+        var insideAWrite = 0;
+        for (var kill = 0; kill < Kills; kill++)
         {
             using var child = CrashChild.Start(folder);
             // The first line means a whole write is behind it; kill somewhere in the writes after it.
@@ -24,9 +25,14 @@ public sealed class CrashTests
             Thread.SpinWait(random.Next(0, 400_000));
             child.Kill();
             child.WaitForExit();
-            CrashChild.AssertLoadable(folder, $"kill {kills}");
+            if (File.Exists(temp))
+            {
+                insideAWrite++;
+            }
+            CrashChild.AssertLoadable(folder, $"kill {kill}");
         }
-        Assert.True(kills >= 100, $"only {kills} kills fitted in the time");
+        // Coverage, whatever the machine's speed: kills between writes alone would prove little.
+        Assert.True(insideAWrite >= Kills / 10, $"only {insideAWrite} of {Kills} kills landed inside a write");
         Directory.Delete(folder, recursive: true);
     }
 

@@ -175,6 +175,24 @@ public sealed class SaveLifecycleTests
     }
 
     [Fact]
+    public void The_temporary_files_of_a_write_killed_half_way_are_removed_at_start_and_the_save_loads()
+    {
+        var folder = GameHarness.NewFolder();
+        var sv = NewGameSave.Create(10, "EN", "12/22/2026 6:40:55 PM");
+        sv.coins = 777;
+        File.WriteAllText(Path.Combine(folder, SaveFile.FileName), SaveFile.Write(sv));
+        string[] leftovers = ["." + SaveFile.FileName + ".tmp", "." + SaveFile.FileName + ".bak.tmp"];
+        foreach (var leftover in leftovers)
+        {
+            File.WriteAllText(Path.Combine(folder, leftover), "{\"isTutor\":fal");
+        }
+
+        using var game = GameHarness.InFolder(folder);
+        Assert.Equal(777, PlayerStats.instance.coins);
+        Assert.All(leftovers, l => Assert.False(File.Exists(Path.Combine(folder, l)), l));
+    }
+
+    [Fact]
     public void Every_write_keeps_the_file_it_replaces_as_the_backup()
     {
         using var game = GameHarness.NewGame();

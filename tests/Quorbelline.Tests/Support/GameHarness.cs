@@ -12,7 +12,8 @@ namespace Quorbelline.Tests.Support;
 /// <summary>
 /// The real game scene run headless over a temporary data folder, a manual clock and a fixed system
 /// language. Start a new game or a given save, step frames or seconds, tap widgets, read the save file.
-/// Writes asked for during a frame land at the end of that frame, so step a frame before reading.
+/// Writes asked for during a frame are handed to the background writer at the end of that frame; the
+/// harness waits for them after every frame it runs and before it reads the file, so step a frame before reading.
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
@@ -42,7 +43,7 @@ public sealed class GameHarness : IDisposable
             Application = Host,
             Assets = assets,
             Clock = Clock,
-            Audio = new SilentAudioOutput(),
+            Audio = new SilentAudioOutput(rememberPlayed: true),
             Adverts = Adverts,
             Settings = Settings,
             Log = _log.Log,
@@ -133,7 +134,11 @@ public sealed class GameHarness : IDisposable
 
     public void Step(int frames = 1, float dt = HeadlessHost.DefaultFrame)
     {
-        Host.Step(frames, dt);
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step(1, dt);
+            Settle();
+        }
         // A reload (a rebirth, a language change) starts the due comic again.
         if (!_comics)
         {
@@ -149,19 +154,52 @@ public sealed class GameHarness : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(dt));
             Host.Step(1, dt);
+            Settle();
         }
     }
 
-    public void Tap(SceneObject widget) => Host.Tap(widget);
+    /// <summary>Runs <paramref name="seconds"/> as a window drawing <paramref name="framesPerSecond"/> frames a second.</summary>
+    public void Display(double seconds, int framesPerSecond)
+    {
+        var frame = 1d / framesPerSecond;
+        for (var i = (long)Math.Round(seconds * framesPerSecond); i > 0; i--)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(frame));
+            Host.Display(frame);
+        }
+    }
 
-    public void Pause(bool pause = true) => Host.Pause(pause);
+    public void Tap(SceneObject widget)
+    {
+        Host.Tap(widget);
+        Settle();
+    }
+
+    public void Pause(bool pause = true)
+    {
+        Host.Pause(pause);
+        Settle();
+    }
+
+    /// <summary>Waits until the save writes asked for so far are on disk.</summary>
+    public void Settle()
+    {
+        if (!Scene.HasQuit && Scene.FindFirstActive<PlayerSave>() is { } save)
+        {
+            save.FlushWrites();
+        }
+    }
 
     public void Quit() => Host.QuitScene();
 
     public T Find<T>() where T : class =>
         Scene.FindFirstActive<T>() ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
 
-    public string ReadSaveText() => File.ReadAllText(SavePath);
+    public string ReadSaveText()
+    {
+        Settle();
+        return File.ReadAllText(SavePath);
+    }
 
     /// <summary>The save file as the game reads it; fails when it does not parse.</summary>
     public Save ReadSave()

@@ -44,6 +44,8 @@ public sealed class RecordingStorage(string folder) : IPersistentStorage
         Writes++;
     }
 
+    public void DiscardUnfinished(string path) => _files.DiscardUnfinished(path);
+
     public void Copy(string path, string copyPath) => _files.Copy(path, copyPath);
 
     public void Move(string path, string newPath) => _files.Move(path, newPath);

@@ -19,7 +19,7 @@ public sealed class ScriptedAdverts : IAdvertService
 
     public bool IsReady(string placement) => Ready;
 
-    public void Show(string placement, Action<AdvertResult> onResult)
+    public void Show(Quorbelline.Engine.Scene scene, string placement, Action<AdvertResult> onResult)
     {
         Shown.Add(placement);
         onResult(Next);

@@ -29,6 +29,9 @@ public sealed class CameraKeysTests
     {
         using var game = CityShown();
         var rig = game.Find<CameraMove>();
+        // From the middle of the pan limits: the first view stands close to the lower one.
+        rig.gameObject.position = rig.gameObject.position with { Z = (CameraMove.MinZ + CameraMove.MaxZ) / 2 };
+        rig.targetPosZ = rig.gameObject.position.Z;
         var start = rig.gameObject.position;
         var centre = new Vector2(Camera.ViewportWidth / 2, Camera.ViewportHeight / 2);
         var upTheScreen = rig.camera.ScreenToWorldPoint(centre - new Vector2(0, 100)) - rig.camera.ScreenToWorldPoint(centre);

@@ -42,7 +42,8 @@ public sealed class CameraMoveTests
         var host = scene.Host;
         host.Step();
         var rig = Rig(scene);
-        var to = OnGround + new Vector2(-200, -200);
+        // Down the screen: the first view stands near the lower limit, with the fountain in it.
+        var to = OnGround + new Vector2(-200, 200);
 
         host.PointerDown(OnGround);
         var touched = rig.camera.ScreenToWorldPoint(OnGround);
@@ -54,7 +55,7 @@ public sealed class CameraMoveTests
         var fullX = rig.targetPosX - CityLayout.CameraStart.X;
         Assert.Equal(fullX / 6f, afterOne.X, 3);
         Assert.True(fullX > 6f, $"the camera should head right of a finger moving left, target {fullX}");
-        Assert.True(afterOne.Z < 0, "the camera should head back under a finger moving up the screen");
+        Assert.True(afterOne.Z > 0, "the camera should head up the map under a finger moving down the screen");
 
         host.Step(120);
         var under = rig.camera.ScreenToWorldPoint(to);
@@ -216,7 +217,7 @@ public sealed class CameraMoveTests
     [InlineData(CameraMove.MinX, CameraMove.MaxZ)]
     [InlineData(CameraMove.MaxX, CameraMove.MinZ)]
     [InlineData(CameraMove.MaxX, CameraMove.MaxZ)]
-    public void The_ground_fills_the_screen_wherever_the_camera_may_go(float x, float z)
+    public void The_ground_fills_the_city_between_the_bars_wherever_the_camera_may_go(float x, float z)
     {
         using var scene = City();
         scene.Host.Step();
@@ -224,8 +225,9 @@ public sealed class CameraMoveTests
         camera.gameObject.position = camera.gameObject.position with { X = x, Z = z };
         var half = CityLayout.GroundSize / 2f;
 
-        foreach (var corner in new Vector2[] { new(0, 0), new(Camera.ViewportWidth, 0), new(0, Camera.ViewportHeight),
-                     new(Camera.ViewportWidth, Camera.ViewportHeight) })
+        var (top, bottom) = (TopBarLayout.Height, NavigationLayout.Top);
+        foreach (var corner in new Vector2[] { new(0, top), new(Camera.ViewportWidth, top), new(0, bottom),
+                     new(Camera.ViewportWidth, bottom) })
         {
             var seen = camera.ScreenToGround(corner) - CityLayout.GroundCentre;
             Assert.InRange(seen.X, -half, half);

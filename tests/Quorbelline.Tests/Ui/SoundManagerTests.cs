@@ -1,6 +1,8 @@
 using Quorbelline.Engine.Audio;
+using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
+using Quorbelline.Game.Ui.Sound;
 using Quorbelline.Tests.Support;
 using Xunit;
 
@@ -23,13 +25,13 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void A_level_up_press_clicks_once_and_two_purchases_play_the_chime_twice()
+    public void A_level_up_press_clicks_once()
     {
         using var game = GameHarness.NewGame();
         var played = Played(game);
         City.Build(0, 1);
         game.Step();
-        played.Clear();
+        Audio(game).ClearPlayed();
 
         // Too few coins: the coin-advert notice opens, and the press still clicks, once.
         PlayerStats.instance.coins = 0;
@@ -37,12 +39,70 @@ public sealed class SoundManagerTests
         Assert.Equal(["buttonPress"], played);
         Assert.True(UIManager.instance.advertisingCoins.activeSelf);
 
-        played.Clear();
-        SoundManager.instance.PlayPurchaseEffect();
-        game.Step();
-        SoundManager.instance.PlayPurchaseEffect();
-        Assert.Equal(["purchase", "purchase"], played);
     }
 
-    private static List<string> Played(GameHarness game) => ((SilentAudioOutput)game.Services.Audio).Played;
+    [Fact]
+    public void Two_gifts_bought_with_the_buy_button_each_click_and_play_the_chime()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var audio = Audio(game);
+        var ui = UIManager.instance;
+        var buy = BuyItemWindow.instance;
+        var gift = ShopWindow.instance.itemsStatsList[0];
+        PlayerStats.instance.coins = gift.priceCoins * 10;
+        ui.OpenMainWindow("GirlWindow");
+        audio.ClearPlayed();
+
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            buy.UpdateWindowInfo(gift);
+            ui.BuyItemWindowActiv(true);
+            game.Step();
+            game.Tap(ui.buyItemWindow.gameObject.FindChild("Panel")!.FindChild("BuyForCoins")!);
+        }
+
+        Assert.Equal(gift.priceCoins * 8, PlayerStats.instance.coins);
+        Assert.Equal(["buttonPress", "purchase", "buttonPress", "purchase"], audio.Played);
+    }
+
+    [Fact]
+    public void Her_picture_plays_the_girl_tap_or_at_her_cap_the_poke_and_a_diamond_boost_the_purchase()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var audio = Audio(game);
+        var ui = UIManager.instance;
+        ui.OpenMainWindow("GirlWindow");
+        game.Step();
+        var picture = ui.girlWindow.gameObject.GetComponentsInChildren<Quorbelline.Engine.Ui.Button>()
+            .First(b => b.gameObject.name == "Girl").gameObject;
+        audio.ClearPlayed();
+
+        game.Tap(picture);
+        Assert.Equal(PopSound.Name, audio.Played[^1]);
+
+        var girl = Game.Girls.GirlWIndow.instance.selectGirl;
+        girl.likeCount = girl.maxLikeCount;
+        game.Tap(picture);
+        Assert.Equal(PokeSound.Name, audio.Played[^1]);
+
+        PlayerStats.instance.diamond = 40;
+        Game.Boosts.BankWindow.instance.BuyDiamondBoostTime(2);
+        Assert.Equal(CoinChimeSound.Name, audio.Played[^1]);
+    }
+
+    [Fact]
+    public void Without_being_asked_the_silent_output_keeps_nothing_of_what_it_plays()
+    {
+        var silent = new SilentAudioOutput();
+        var source = new AudioSource { clip = new AudioClip("buttonPress", [0, 1], 44100) };
+        for (var i = 0; i < 1000; i++)
+        {
+            silent.Play(source);
+        }
+        Assert.Empty(silent.Played);
+    }
+
+    private static SilentAudioOutput Audio(GameHarness game) => (SilentAudioOutput)game.Services.Audio;
+
+    private static IReadOnlyList<string> Played(GameHarness game) => Audio(game).Played;
 }

@@ -32,8 +32,32 @@ public sealed class StatisticsWindowTests
         game.Step(2);
         UIManager.instance.StatsWindowActiv(true);
 
-        Assert.Equal(["0", "0", "0", "0", "0", "120", "15k", "700", "2", "5", "2"],
+        // The business level is the stand's level 1, which a rebirth keeps.
+        Assert.Equal(["0", "0", "0", "0", "1", "120", "15k", "700", "2", "5", "2"],
             Labels(GameStatisticsWindow.instance));
+    }
+
+    [Fact]
+    public void The_business_level_sums_the_buildings_and_coins_spent_count_buildings_and_their_levels()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.AfterTutorial();
+        var stats = PlayerStats.instance;
+        stats.coins = 1e9;
+        UIManager.instance.BuyBuildWindowActiv(true);
+        Game.Economy.ProductionWindow.instance.OpenInfoBuild(City.Tile(0));
+        game.Tap(Game.Economy.BuildBuyInfo.instance.buyButton.gameObject);
+        City.Build(4, 6);
+        game.Step();
+        game.Tap(City.Tile(0).lvlUpUi.FindChild("LvlUp")!);
+
+        UIManager.instance.StatsWindowActiv(true);
+
+        var window = GameStatisticsWindow.instance;
+        // The stand bought and raised once (2), building 4 at 6.
+        Assert.Equal(2, Game.Economy.ProductionWindow.instance.productionList[0].productionLvl);
+        Assert.Equal("8", window.CurrentBusinessLevel.text);
+        Assert.Equal(1e9 - stats.coins, PlayerGameStatistics.instance.TotalCoinsSpent, 6);
     }
 
     [Fact]

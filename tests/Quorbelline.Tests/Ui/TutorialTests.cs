@@ -24,7 +24,7 @@ public sealed class TutorialTests : IDisposable
         [5] = (["dialog", "quest"], 2, [true, false, false, false, false], true),
         [6] = (["dialog", "coins"], 3, [true, false, false, false, false], true),
         [7] = (["pointer1"], -1, [true, true, false, false, false], true),
-        [8] = (["bg", "dialog", "pointer1"], 4, [true, true, false, false, false], true),
+        [8] = (["bg", "dialog"], 4, [true, true, false, false, false], true),
         [9] = (["pointer2"], -1, [true, true, false, false, false], false),
         [10] = (["bg", "dialog"], 5, [true, true, false, false, false], false),
         [11] = (["pointer3"], -1, [true, true, false, false, false], false),
@@ -34,6 +34,9 @@ public sealed class TutorialTests : IDisposable
         [15] = (["bg", "dialog"], 8, [true, true, false, false, false], true),
         [16] = ([], -1, [true, true, true, true, true], true),
     };
+
+    // How far the hand bobs about where it stands.
+    private const float HandBob = 20f;
 
     public void Dispose()
     {
@@ -73,7 +76,7 @@ public sealed class TutorialTests : IDisposable
                 Assert.True(UIManager.instance.buyBuildWindow.enabled);
                 Assert.False(CameraMove.blockCamera);
             }
-            Act(game, state);
+            TutorialWalk.Act(game, state);
             game.Step();
             Assert.Equal(state + 1, tutorial.numState);
             if (state + 1 is 2 or 5 or 12)
@@ -105,7 +108,7 @@ public sealed class TutorialTests : IDisposable
     public void A_restart_resumes_at_the_last_checkpoint(int stoppedIn, int resumesAt)
     {
         using var game = GameHarness.NewGame(comics: true);
-        WalkTo(game, stoppedIn);
+        TutorialWalk.To(game, stoppedIn);
 
         using var again = game.Restart();
 
@@ -116,13 +119,115 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(resumesAt == 1, ui.comicsWindow.enabled);
         Assert.Equal(resumesAt == 1, !Tutorial.instance.skipComix.activeSelf);
         Assert.Equal(resumesAt <= 2, !Tutorial.instance.girlBlock.activeSelf);
-        Assert.True(ui.city.activeSelf);
+        // Each page shows over the screen it speaks of.
+        Assert.Equal(resumesAt == 5, ui.girlWindow.enabled);
+        Assert.Equal(resumesAt != 5, ui.city.activeSelf);
         // The city held in states 8 and 9 is free again.
         Assert.False(CameraMove.blockCamera);
         if (resumesAt == 1)
         {
-            WalkTo(again, 2);
+            TutorialWalk.To(again, 2);
             AssertShows(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_earlier_english_file_resumes_on_her_screen_and_ends_whether_the_stand_was_built_or_not(int standLevel)
+    {
+        // Written at checkpoint 5; the second case is the trap of a stand bought while the hand pointed elsewhere.
+        var json = File.ReadAllText(Path.Combine(RepoPaths.SaveFixtures, "earlier-en-culture-early.json"))
+            .Replace("\"productionLvl\":[0,", $"\"productionLvl\":[{standLevel},", StringComparison.Ordinal);
+        using var game = GameHarness.FromSave(json, comics: true);
+        var tutorial = Tutorial.instance;
+        Assert.Equal(5, tutorial.numState);
+        Assert.True(UIManager.instance.girlWindow.enabled);
+        Assert.False(UIManager.instance.city.activeSelf);
+        AssertShows(5);
+
+        var visited = new List<int>();
+        for (var step = 0; step < 20 && PlayerSave.instance.isTutor; step++)
+        {
+            visited.Add(tutorial.numState);
+            TutorialWalk.Act(game, tutorial.numState);
+            game.Step();
+        }
+
+        Assert.False(PlayerSave.instance.isTutor);
+        AssertShows(16);
+        Assert.Equal(1, ProductionWindow.instance.productionList[0].productionLvl);
+        // A stand already standing is not bought again: the way goes from the city's page to its bar.
+        Assert.Equal(standLevel == 1, !visited.Contains(9) && visited.Contains(12));
+    }
+
+    [Fact]
+    public void While_it_points_at_a_control_a_tap_elsewhere_does_nothing()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        TutorialWalk.To(game, 4);
+
+        // The stand, which the tutorial means to have bought later, under its own steps.
+        City.TapBuilding(game, 0);
+        Assert.False(UIManager.instance.buyBuildWindow.enabled);
+        game.Tap(Tutorial.instance.buttonCity.gameObject);
+        game.Step();
+        Assert.Equal(4, Tutorial.instance.numState);
+
+        TutorialWalk.To(game, 5);
+        // Her picture, which a poke would win likes from, clear of the dialog.
+        var picture = UIManager.instance.girlWindow.gameObject.GetComponentsInChildren<Button>()
+            .First(b => b.gameObject.name == "Girl");
+        var likes = PlayerStats.instance.girlStats[0].likeCount;
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(picture.gameObject);
+        }
+        game.Step();
+        Assert.Equal(likes, PlayerStats.instance.girlStats[0].likeCount);
+        Assert.Equal(5, Tutorial.instance.numState);
+    }
+
+    [Fact]
+    public void No_dialog_covers_what_it_speaks_of_and_no_hand_stays_behind_a_dialog()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        var tutorial = Tutorial.instance;
+        var buy = UIManager.instance.buyBuildWindow.gameObject.GetComponent<BuildBuyInfo>()!;
+        var tile = City.Tile(0);
+        var subjects = new Dictionary<int, SceneObject[]>
+        {
+            [5] = [tutorial.questBg],
+            [6] = [tutorial.coinsBg],
+            [10] = [buy.priceBuyText.gameObject, buy.buyButton.gameObject],
+            [12] = [tile.timer.gameObject, tile.lvlUpUi],
+            [13] = [tile.lvlUpUi],
+        };
+        SceneObject[] pointers = [tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3];
+        var bubble = UIManager.instance.girlWindow.gameObject.GetComponentsInChildren<Image>(includeInactive: true)
+            .First(i => i.gameObject.name == "Bubble").gameObject;
+        for (var state = 2; state < 16; state++)
+        {
+            TutorialWalk.To(game, state);
+            game.Step();
+            var dialog = tutorial.dialogBlock;
+            if (dialog.activeInHierarchy)
+            {
+                foreach (var subject in subjects.GetValueOrDefault(state, []))
+                {
+                    Assert.False(dialog.CanvasRect.Overlaps(subject.CanvasRect),
+                        $"In state {state} the dialog {dialog.CanvasRect} covers {subject.name} at {subject.CanvasRect}.");
+                }
+                Assert.All(pointers, p => Assert.False(p.activeInHierarchy, $"In state {state} {p.name} shows behind the dialog."));
+            }
+            foreach (var hand in pointers.Where(p => p.activeInHierarchy).Select(p => p.FindChild("Hand")!))
+            {
+                if (bubble.activeInHierarchy && UIManager.instance.girlWindow.enabled)
+                {
+                    Assert.False(hand.CanvasRect.Inset(-HandBob).Overlaps(bubble.CanvasRect),
+                        $"In state {state} the hand {hand.CanvasRect} covers her speech bubble {bubble.CanvasRect}.");
+                }
+            }
         }
     }
 
@@ -172,7 +277,7 @@ public sealed class TutorialTests : IDisposable
     public void Each_pointer_sits_over_its_control_above_every_window()
     {
         using var game = GameHarness.NewGame(comics: true);
-        WalkTo(game, 9);
+        TutorialWalk.To(game, 9);
         var tutorial = Tutorial.instance;
         var tutorialCanvas = tutorial.dialogBlock.GetComponentInParent<Canvas>()!;
         Assert.True(tutorialCanvas.sortingOrder > UIManager.instance.buyBuildWindow.sortingOrder);
@@ -225,49 +330,5 @@ public sealed class TutorialTests : IDisposable
         Button[] buttons = [tutorial.buttonGirl, tutorial.buttonCity, tutorial.buttonPlayer, tutorial.buttonReset, tutorial.buttonShop];
         Assert.Equal(open, buttons.Select(b => b.interactable).ToArray());
         Assert.Equal(canClose, tutorial.closeBuyBuild.interactable);
-    }
-
-    /// <summary>Plays from the current state by the real controls until the given state is reached.</summary>
-    private static void WalkTo(GameHarness game, int state)
-    {
-        while (Tutorial.instance.numState < state)
-        {
-            var from = Tutorial.instance.numState;
-            Act(game, from);
-            game.Step();
-            Assert.True(Tutorial.instance.numState == from + 1, $"The action of state {from} did not move the tutorial on.");
-        }
-    }
-
-    /// <summary>What the player does in each state to move on.</summary>
-    private static void Act(GameHarness game, int state)
-    {
-        var tutorial = Tutorial.instance;
-        switch (state)
-        {
-            case 1:
-                var next = UIManager.instance.comicsWindow.gameObject.FindChild("Panel")!.FindChild("Next")!;
-                for (var slide = 0; slide < 50 && UIManager.instance.comicsWindow.enabled; slide++)
-                {
-                    game.Tap(next);
-                    game.Step();
-                }
-                break;
-            case 4 or 14:
-                game.Tap(tutorial.buttonGirl.gameObject);
-                break;
-            case 7:
-                game.Tap(tutorial.buttonCity.gameObject);
-                break;
-            case 9:
-                City.TapBuilding(game, 0);
-                break;
-            case 11:
-                game.Tap(UIManager.instance.buyBuildWindow.gameObject.GetComponent<BuildBuyInfo>()!.buyButton.gameObject);
-                break;
-            default:
-                game.Tap(tutorial.dialogBlock);
-                break;
-        }
     }
 }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Quorbelline.Engine.Ui;
+
+namespace Quorbelline.Engine.Rendering;
+
+/// <summary>
+/// A frame's drawing written down instead of drawn: compared with the picture on screen to learn
+/// whether the frame needs drawing at all, then replayed into the real renderer. Reused frame after
+/// frame, so recording allocates nothing once it has grown to a screen's size.
+/// </summary>
+public sealed class DrawList : IRenderer
+{
+    private Command[] _commands = new Command[256];
+    private ITextMeasurer _measurer = new ApproximateTextMeasurer();
+
+    public int Count { get; private set; }
+
+    /// <summary>Empties the list; texts are laid out with <paramref name="measurer"/> while recording.</summary>
+    public void Reset(ITextMeasurer measurer)
+    {
+        _measurer = measurer;
+        // Drop the strings and sprites of the last frame along with it.
+        Array.Clear(_commands, 0, Count);
+        Count = 0;
+    }
+
+    public void Clear(Color color) => Add(new Command(Kind.Clear, default, null, default, 0f, false, color));
+
+    public void DrawImage(in ImageDraw image) => Add(new Command(Kind.Image, image, null, default, 0f, false, default));
+
+    public void DrawText(string text, Vector2 position, float fontSize, bool bold, Color color) =>
+        Add(new Command(Kind.Text, default, text, position, fontSize, bold, color));
+
+    public void FillCanvas(Color color) => Add(new Command(Kind.Fill, default, null, default, 0f, false, color));
+
+    public float MeasureWidth(string text, float fontSize, bool bold) => _measurer.MeasureWidth(text, fontSize, bold);
+
+    /// <summary>How this picture differs from <paramref name="shown"/>, the one last drawn.</summary>
+    public DrawChange CompareTo(DrawList shown)
+    {
+        if (Count != shown.Count)
+        {
+            return DrawChange.Picture;
+        }
+        var change = DrawChange.None;
+        for (var i = 0; i < Count; i++)
+        {
+            ref readonly var now = ref _commands[i];
+            ref readonly var then = ref shown._commands[i];
+            if (now.Equals(then))
+            {
+                continue;
+            }
+            if (now.Kind != Kind.Image || then.Kind != Kind.Image ||
+                !now.Image.Equals(then.Image with { FillAmount = now.Image.FillAmount }))
+            {
+                return DrawChange.Picture;
+            }
+            change = DrawChange.FillsOnly;
+        }
+        return change;
+    }
+
+    /// <summary>Draws the recorded frame.</summary>
+    public void Replay(IRenderer target)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            ref readonly var c = ref _commands[i];
+            switch (c.Kind)
+            {
+                case Kind.Clear:
+                    target.Clear(c.Color);
+                    break;
+                case Kind.Fill:
+                    target.FillCanvas(c.Color);
+                    break;
+                case Kind.Image:
+                    target.DrawImage(c.Image);
+                    break;
+                case Kind.Text:
+                    target.DrawText(c.Text!, c.Position, c.FontSize, c.Bold, c.Color);
+                    break;
+            }
+        }
+    }
+
+    private void Add(in Command command)
+    {
+        if (Count == _commands.Length)
+        {
+            Array.Resize(ref _commands, Count * 2);
+        }
+        _commands[Count++] = command;
+    }
+
+    private enum Kind : byte
+    {
+        Clear,
+        Fill,
+        Image,
+        Text,
+    }
+
+    private readonly record struct Command(
+        Kind Kind, ImageDraw Image, string? Text, Vector2 Position, float FontSize, bool Bold, Color Color);
+}

@@ -1,0 +1,45 @@
+using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Core;
+
+namespace Quorbelline.Game.Economy;
+
+/// <summary>
+/// The sign on a construction site: the building's price, under a padlock while a requirement of
+/// its purchase is unmet and a coin once every one is met.
+/// </summary>
+public sealed class SiteSign : Behaviour
+{
+    public OpenBuildingInformation tile = null!;
+
+    public SceneObject lockIcon = null!;
+
+    public SceneObject coinIcon = null!;
+
+    public Label price = null!;
+
+    private Production? _shown;
+
+    private bool? _locked;
+
+    protected override void Update(float dt)
+    {
+        var production = tile.thisProd;
+        if (production is null)
+        {
+            return;
+        }
+        if (!ReferenceEquals(production, _shown))
+        {
+            _shown = production;
+            price.text = ClassOfStaticOperations.ValueConversion(production.startPrice);
+        }
+        var locked = !BuildBuyInfo.RequirementsMet(production);
+        if (locked != _locked)
+        {
+            _locked = locked;
+            lockIcon.SetActive(locked);
+            coinIcon.SetActive(!locked);
+        }
+    }
+}

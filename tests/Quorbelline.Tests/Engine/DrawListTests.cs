@@ -1,0 +1,71 @@
+using System.Numerics;
+using Quorbelline.Engine.Rendering;
+using Quorbelline.Engine.Ui;
+using Xunit;
+
+namespace Quorbelline.Tests.Engine;
+
+public sealed class DrawListTests
+{
+    private static readonly ImageDraw bar = new(new Rect(10, 10, 200, 20), null, Color.FromHex("#E8336F"), 10f,
+        Color.Transparent, 0f, FillMethod.Horizontal, 0.25f, false, false);
+
+    [Theory]
+    [InlineData("same", DrawChange.None)]
+    [InlineData("bar filled further", DrawChange.FillsOnly)]
+    [InlineData("bar moved", DrawChange.Picture)]
+    [InlineData("bar filled and recoloured", DrawChange.Picture)]
+    [InlineData("text changed", DrawChange.Picture)]
+    [InlineData("text hovered (colour)", DrawChange.Picture)]
+    [InlineData("window dimmed", DrawChange.Picture)]
+    [InlineData("one more image", DrawChange.Picture)]
+    public void A_frame_is_compared_with_the_picture_on_screen(string change, DrawChange expected)
+    {
+        var shown = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: false, extra: false);
+        var now = change switch
+        {
+            "same" => Frame(bar, new string("1 250".ToCharArray()), Color.FromHex("#3A1F3D"), false, false),
+            "bar filled further" => Frame(bar with { FillAmount = 0.3f }, "1 250", Color.FromHex("#3A1F3D"), false, false),
+            "bar moved" => Frame(bar with { Rect = new Rect(10, 14, 200, 20) }, "1 250", Color.FromHex("#3A1F3D"), false, false),
+            "bar filled and recoloured" => Frame(bar with { FillAmount = 0.3f, Color = Color.FromHex("#FFFFFF") }, "1 250",
+                Color.FromHex("#3A1F3D"), false, false),
+            "text changed" => Frame(bar, "1 260", Color.FromHex("#3A1F3D"), false, false),
+            "text hovered (colour)" => Frame(bar, "1 250", Color.FromHex("#5A2F5D"), false, false),
+            "window dimmed" => Frame(bar, "1 250", Color.FromHex("#3A1F3D"), true, false),
+            _ => Frame(bar, "1 250", Color.FromHex("#3A1F3D"), false, true),
+        };
+
+        Assert.Equal(expected, now.CompareTo(shown));
+    }
+
+    [Fact]
+    public void A_replay_draws_what_was_recorded_in_order()
+    {
+        var recorded = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: true, extra: false);
+        var copy = new DrawList();
+        copy.Reset(new ApproximateTextMeasurer());
+
+        recorded.Replay(copy);
+
+        Assert.Equal(4, copy.Count);
+        Assert.Equal(DrawChange.None, copy.CompareTo(recorded));
+    }
+
+    private static DrawList Frame(ImageDraw image, string text, Color textColor, bool dim, bool extra)
+    {
+        var list = new DrawList();
+        list.Reset(new ApproximateTextMeasurer());
+        list.Clear(Color.FromHex("#FFE6F0"));
+        list.DrawImage(image);
+        list.DrawText(text, new Vector2(20, 40), 36f, false, textColor);
+        if (dim)
+        {
+            list.FillCanvas(Color.FromHex("#2A0F2E").WithAlpha(0.5f));
+        }
+        if (extra)
+        {
+            list.DrawImage(image with { Rect = new Rect(0, 0, 5, 5) });
+        }
+        return list;
+    }
+}

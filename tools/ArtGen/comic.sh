@@ -1,0 +1,14 @@
+#!/bin/sh
+# Composes one story slide for a look: comic.sh GIRL SLIDE MOOD OUT.png (the layer order of the game)
+set -e
+D="$(dirname "$0")/../../assets/Art/Girls/girl_$1"
+K=$2; M=$3; OUT=$4
+L="comic_${K}_back hair_back outfit_0 face"
+case $M in gift|date) L="$L blush";; esac
+L="$L eyes_$M mouth_$M hair_front"
+[ -f "$D/accessory.svg" ] && L="$L accessory"
+L="$L comic_${K}_front"
+[ "$M" = gift ] && L="$L sparkles"
+args=""
+for l in $L; do args="$args $D/$l.svg"; done
+"$(dirname "$0")/layers.sh" "$OUT" $args

@@ -1,0 +1,107 @@
+#!/usr/bin/env bash
+# Builds what a player downloads: the game with its own .NET runtime, assets, fonts, icon and
+# third-party licences for each platform, one archive each (tar.gz for Linux and macOS, zip for Windows).
+# Usage: tools/Release/release.sh [OUTPUT_FOLDER]   (default: artifacts/release)
+set -euo pipefail
+here=$(cd "$(dirname "$0")" && pwd)
+root=$(cd "$here/../.." && pwd)
+out=$(realpath -m "${1:-$root/artifacts/release}")
+platforms=(linux-x64 win-x64 osx-x64 osx-arm64)
+# 1.0.N, N the commits so far: the numeric form macOS wants for a bundle's version.
+version="1.0.$(git -C "$root" rev-list --count HEAD 2>/dev/null || echo 0)"
+packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: //')
+command -v zip >/dev/null || { echo "release: zip is needed for the Windows archive (apt-get install zip)." >&2; exit 1; }
+
+stage="$out/stage"
+rm -rf "$stage"
+mkdir -p "$stage"
+rm -f "$out"/Quorbelline-*.tar.gz "$out"/Quorbelline-*.zip # an earlier version's archives
+
+# The licence file every archive carries: our list, then the notices the runtime and Skia ship verbatim.
+licences() {
+  cat "$here/THIRD-PARTY.txt"
+  printf '\n\n==== DejaVu fonts (assets/Fonts/LICENSE.txt) ====\n\n'
+  cat "$root/assets/Fonts/LICENSE.txt"
+  printf '\n\n==== SkiaSharp and HarfBuzzSharp native libraries: third-party notices ====\n\n'
+  cat "$packages/skiasharp.nativeassets.linux.nodependencies/$(skia_version)/THIRD-PARTY-NOTICES.txt"
+  printf '\n\n==== .NET runtime: licence and third-party notices ====\n\n'
+  local runtime="$packages/microsoft.netcore.app.runtime.linux-x64/$runtime_version"
+  cat "$runtime/LICENSE.TXT"
+  printf '\n'
+  cat "$runtime/THIRD-PARTY-NOTICES.TXT"
+}
+
+# The README's section for players, so the archive says how to run it and where the save and log live.
+players_readme() { awk '/^## / { p = ($0 == "## Play") } p' "$root/README.md"; }
+
+skia_version() { sed -n 's/.*"SkiaSharp" Version="\([^"]*\)".*/\1/p' "$root/Directory.Packages.props"; }
+
+# A macOS icon file: one 256 x 256 PNG entry ('ic08') behind the 'icns' header, lengths big-endian.
+icns() {
+  local png=$1 size
+  size=$(stat -c %s "$png")
+  {
+    printf 'icns'; be32 $((size + 16))
+    printf 'ic08'; be32 $((size + 8))
+    cat "$png"
+  }
+}
+
+be32() { printf "$(printf '\\x%02x\\x%02x\\x%02x\\x%02x' $(($1 >> 24 & 255)) $(($1 >> 16 & 255)) $(($1 >> 8 & 255)) $(($1 & 255)))"; }
+
+publish() {
+  local rid=$1
+  echo "== $rid"
+  # No symbols (ours, nor the native ones SkiaSharp ships for Windows: 120 MB); the runtime is not
+  # trimmed, since the trimmer cannot prove the game's reflection (JSON records, behaviour methods) safe.
+  dotnet publish "$root/src/Quorbelline/Quorbelline.csproj" -c Release -r "$rid" --self-contained \
+    -p:DebugType=none -p:DebugSymbols=false -p:GenerateDocumentationFile=false \
+    -p:Version="$version" -o "$stage/$rid/publish" -v quiet -nologo
+  find "$stage/$rid/publish" -name '*.pdb' -delete
+}
+
+pack_linux() {
+  local dir="$stage/linux-x64/Quorbelline"
+  mv "$stage/linux-x64/publish" "$dir"
+  cp "$here/quorbelline.desktop" "$here/install-desktop-entry.sh" "$dir/"
+  cp "$root/assets/Icon/Quorbelline.png" "$dir/quorbelline.png"
+  licences > "$dir/LICENSES.txt"
+  players_readme > "$dir/README.txt"
+  tar -C "$stage/linux-x64" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-linux-x64.tar.gz" Quorbelline
+}
+
+pack_windows() {
+  local dir="$stage/win-x64/Quorbelline"
+  mv "$stage/win-x64/publish" "$dir"
+  licences | sed 's/$/\r/' > "$dir/LICENSES.txt"
+  players_readme | sed 's/$/\r/' > "$dir/README.txt"
+  rm -f "$out/Quorbelline-$version-win-x64.zip"
+  (cd "$stage/win-x64" && zip -qr9 "$out/Quorbelline-$version-win-x64.zip" Quorbelline)
+}
+
+pack_macos() {
+  local rid=$1 app="$stage/$1/Quorbelline.app"
+  mkdir -p "$app/Contents/Resources"
+  mv "$stage/$rid/publish" "$app/Contents/MacOS"
+  sed "s/VERSION/$version/" "$here/Info.plist" > "$app/Contents/Info.plist"
+  icns "$root/assets/Icon/Quorbelline.png" > "$app/Contents/Resources/Quorbelline.icns"
+  licences > "$stage/$rid/LICENSES.txt"
+  players_readme > "$stage/$rid/README.txt"
+  tar -C "$stage/$rid" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-$rid.tar.gz" \
+    Quorbelline.app LICENSES.txt README.txt
+}
+
+# One restore at a time: parallel restores of one project tree trip over each other's files.
+for rid in "${platforms[@]}"; do
+  publish "$rid"
+done
+# The runtime a self-contained publish bundles, as its own dependency file names it.
+runtime_version=$(grep -o 'Microsoft.NETCore.App.Runtime.linux-x64/[0-9][^"]*' "$stage/linux-x64/publish/Quorbelline.deps.json" |
+  head -n 1 | cut -d/ -f2)
+pack_linux
+pack_windows
+pack_macos osx-x64
+pack_macos osx-arm64
+rm -rf "$stage"
+echo "Archives in $out:"
+ls -l "$out" | awk 'NR > 1 { printf "  %-45s %6.1f MiB\n", $9, $5 / 1048576 }'
