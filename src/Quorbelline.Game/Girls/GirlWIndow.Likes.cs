@@ -96,10 +96,4 @@ public sealed partial class GirlWIndow
         UpdateLikeBlock();
     }
 
-    private void TakeDiamondForLvlUpGirl()
-    {
-        PlayerStats.instance.UpdateDiamond(DiamondsPerNewLevel);
-        UIManager.instance.ShowDiamondsReceived(Localization.instance.Format("UI", "TakeDiamondLevelUp", selectGirl.girlName,
-            Text("RelationshipName_" + Digits.Of(selectGirl.girlsLvL)), Digits.Of(DiamondsPerNewLevel)));
-    }
 }

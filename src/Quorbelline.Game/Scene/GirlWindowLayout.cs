@@ -147,6 +147,7 @@ public static class GirlWindowLayout
         window.takeLikeBlockText = UiKit.Text(pill.gameObject, "Amount", new Rect(78, 0, NoticeRect.Width - 94, NoticeRect.Height),
             "", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         pill.gameObject.AddComponent<Animation>().kind = TweenKind.Bob;
+        pill.gameObject.AddComponent<FadeOut>();
         pill.gameObject.SetActive(false);
         return pill.gameObject;
     }
