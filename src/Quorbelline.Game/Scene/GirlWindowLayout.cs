@@ -78,7 +78,7 @@ public static class GirlWindowLayout
         var slider = track.gameObject.Parent!.AddComponent<Slider>();
         slider.interactable = false;
         slider.minValue = 0;
-        slider.maxValue = 10;
+        slider.maxValue = 1;
         slider.fillImage = track;
         var handle = track.gameObject.Parent!.CreateChild("Handle",
             new Rect(0, (SliderRect.Height - HandleSize) / 2f, HandleSize, HandleSize));
