@@ -42,6 +42,8 @@ internal static partial class XDisplayProbe
     {
         try
         {
+            // It must come before any other Xlib call in the process, as raylib's own later call expects.
+            _ = XInitThreads();
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
@@ -55,6 +57,9 @@ internal static partial class XDisplayProbe
             return null;
         }
     }
+
+    [LibraryImport(LibX11)]
+    private static partial int XInitThreads();
 
     [LibraryImport(LibX11)]
     private static partial IntPtr XOpenDisplay(IntPtr name);
