@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorbelline.Engine.Hosting;
@@ -5,6 +6,7 @@ using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Rendering;
 using Raylib_cs;
 using Color = Quorbelline.Engine.Ui.Color;
+using Rect = Quorbelline.Engine.Ui.Rect;
 using R = Raylib_cs.Raylib;
 
 namespace Quorbelline.Engine.Raylib;
@@ -45,6 +47,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private readonly Stopwatch _timing = new();
     private DrawList _recorded = new();
     private DrawList _shown = new();
+    private TextureAtlas? _atlas;
+    private RenderTexture2D? _canvas;
+    private bool _canvasHolds;
     private RaylibFonts? _fonts;
     private RaylibRenderer? _renderer;
     private Scene? _scene;
@@ -141,10 +146,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _fps = RefreshRate();
         // The loop paces itself: a frame that is not drawn never reaches raylib's wait.
         R.SetTargetFPS(0);
-        _fonts = new RaylibFonts(Log, _options.FontPath);
-        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log);
-        R.BeginDrawing();
-        Paint(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
+        _atlas = new TextureAtlas();
+        _fonts = new RaylibFonts(Log, _options.FontPath, _atlas);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log, _atlas);
+        DrawStraight(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
         R.EndDrawing();
     }
 
@@ -228,6 +233,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             R.PollInputEvents();
         }
+        ReportTracedInput(scene);
         LastFrameDrawn = drawn;
         LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
         WaitForNextFrame(start);
@@ -266,8 +272,15 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _signals.Clear();
         _renderer?.Dispose();
         _fonts?.Dispose();
+        _atlas?.Dispose();
+        if (_canvas is { } canvas)
+        {
+            R.UnloadRenderTexture(canvas);
+            _canvas = null;
+        }
         _renderer = null;
         _fonts = null;
+        _atlas = null;
         if (_open)
         {
             R.CloseWindow();
@@ -293,25 +306,42 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             AdvanceLoading(box);
         }
-        if (!_loading)
+        if (_loading)
         {
-            Record();
-            var change = _recorded.CompareTo(_shown);
-            var since = now - _lastDrawnAt;
-            var due = AlwaysDraw || _mustDraw || artArrived || box != _shownBox || since >= RefreshInterval ||
-                change == DrawChange.Picture || (change == DrawChange.FillsOnly && since >= FillsOnlyInterval);
-            if (!due)
-            {
-                return false;
-            }
-            (_shown, _recorded) = (_recorded, _shown);
-            _shownBox = box;
-            _lastDrawnAt = now;
-            _mustDraw = false;
+            DrawStraight(box);
+            return true;
         }
-        R.BeginDrawing();
-        Paint(box);
+        Record();
+        var change = _recorded.CompareTo(_shown, out var changed);
+        var since = now - _lastDrawnAt;
+        var whole = AlwaysDraw || _mustDraw || artArrived || box != _shownBox || change == DrawChange.Picture;
+        var fills = change == DrawChange.FillsOnly && since >= FillsOnlyInterval;
+        if (!whole && !fills && since < RefreshInterval)
+        {
+            return false;
+        }
+        (_shown, _recorded) = (_recorded, _shown);
+        _shownBox = box;
+        _lastDrawnAt = now;
+        _mustDraw = false;
+        if (whole)
+        {
+            DrawStraight(box);
+        }
+        else
+        {
+            ShowCanvas(box, fills ? box.ToScreen(changed) : Rect.Empty);
+        }
         return true;
+    }
+
+    /// <summary>A whole new picture, straight into the window: the cheapest way to draw all of it.</summary>
+    private void DrawStraight(Letterbox box)
+    {
+        _canvasHolds = false;
+        R.BeginDrawing();
+        _renderer!.BeginFrame(box, PixelsPerUnit());
+        Paint(_renderer);
     }
 
     private void Record()
@@ -336,11 +366,50 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
     }
 
-    /// <summary>Draws the loading screen or the recorded scene, then the bars around the canvas.</summary>
-    private void Paint(Letterbox box)
+    /// <summary>
+    /// While only bars move, the picture is kept in a window-sized canvas texture: the part
+    /// <paramref name="changed"/> (window units) is painted again there and the canvas copied onto
+    /// the window, far cheaper than the whole picture. The first such frame paints all of it.
+    /// </summary>
+    private void ShowCanvas(Letterbox box, Rect changed)
     {
         var renderer = _renderer!;
-        renderer.BeginFrame(box, PixelsPerUnit());
+        var dpi = PixelsPerUnit();
+        var w = Math.Max(1, (int)MathF.Ceiling(box.WindowWidth * dpi));
+        var h = Math.Max(1, (int)MathF.Ceiling(box.WindowHeight * dpi));
+        if (_canvas is not { } canvas || canvas.Texture.Width != w || canvas.Texture.Height != h)
+        {
+            if (_canvas is { } old)
+            {
+                R.UnloadRenderTexture(old);
+            }
+            _canvas = canvas = R.LoadRenderTexture(w, h);
+            _canvasHolds = false;
+        }
+        if (!_canvasHolds || changed.Width > 0)
+        {
+            R.BeginTextureMode(canvas);
+            Rlgl.Scalef(dpi, dpi, 1f);
+            renderer.BeginFrame(box, dpi);
+            renderer.ClipFrame(_canvasHolds ? changed : null);
+            Paint(renderer);
+            renderer.ClipFrame(null);
+            R.EndTextureMode();
+            _canvasHolds = true;
+        }
+
+        R.BeginDrawing();
+        // Copied as it is: the canvas's alpha is not the picture's coverage.
+        Rlgl.DisableColorBlend();
+        var texture = canvas.Texture;
+        R.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(0, 0, box.WindowWidth, box.WindowHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Paint(RaylibRenderer renderer)
+    {
         if (_loading || _scene is null)
         {
             R.ClearBackground(barColor.ToRaylib());
@@ -414,8 +483,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             Record();
             (_shown, _recorded) = (_recorded, _shown);
         }
-        R.BeginDrawing();
-        Paint(box);
+        DrawStraight(box);
         Rlgl.DrawRenderBatchActive();
         var image = R.LoadImageFromScreen();
         R.EndDrawing();

@@ -240,9 +240,10 @@ public sealed class Bot : IDisposable
         else
         {
             ResetWindow.instance.HardReset();
+            // The paid rebirth keeps the progress, so only the full one starts a new run for the stall test.
+            _runStart = _now;
         }
         Frames(2 * _dt);
-        _runStart = _now;
         return true;
     }
 

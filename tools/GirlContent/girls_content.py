@@ -134,23 +134,26 @@ MOODS = [
 
 
 # Levels 6 to 9 of every girl (her quests 5 to 8) ask for coins in hand, one after another in this order
-# (level by level, girl by girl), step k for what an attentive player has saved by its day: from day 0.6
-# each step a sixth later than the one before, at most 0.61 days, so the last falls on day 19.5 and no day
+# (level by level, girl by girl), step k for what an attentive player has saved by its day: from day 0.47
+# each step a sixth later than the one before, at most 0.6 days, so the last falls on day 19.5 and no day
 # of the second and third weeks passes without one.
 LATE_ORDER = [(n, level) for level in range(5, 9) for n in range(10)]
-FIRST_STEP_DAY = 0.6
+FIRST_STEP_DAY = 0.47
 STEP_SHARE = 0.15
-LONGEST_STEP_DAYS = 0.61
-# What the balance bot saves at 60 frames a second: from the end of the first day's rush (about 13 h)
-# some 7.6e19 by day 1, then about 3e20 a day while the income settles near 1.25e19 an hour (tools/Balance).
-FIRST_DAY_SAVING = 7.6e19
-LATE_SAVING_PER_DAY = 3.0e20
+LONGEST_STEP_DAYS = 0.6
+# Coins in hand of the balance bot at 60 frames a second (tools/Balance, samples), by day: it saves from
+# about hour 11, once the first day's rush is over, then most of an income that settles near 8e18 an hour
+# and rises to 1.5e19 with the later rebirths.
+SAVED = [(0.45, 0), (0.5, 9.07e18), (0.667, 2.39e19), (1, 6.06e19), (2, 1.81e20), (3, 3.68e20), (5, 7.42e20),
+         (7, 1.10e21), (9, 1.50e21), (11, 1.94e21), (13, 2.47e21)]
+LATE_SAVING_PER_DAY = 3.2e20
 
 
 def saved_by(day):
-    if day < 1:
-        return FIRST_DAY_SAVING * (day - 0.55) / 0.45
-    return FIRST_DAY_SAVING + LATE_SAVING_PER_DAY * (day - 1)
+    for (d0, s0), (d1, s1) in zip(SAVED, SAVED[1:]):
+        if day <= d1:
+            return s0 + (s1 - s0) * (day - d0) / (d1 - d0)
+    return SAVED[-1][1] + LATE_SAVING_PER_DAY * (day - SAVED[-1][0])
 
 
 def step_days():

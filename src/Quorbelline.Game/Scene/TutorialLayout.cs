@@ -98,10 +98,13 @@ public static class TutorialLayout
         {
             var cover = canvas.gameObject.CreateChild("Cover_" + Core.Digits.Of(i)).AddComponent<Image>();
             cover.color = Color.Transparent;
+            // Heard, not taken: the press clicks and the hand hurries to show where to tap.
+            cover.gameObject.AddComponent<Button>().onClick.AddListener(shield.Nudge);
             shield.covers[i] = cover;
         }
-        shield.pointerRings = [.. new[] { tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3 }
-            .Select(pointer => Required(pointer, "Ring"))];
+        SceneObject[] pointers = [tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3];
+        shield.pointerRings = [.. pointers.Select(pointer => Required(pointer, "Ring"))];
+        shield.pointerHands = [.. pointers.Select(pointer => Required(pointer, "Hand").GetComponent<Animation>()!)];
         canvas.enabled = false;
     }
 
