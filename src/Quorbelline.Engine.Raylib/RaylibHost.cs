@@ -125,6 +125,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var (width, height) = _options.WindowSize ?? (540, 960);
         R.InitWindow(width, height, HostOptions.Title);
+        XDisplayProbe.Release();
         if (!R.IsWindowReady())
         {
             throw new WindowException("The window could not be opened (no usable OpenGL on this display?).");
