@@ -30,6 +30,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private Letterbox _box = Letterbox.Fit(Input.Camera.ViewportWidth, Input.Camera.ViewportHeight);
     private float _dpi = 1f;
     private Rect? _clip;
+    private float _scissorScale = 1f;
 
     internal RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log, TextureAtlas atlas)
     {
@@ -48,11 +49,15 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Finishes art the workers made (every frame, drawn or not); whether any is new.</summary>
     public bool UpdateArt(double now) => _textures.Update(now);
 
-    /// <summary>Takes the window's size for the frame about to be drawn.</summary>
-    public void BeginFrame(Letterbox box, float pixelsPerUnit)
+    /// <summary>
+    /// Takes the window's size for the frame about to be drawn, into the window or into a texture
+    /// of the window's pixels (whose clips raylib does not scale to the pixel density itself).
+    /// </summary>
+    public void BeginFrame(Letterbox box, float pixelsPerUnit, bool intoTexture = false)
     {
         _box = box;
         _dpi = pixelsPerUnit;
+        _scissorScale = intoTexture ? pixelsPerUnit : 1f;
     }
 
     /// <summary>Clears the whole window (far cheaper than filling the canvas); the bars are drawn over it last.</summary>
@@ -260,7 +265,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Scissor(clip);
     }
 
-    /// <summary>Clips to a rectangle in window units (drawn at the window's pixel density), or not at all.</summary>
+    /// <summary>Clips to a rectangle in window units, or not at all.</summary>
     private void Scissor(Rect? clip)
     {
         if (clip is not { } c)
@@ -268,9 +273,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             R.EndScissorMode();
             return;
         }
-        var x0 = (int)MathF.Floor(c.X * _dpi);
-        var y0 = (int)MathF.Floor(c.Y * _dpi);
-        R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.Right * _dpi) - x0, (int)MathF.Ceiling(c.Bottom * _dpi) - y0);
+        var k = _scissorScale;
+        var x0 = (int)MathF.Floor(c.X * k);
+        var y0 = (int)MathF.Floor(c.Y * k);
+        R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.Right * k) - x0, (int)MathF.Ceiling(c.Bottom * k) - y0);
     }
 
     private void DrawShadow(Rect r, float radius, byte alpha)
