@@ -10,6 +10,9 @@ internal static partial class XDisplayProbe
 {
     private const string LibX11 = "libX11.so.6";
 
+    /// <summary>The connection that answered, held until the window is open.</summary>
+    private static IntPtr _held;
+
     /// <summary>
     /// Why no window can be opened on <paramref name="display"/>: no server behind it, or one that
     /// refuses the connection (its socket is there, so it runs but does not take this client); null
@@ -38,23 +41,41 @@ internal static partial class XDisplayProbe
         return number.Length > 0 && number.All(char.IsAsciiDigit) ? "/tmp/.X11-unix/X" + number : null;
     }
 
+    /// <summary>
+    /// Closes the probe's connection once raylib holds its own. An X server that loses its last
+    /// client resets itself (Xvfb under xvfb-run does), and a probe that closed at once would hand
+    /// raylib a server in the middle of its reset.
+    /// </summary>
+    public static void Release()
+    {
+        if (_held != IntPtr.Zero)
+        {
+            _ = XCloseDisplay(_held);
+            _held = IntPtr.Zero;
+        }
+    }
+
     private static bool? Answers()
     {
+        if (_held != IntPtr.Zero)
+        {
+            return true;
+        }
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
-            {
-                return false;
-            }
-            _ = XCloseDisplay(display);
-            return true;
+            // It must come before any other Xlib call in the process, as raylib's own later call expects.
+            _ = XInitThreads();
+            _held = XOpenDisplay(IntPtr.Zero);
+            return _held != IntPtr.Zero;
         }
         catch (DllNotFoundException)
         {
             return null;
         }
     }
+
+    [LibraryImport(LibX11)]
+    private static partial int XInitThreads();
 
     [LibraryImport(LibX11)]
     private static partial IntPtr XOpenDisplay(IntPtr name);

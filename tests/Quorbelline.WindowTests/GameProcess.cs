@@ -9,8 +9,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>A screen big enough for any window the tests ask for, in true colour.</summary>
     private const string Screen = "-screen 0 1280x1024x24";
 
-    /// <summary>What the game says when its DISPLAY names no running X server.</summary>
-    private const string NoServer = "no X server answers at DISPLAY";
+    /// <summary>How the game begins to say that its DISPLAY leads to no X server it may use.</summary>
+    private const string NoServer = "No X display:";
 
     /// <summary>The exit code of a process killed by SIGSEGV, as the shell reports it.</summary>
     private const int SegmentationFault = 139;
@@ -131,8 +131,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>
     /// Two xvfb-run -a started at once on a shared machine can pick the same display: the game then
-    /// finds no server behind it, or one that goes away while the window opens (a crash in raylib's
-    /// start before any frame). A crash that is the game's own comes back on every attempt.
+    /// finds no server behind it, another run's server that refuses it, or one that goes away while
+    /// the window opens (a crash in raylib's start before any frame). A crash that is the game's own
+    /// comes back on every attempt.
     /// </summary>
     private static bool LostItsServer(int code, string stderr) =>
         stderr.Contains(NoServer, StringComparison.Ordinal) ||
