@@ -24,11 +24,6 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Drawing rate of the fault screen.</summary>
     private const int FaultFps = 30;
 
-    /// <summary>The shortest time between two drawn frames in which only bars moved.</summary>
-    private const double FillsOnlyInterval = 1d / 20;
-
-    /// <summary>An unchanged picture is drawn again this often: the window system may have lost it.</summary>
-    private const double RefreshInterval = 1d;
 
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
@@ -43,6 +38,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
 
     private readonly HostOptions _options;
     private readonly SceneRenderer _sceneRenderer = new();
+    private readonly RedrawSchedule _schedule = new();
     private readonly List<PosixSignalRegistration> _signals = [];
     private readonly Stopwatch _timing = new();
     private DrawList _recorded = new();
@@ -61,7 +57,6 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private int _fps;
     private double _loadingSince;
     private double _lastFrameAt;
-    private double _lastDrawnAt = double.NegativeInfinity;
     private Letterbox _shownBox;
     private bool _mustDraw = true;
 
@@ -289,8 +284,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>
-    /// Records the frame and begins drawing it when its picture changed: at once for a new picture,
-    /// at most 20 times a second when only bars moved, never while minimised. True when it began.
+    /// Records the frame and begins drawing it when its picture changed (see <see cref="RedrawSchedule"/>),
+    /// never while minimised. True when it began.
     /// </summary>
     private bool DrawIfChanged(Letterbox box, double now)
     {
@@ -313,24 +308,21 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         Record();
         var change = _recorded.CompareTo(_shown, out var changed);
-        var since = now - _lastDrawnAt;
-        var whole = AlwaysDraw || _mustDraw || artArrived || box != _shownBox || change == DrawChange.Picture;
-        var fills = change == DrawChange.FillsOnly && since >= FillsOnlyInterval;
-        if (!whole && !fills && since < RefreshInterval)
+        var redraw = _schedule.Decide(change, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
+        if (redraw == Redraw.None)
         {
             return false;
         }
         (_shown, _recorded) = (_recorded, _shown);
         _shownBox = box;
-        _lastDrawnAt = now;
         _mustDraw = false;
-        if (whole)
+        if (redraw == Redraw.Whole)
         {
             DrawStraight(box);
         }
         else
         {
-            ShowCanvas(box, fills ? box.ToScreen(changed) : Rect.Empty);
+            ShowCanvas(box, redraw == Redraw.Part ? box.ToScreen(changed) : Rect.Empty);
         }
         return true;
     }

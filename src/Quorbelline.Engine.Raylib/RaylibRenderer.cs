@@ -181,7 +181,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private void DrawSprite(in ImageDraw image, Sprite sprite, Rect r)
     {
-        var part = _textures.Get(sprite, r.Width * _dpi, r.Height * _dpi, out var failed);
+        var shown = sprite;
+        bool failed;
+        var part = image.Owner is { } owner
+            ? _textures.GetFor(owner, sprite, r.Width * _dpi, r.Height * _dpi, out shown, out failed)
+            : _textures.Get(sprite, r.Width * _dpi, r.Height * _dpi, out failed);
         if (failed)
         {
             DrawPlaceholder(r, image.Color.A / 255f);
@@ -189,8 +193,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         if (part is not { } tex)
         {
-            return; // being rasterised: it appears in a frame or two
+            return; // being rasterised, and nothing was shown here before: it appears in a frame or two
         }
+        r = StandIn(r, shown.Aspect, sprite.Aspect);
         if (image.FillAmount < 1f && image.FillMethod == FillMethod.Radial360)
         {
             DrawRadial(r, 0f, image, tex);
@@ -198,6 +203,23 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         var (source, dest) = FillParts(r, tex.Source, image.FillMethod, image.FillAmount, image.FillReversed);
         R.DrawTexturePro(tex.Texture, source, dest, Vector2.Zero, 0f, image.Color.ToRaylib());
+    }
+
+    /// <summary>
+    /// Where the picture of aspect <paramref name="shown"/> goes while it stands in for one of aspect
+    /// <paramref name="wanted"/> drawn in <paramref name="r"/>: the same rectangle for the same shape,
+    /// else narrowed (or lowered) about its centre so the stand-in is not squashed.
+    /// </summary>
+    internal static Rect StandIn(Rect r, float shown, float wanted)
+    {
+        var ratio = shown / wanted;
+        if (MathF.Abs(ratio - 1f) < 0.01f)
+        {
+            return r;
+        }
+        var w = r.Width * MathF.Min(1f, ratio);
+        var h = r.Height * MathF.Min(1f, 1f / ratio);
+        return new Rect(r.X + ((r.Width - w) / 2f), r.Y + ((r.Height - h) / 2f), w, h);
     }
 
     /// <summary>The part of the picture (<paramref name="src"/> in its texture) and of the rectangle a linear fill shows.</summary>

@@ -150,12 +150,16 @@ public static class TutorialLayout
         return ring.gameObject;
     }
 
-    /// <summary>A ring about the control and a hand above it, bobbing down onto it.</summary>
+    /// <summary>
+    /// A ring about the control and a hand above it, bobbing down onto it: onto its middle, or on a
+    /// wide control onto its right part, so the hand leaves what stands above its left (a price) in view.
+    /// </summary>
     private static SceneObject Pointer(SceneObject root, string name, Rect control)
     {
         var pointer = root.CreateChild(name, VirtualCanvas.Whole);
         Ring(pointer, "Ring", control);
-        Hand(pointer, new Vector2(control.Center.X, control.Y + RingMargin));
+        var tipX = control.Width > 2 * HandSize ? control.Right - HandSize : control.Center.X;
+        Hand(pointer, new Vector2(tipX, control.Y + RingMargin));
         return Hidden(pointer);
     }
 
