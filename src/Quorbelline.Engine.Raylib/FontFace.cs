@@ -23,12 +23,15 @@ internal sealed class FontFace : IDisposable
     private readonly TrueTypeMetrics _metrics;
     private readonly float _top;
     private readonly Log _log;
+    private readonly TextureAtlas? _atlas;
     private bool _loadFailed;
 
-    private FontFace(string name, byte[]? file, float[] advance, TrueTypeMetrics metrics, float capHeight, Log log)
+    private FontFace(
+        string name, byte[]? file, float[] advance, TrueTypeMetrics metrics, float capHeight, Log log, TextureAtlas? atlas)
     {
         Name = name;
         _log = log;
+        _atlas = atlas;
         _file = file;
         _advance = advance;
         _metrics = metrics;
@@ -41,7 +44,8 @@ internal sealed class FontFace : IDisposable
     public bool IsBuiltIn => _file is null;
 
     /// <summary>A TrueType file; null when it cannot be read or raylib cannot load it with every glyph.</summary>
-    public static FontFace? FromFile(string path, int[] codepoints, Log log)
+    /// <param name="atlas">Where each size's glyphs are packed beside the sprites; null keeps a texture per size.</param>
+    public static FontFace? FromFile(string path, int[] codepoints, Log log, TextureAtlas? atlas)
     {
         byte[] file;
         try
@@ -68,7 +72,7 @@ internal sealed class FontFace : IDisposable
         using var skFont = new SKFont(typeface, 1000f);
         var advance = Table(codepoints, cp => skFont.MeasureText(char.ConvertFromUtf32(cp)) / 1000f);
         skFont.MeasureText("H", out var capBounds);
-        var face = new FontFace(Path.GetFileName(path), file, advance, metrics, -capBounds.Top / 1000f, log);
+        var face = new FontFace(Path.GetFileName(path), file, advance, metrics, -capBounds.Top / 1000f, log, atlas);
         // A failed load quietly gives raylib's Latin-only font: check it really has our glyphs.
         var probeSize = Bucket(32);
         if (face.Load(probeSize) is not { } probe)
@@ -93,7 +97,7 @@ internal sealed class FontFace : IDisposable
             byCodepoint[glyph.Value] = (width / font.BaseSize) + 0.1f;
         }
         var advance = Table(codepoints, cp => byCodepoint.GetValueOrDefault(cp, byCodepoint.GetValueOrDefault('?', 0.6f)));
-        return new FontFace("raylib built-in", null, advance, new TrueTypeMetrics(0.8f, -0.2f), 0.7f, log);
+        return new FontFace("raylib built-in", null, advance, new TrueTypeMetrics(0.8f, -0.2f), 0.7f, log, null);
     }
 
     /// <summary>Width of a line in em units.</summary>
@@ -138,11 +142,21 @@ internal sealed class FontFace : IDisposable
         }
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
         foreach (var font in _sizes.Values)
         {
-            if (_file is not null && font.Texture.Id != R.GetFontDefault().Texture.Id)
+            if (_file is null || font.Texture.Id == R.GetFontDefault().Texture.Id)
+            {
+                continue;
+            }
+            if (_atlas is not null && _atlas.Holds(new TexturePart(font.Texture, default)))
+            {
+                // The glyphs' texture is the atlas's page: only the font's own tables go.
+                R.UnloadFontData(font.Glyphs, font.GlyphCount);
+                R.MemFree(font.Recs);
+            }
+            else
             {
                 R.UnloadFont(font);
             }
@@ -168,6 +182,31 @@ internal sealed class FontFace : IDisposable
             return null;
         }
         R.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return Pack(font);
+    }
+
+    /// <summary>Moves a size's glyphs into the atlas, so text and panels draw from one texture.</summary>
+    private unsafe Font Pack(Font font)
+    {
+        if (_atlas is null)
+        {
+            return font;
+        }
+        var image = R.LoadImageFromTexture(font.Texture);
+        R.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var part = _atlas.Add(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+        R.UnloadImage(image);
+        if (part is not { } placed)
+        {
+            return font; // too large or no room: this size keeps its own texture
+        }
+        R.UnloadTexture(font.Texture);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            font.Recs[i].X += placed.Source.X;
+            font.Recs[i].Y += placed.Source.Y;
+        }
+        font.Texture = placed.Texture;
         return font;
     }
 

@@ -33,8 +33,9 @@ public sealed record HostOptions
     public string? FontPath { get; init; }
 
     /// <summary>
-    /// Logs every press and release of the pointer the scene takes, with its canvas position, so a
-    /// script driving the window can wait for its input to be taken rather than for a guessed time.
+    /// Logs every press and release of the pointer once a logic step has taken it and the frame that
+    /// shows its result is drawn, with its canvas position, so a script driving the window can wait
+    /// for its input to be taken rather than for a guessed time.
     /// </summary>
     public bool TraceInput { get; init; }
 

@@ -15,8 +15,8 @@ internal static partial class NativeHeap
     private const int TopPad = -2; // M_TOP_PAD
     private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
 
-    private const int KeptBytes = 64 << 20;
-    private const int PaddingBytes = 4 << 20;
+    private const int KeptBytes = 16 << 20;
+    private const int PaddingBytes = 1 << 20;
 
     // Blocks above this come from the heap too (and are kept), not from a fresh mapping each time.
     private const int MappedAbove = 8 << 20;

@@ -17,7 +17,8 @@ public sealed class RaylibFonts : IDisposable
     private readonly FontFace _bold;
 
     /// <summary>Call after the window is open: a font loaded before it has no texture.</summary>
-    public RaylibFonts(Log log, string? configuredPath = null)
+    /// <param name="atlas">Where the glyphs of every size are packed; null keeps a texture per size.</param>
+    internal RaylibFonts(Log log, string? configuredPath = null, TextureAtlas? atlas = null)
     {
         var found = SystemFonts.Find(configuredPath, out var problem);
         if (problem is not null)
@@ -29,8 +30,8 @@ public sealed class RaylibFonts : IDisposable
         var files = "";
         if (found is var (regularPath, boldPath))
         {
-            regular = FontFace.FromFile(regularPath, Codepoints, log);
-            bold = boldPath == regularPath ? regular : FontFace.FromFile(boldPath, Codepoints, log) ?? regular;
+            regular = FontFace.FromFile(regularPath, Codepoints, log, atlas);
+            bold = boldPath == regularPath ? regular : FontFace.FromFile(boldPath, Codepoints, log, atlas) ?? regular;
             files = $"{regularPath} and {(ReferenceEquals(bold, regular) ? regularPath : boldPath)}";
         }
         if (regular is null || bold is null)

@@ -9,6 +9,8 @@ public sealed partial class RaylibHost
     /// <summary>How each traced press and release begins in the log (see <see cref="HostOptions.TraceInput"/>).</summary>
     public const string InputTracePrefix = "Pointer ";
 
+    private readonly List<(string What, System.Numerics.Vector2 At, long FedAt)> _tracedInput = [];
+
     private static readonly (KeyboardKey Raylib, Key Game)[] keys =
     [
         (KeyboardKey.Escape, Key.Escape),
@@ -60,13 +62,27 @@ public sealed partial class RaylibHost
         }
     }
 
+    /// <summary>Keeps a press or release to be logged once a logic step has taken it and its frame is drawn.</summary>
     private void TraceInput(string what, Scene scene)
     {
         if (_options.TraceInput)
         {
-            var at = scene.Pointer.position;
-            Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0} in frame {scene.FrameCount + 1}"));
+            _tracedInput.Add((what, scene.Pointer.position, scene.FrameCount));
         }
+    }
+
+    /// <summary>Logs the traced input a logic step has taken since it was fed; called after the frame is drawn.</summary>
+    private void ReportTracedInput(Scene scene)
+    {
+        if (_tracedInput.Count == 0 || _tracedInput[^1].FedAt == scene.FrameCount)
+        {
+            return;
+        }
+        foreach (var (what, at, _) in _tracedInput)
+        {
+            Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0} taken by frame {scene.FrameCount}"));
+        }
+        _tracedInput.Clear();
     }
 }

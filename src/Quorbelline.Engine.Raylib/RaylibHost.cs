@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorbelline.Engine.Hosting;
@@ -5,6 +6,7 @@ using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Rendering;
 using Raylib_cs;
 using Color = Quorbelline.Engine.Ui.Color;
+using Rect = Quorbelline.Engine.Ui.Rect;
 using R = Raylib_cs.Raylib;
 
 namespace Quorbelline.Engine.Raylib;
@@ -22,11 +24,6 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Drawing rate of the fault screen.</summary>
     private const int FaultFps = 30;
 
-    /// <summary>The shortest time between two drawn frames in which only bars moved.</summary>
-    private const double FillsOnlyInterval = 1d / 20;
-
-    /// <summary>An unchanged picture is drawn again this often: the window system may have lost it.</summary>
-    private const double RefreshInterval = 1d;
 
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
@@ -41,10 +38,14 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
 
     private readonly HostOptions _options;
     private readonly SceneRenderer _sceneRenderer = new();
+    private readonly RedrawSchedule _schedule = new();
     private readonly List<PosixSignalRegistration> _signals = [];
     private readonly Stopwatch _timing = new();
     private DrawList _recorded = new();
     private DrawList _shown = new();
+    private TextureAtlas? _atlas;
+    private RenderTexture2D? _canvas;
+    private bool _canvasHolds;
     private RaylibFonts? _fonts;
     private RaylibRenderer? _renderer;
     private Scene? _scene;
@@ -56,7 +57,6 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private int _fps;
     private double _loadingSince;
     private double _lastFrameAt;
-    private double _lastDrawnAt = double.NegativeInfinity;
     private Letterbox _shownBox;
     private bool _mustDraw = true;
 
@@ -86,7 +86,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>Draws every frame, changed or not (measuring the cost of a drawn frame).</summary>
     public bool AlwaysDraw { get; set; }
 
-    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one no server answers, raylib crashes.</summary>
+    /// <summary>Why the window cannot be opened here, or null. Without an X display, or with one it cannot connect to, raylib crashes.</summary>
     public static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -99,9 +99,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             return "No X display: DISPLAY is not set, so the window cannot be opened. " + advice;
         }
-        if (XDisplayProbe.Answers() == false)
+        if (XDisplayProbe.Problem(display) is { } problem)
         {
-            return $"No X display: no X server answers at DISPLAY={display}, so the window cannot be opened. " + advice;
+            return $"No X display: {problem}, so the window cannot be opened. " + advice;
         }
         return null;
     }
@@ -120,6 +120,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var (width, height) = _options.WindowSize ?? (540, 960);
         R.InitWindow(width, height, HostOptions.Title);
+        XDisplayProbe.Release();
         if (!R.IsWindowReady())
         {
             throw new WindowException("The window could not be opened (no usable OpenGL on this display?).");
@@ -140,10 +141,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _fps = RefreshRate();
         // The loop paces itself: a frame that is not drawn never reaches raylib's wait.
         R.SetTargetFPS(0);
-        _fonts = new RaylibFonts(Log, _options.FontPath);
-        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log);
-        R.BeginDrawing();
-        Paint(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
+        _atlas = new TextureAtlas();
+        _fonts = new RaylibFonts(Log, _options.FontPath, _atlas);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log, _atlas);
+        DrawStraight(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
         R.EndDrawing();
     }
 
@@ -227,6 +228,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             R.PollInputEvents();
         }
+        ReportTracedInput(scene);
         LastFrameDrawn = drawn;
         LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
         WaitForNextFrame(start);
@@ -265,8 +267,15 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _signals.Clear();
         _renderer?.Dispose();
         _fonts?.Dispose();
+        _atlas?.Dispose();
+        if (_canvas is { } canvas)
+        {
+            R.UnloadRenderTexture(canvas);
+            _canvas = null;
+        }
         _renderer = null;
         _fonts = null;
+        _atlas = null;
         if (_open)
         {
             R.CloseWindow();
@@ -275,8 +284,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>
-    /// Records the frame and begins drawing it when its picture changed: at once for a new picture,
-    /// at most 20 times a second when only bars moved, never while minimised. True when it began.
+    /// Records the frame and begins drawing it when its picture changed (see <see cref="RedrawSchedule"/>),
+    /// never while minimised. True when it began.
     /// </summary>
     private bool DrawIfChanged(Letterbox box, double now)
     {
@@ -292,25 +301,39 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             AdvanceLoading(box);
         }
-        if (!_loading)
+        if (_loading)
         {
-            Record();
-            var change = _recorded.CompareTo(_shown);
-            var since = now - _lastDrawnAt;
-            var due = AlwaysDraw || _mustDraw || artArrived || box != _shownBox || since >= RefreshInterval ||
-                change == DrawChange.Picture || (change == DrawChange.FillsOnly && since >= FillsOnlyInterval);
-            if (!due)
-            {
-                return false;
-            }
-            (_shown, _recorded) = (_recorded, _shown);
-            _shownBox = box;
-            _lastDrawnAt = now;
-            _mustDraw = false;
+            DrawStraight(box);
+            return true;
         }
-        R.BeginDrawing();
-        Paint(box);
+        Record();
+        var change = _recorded.CompareTo(_shown, out var changed);
+        var redraw = _schedule.Decide(change, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
+        if (redraw == Redraw.None)
+        {
+            return false;
+        }
+        (_shown, _recorded) = (_recorded, _shown);
+        _shownBox = box;
+        _mustDraw = false;
+        if (redraw == Redraw.Whole)
+        {
+            DrawStraight(box);
+        }
+        else
+        {
+            ShowCanvas(box, redraw == Redraw.Part ? box.ToScreen(changed) : Rect.Empty);
+        }
         return true;
+    }
+
+    /// <summary>A whole new picture, straight into the window: the cheapest way to draw all of it.</summary>
+    private void DrawStraight(Letterbox box)
+    {
+        _canvasHolds = false;
+        R.BeginDrawing();
+        _renderer!.BeginFrame(box, PixelsPerUnit());
+        Paint(_renderer);
     }
 
     private void Record()
@@ -335,11 +358,50 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
     }
 
-    /// <summary>Draws the loading screen or the recorded scene, then the bars around the canvas.</summary>
-    private void Paint(Letterbox box)
+    /// <summary>
+    /// While only bars move, the picture is kept in a window-sized canvas texture: the part
+    /// <paramref name="changed"/> (window units) is painted again there and the canvas copied onto
+    /// the window, far cheaper than the whole picture. The first such frame paints all of it.
+    /// </summary>
+    private void ShowCanvas(Letterbox box, Rect changed)
     {
         var renderer = _renderer!;
-        renderer.BeginFrame(box, PixelsPerUnit());
+        var dpi = PixelsPerUnit();
+        var w = Math.Max(1, (int)MathF.Ceiling(box.WindowWidth * dpi));
+        var h = Math.Max(1, (int)MathF.Ceiling(box.WindowHeight * dpi));
+        if (_canvas is not { } canvas || canvas.Texture.Width != w || canvas.Texture.Height != h)
+        {
+            if (_canvas is { } old)
+            {
+                R.UnloadRenderTexture(old);
+            }
+            _canvas = canvas = R.LoadRenderTexture(w, h);
+            _canvasHolds = false;
+        }
+        if (!_canvasHolds || changed.Width > 0)
+        {
+            R.BeginTextureMode(canvas);
+            Rlgl.Scalef(dpi, dpi, 1f);
+            renderer.BeginFrame(box, dpi);
+            renderer.ClipFrame(_canvasHolds ? changed : null);
+            Paint(renderer);
+            renderer.ClipFrame(null);
+            R.EndTextureMode();
+            _canvasHolds = true;
+        }
+
+        R.BeginDrawing();
+        // Copied as it is: the canvas's alpha is not the picture's coverage.
+        Rlgl.DisableColorBlend();
+        var texture = canvas.Texture;
+        R.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(0, 0, box.WindowWidth, box.WindowHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Paint(RaylibRenderer renderer)
+    {
         if (_loading || _scene is null)
         {
             R.ClearBackground(barColor.ToRaylib());
@@ -413,8 +475,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             Record();
             (_shown, _recorded) = (_recorded, _shown);
         }
-        R.BeginDrawing();
-        Paint(box);
+        DrawStraight(box);
         Rlgl.DrawRenderBatchActive();
         var image = R.LoadImageFromScreen();
         R.EndDrawing();

@@ -12,7 +12,7 @@ public sealed partial class RaylibRenderer
     /// A radial fill: the part of the rectangle (or circle) swept clockwise from the top by the fill
     /// amount, counter-clockwise when reversed; a sprite is cut the same way.
     /// </summary>
-    private static void DrawRadial(Rect r, float radius, in ImageDraw image, Texture2D? texture)
+    private static void DrawRadial(Rect r, float radius, in ImageDraw image, TexturePart? texture)
     {
         var sweep = Math.Clamp(image.FillAmount, 0f, 1f) * MathF.Tau;
         var (from, to) = image.FillReversed ? (-sweep, 0f) : (0f, sweep);
@@ -44,25 +44,31 @@ public sealed partial class RaylibRenderer
 
         Rlgl.Begin((int)DrawMode.Triangles);
         // After Begin: a change of drawing mode starts a new batch entry with the default texture.
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        // A shape samples the white texel of the shapes' texture, as raylib's own shapes do.
+        var part = texture ?? new TexturePart(R.GetShapesTexture(), R.GetShapesTextureRectangle());
+        var shape = texture is null;
+        Rlgl.SetTexture(part.Texture.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         var previous = OnBoundary(r, angles[0]);
         for (var i = 1; i < count; i++)
         {
             var next = OnBoundary(r, angles[i]);
             // raylib culls clockwise triangles: emit centre, next, previous (counter-clockwise on screen).
-            Vertex(r, center);
-            Vertex(r, next);
-            Vertex(r, previous);
+            Vertex(r, center, part, shape);
+            Vertex(r, next, part, shape);
+            Vertex(r, previous, part, shape);
             previous = next;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Rect r, Vector2 p)
+    /// <summary>A corner of a triangle, its texture coordinate where it falls in the picture (or the white texel).</summary>
+    private static void Vertex(Rect r, Vector2 p, TexturePart part, bool shape)
     {
-        Rlgl.TexCoord2f((p.X - r.X) / r.Width, (p.Y - r.Y) / r.Height);
+        var (u, v) = shape ? (0.5f, 0.5f) : ((p.X - r.X) / r.Width, (p.Y - r.Y) / r.Height);
+        var s = part.Source;
+        Rlgl.TexCoord2f((s.X + (u * s.Width)) / part.Texture.Width, (s.Y + (v * s.Height)) / part.Texture.Height);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

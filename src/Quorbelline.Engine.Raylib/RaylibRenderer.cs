@@ -29,11 +29,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly ShadowTextures _shadows = new();
     private Letterbox _box = Letterbox.Fit(Input.Camera.ViewportWidth, Input.Camera.ViewportHeight);
     private float _dpi = 1f;
+    private Rect? _clip;
 
-    public RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log)
+    internal RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log, TextureAtlas atlas)
     {
         _fonts = fonts;
-        _textures = new SpriteTextures(cacheFolder, log);
+        _textures = new SpriteTextures(cacheFolder, log, atlas);
     }
 
     public Letterbox Letterbox => _box;
@@ -174,19 +175,19 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         if (clipped)
         {
-            R.EndScissorMode();
+            Scissor(_clip);
         }
     }
 
     private void DrawSprite(in ImageDraw image, Sprite sprite, Rect r)
     {
-        var texture = _textures.Get(sprite, r.Width * _dpi, r.Height * _dpi, out var failed);
+        var part = _textures.Get(sprite, r.Width * _dpi, r.Height * _dpi, out var failed);
         if (failed)
         {
             DrawPlaceholder(r, image.Color.A / 255f);
             return;
         }
-        if (texture is not { } tex)
+        if (part is not { } tex)
         {
             return; // being rasterised: it appears in a frame or two
         }
@@ -195,19 +196,19 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             DrawRadial(r, 0f, image, tex);
             return;
         }
-        var (source, dest) = FillParts(r, tex, image.FillMethod, image.FillAmount, image.FillReversed);
-        R.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, image.Color.ToRaylib());
+        var (source, dest) = FillParts(r, tex.Source, image.FillMethod, image.FillAmount, image.FillReversed);
+        R.DrawTexturePro(tex.Texture, source, dest, Vector2.Zero, 0f, image.Color.ToRaylib());
     }
 
-    /// <summary>The part of the texture and of the rectangle a linear fill shows.</summary>
+    /// <summary>The part of the picture (<paramref name="src"/> in its texture) and of the rectangle a linear fill shows.</summary>
     private static (Rectangle Source, Rectangle Dest) FillParts(
-        Rect r, Texture2D tex, FillMethod method, float amount, bool reversed)
+        Rect r, Rectangle src, FillMethod method, float amount, bool reversed)
     {
         amount = Math.Clamp(amount, 0f, 1f);
-        float tw = tex.Width, th = tex.Height;
+        float tw = src.Width, th = src.Height;
         if (amount >= 1f)
         {
-            return (new Rectangle(0, 0, tw, th), new Rectangle(r.X, r.Y, r.Width, r.Height));
+            return (src, new Rectangle(r.X, r.Y, r.Width, r.Height));
         }
         if (method == FillMethod.Vertical)
         {
@@ -215,18 +216,18 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             var sh = th * amount;
             var dh = r.Height * amount;
             return reversed
-                ? (new Rectangle(0, 0, tw, sh), new Rectangle(r.X, r.Y, r.Width, dh))
-                : (new Rectangle(0, th - sh, tw, sh), new Rectangle(r.X, r.Bottom - dh, r.Width, dh));
+                ? (new Rectangle(src.X, src.Y, tw, sh), new Rectangle(r.X, r.Y, r.Width, dh))
+                : (new Rectangle(src.X, src.Y + th - sh, tw, sh), new Rectangle(r.X, r.Bottom - dh, r.Width, dh));
         }
         var sw = tw * amount;
         var dw = r.Width * amount;
         return reversed
-            ? (new Rectangle(tw - sw, 0, sw, th), new Rectangle(r.Right - dw, r.Y, dw, r.Height))
-            : (new Rectangle(0, 0, sw, th), new Rectangle(r.X, r.Y, dw, r.Height));
+            ? (new Rectangle(src.X + tw - sw, src.Y, sw, th), new Rectangle(r.Right - dw, r.Y, dw, r.Height))
+            : (new Rectangle(src.X, src.Y, sw, th), new Rectangle(r.X, r.Y, dw, r.Height));
     }
 
     /// <summary>Clips a linear fill of a panel to the part it shows.</summary>
-    private static void BeginFillClip(Rect r, FillMethod method, float amount, bool reversed)
+    private void BeginFillClip(Rect r, FillMethod method, float amount, bool reversed)
     {
         Rect clip;
         if (method == FillMethod.Vertical)
@@ -239,9 +240,37 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             var w = r.Width * amount;
             clip = reversed ? new Rect(r.Right - w, r.Y, w, r.Height) : r with { Width = w };
         }
-        var x0 = (int)MathF.Floor(clip.X);
-        var y0 = (int)MathF.Floor(clip.Y);
-        R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(clip.Right) - x0, (int)MathF.Ceiling(clip.Bottom) - y0);
+        if (_clip is { } frame)
+        {
+            var x = MathF.Max(clip.X, frame.X);
+            var y = MathF.Max(clip.Y, frame.Y);
+            clip = new Rect(x, y, MathF.Max(0f, MathF.Min(clip.Right, frame.Right) - x),
+                MathF.Max(0f, MathF.Min(clip.Bottom, frame.Bottom) - y));
+        }
+        Scissor(clip);
+    }
+
+    /// <summary>
+    /// Limits the frame's drawing to a part of the window (window units), so only what changed is
+    /// drawn again; null draws the whole window.
+    /// </summary>
+    public void ClipFrame(Rect? clip)
+    {
+        _clip = clip;
+        Scissor(clip);
+    }
+
+    /// <summary>Clips to a rectangle in window units (drawn at the window's pixel density), or not at all.</summary>
+    private void Scissor(Rect? clip)
+    {
+        if (clip is not { } c)
+        {
+            R.EndScissorMode();
+            return;
+        }
+        var x0 = (int)MathF.Floor(c.X * _dpi);
+        var y0 = (int)MathF.Floor(c.Y * _dpi);
+        R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.Right * _dpi) - x0, (int)MathF.Ceiling(c.Bottom * _dpi) - y0);
     }
 
     private void DrawShadow(Rect r, float radius, byte alpha)

@@ -23,6 +23,7 @@ internal sealed class SpriteTextures : IDisposable
     private readonly string? _folder;
     private readonly Log _log;
     private readonly Func<IReadOnlyList<string>, int, int, byte[]> _rasterize;
+    private readonly TextureAtlas? _atlas;
     // Weak: the sprites of a scene that was reloaded go with it, while their slots (and textures) stay.
     private readonly ConditionalWeakTable<Sprite, Slot> _bySprite = [];
     private readonly Dictionary<string, Slot> _byKey = new(StringComparer.Ordinal);
@@ -32,9 +33,11 @@ internal sealed class SpriteTextures : IDisposable
     private bool _diskProblemSaid;
     private volatile bool _disposed;
 
-    public SpriteTextures(string? cacheFolder, Log log)
+    /// <param name="atlas">Where pictures small enough are packed; null gives each its own texture.</param>
+    public SpriteTextures(string? cacheFolder, Log log, TextureAtlas? atlas)
         : this(cacheFolder, log, SvgRasterizer.Rasterize)
     {
+        _atlas = atlas;
     }
 
     /// <param name="rasterize">Turns the layers into RGBA pixels of a size (tests give their own).</param>
@@ -81,7 +84,7 @@ internal sealed class SpriteTextures : IDisposable
     /// The texture for a sprite drawn at a pixel size: the one of that size, else (while it is being
     /// made) the nearest size already made, else none yet. <paramref name="failed"/> says the art is broken.
     /// </summary>
-    public Texture2D? Get(Sprite sprite, float pixelWidth, float pixelHeight, out bool failed)
+    public TexturePart? Get(Sprite sprite, float pixelWidth, float pixelHeight, out bool failed)
     {
         var slot = SlotOf(sprite);
         failed = slot.Failure is not null;
@@ -97,7 +100,7 @@ internal sealed class SpriteTextures : IDisposable
             if (s.Width == w && s.Height == h)
             {
                 s.LastUsed = _now;
-                return s.Texture;
+                return s.Part;
             }
             if (nearest is null || Math.Abs(s.Width - w) < Math.Abs(nearest.Width - w))
             {
@@ -113,7 +116,7 @@ internal sealed class SpriteTextures : IDisposable
             return null;
         }
         nearest.LastUsed = _now;
-        return nearest.Texture;
+        return nearest.Part;
     }
 
     public void Dispose()
@@ -123,9 +126,21 @@ internal sealed class SpriteTextures : IDisposable
         {
             foreach (var s in slot.Ready)
             {
-                Raylib_cs.Raylib.UnloadTexture(s.Texture);
+                Unload(s.Part);
             }
             slot.Ready.Clear();
+        }
+    }
+
+    private void Unload(TexturePart part)
+    {
+        if (_atlas is not null && _atlas.Holds(part))
+        {
+            _atlas.Release(part);
+        }
+        else
+        {
+            Raylib_cs.Raylib.UnloadTexture(part.Texture);
         }
     }
 
@@ -194,6 +209,11 @@ internal sealed class SpriteTextures : IDisposable
                 $"The art '{slot.Name}' cannot be drawn ({slot.Failure}); a placeholder is shown instead.");
             return;
         }
+        if (_atlas?.Add(done.Pixels, done.Width, done.Height) is { } packed)
+        {
+            slot.Ready.Add(new Sized(done.Width, done.Height, packed) { LastUsed = _now });
+            return;
+        }
         Texture2D texture;
         fixed (byte* p = done.Pixels)
         {
@@ -209,7 +229,8 @@ internal sealed class SpriteTextures : IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        slot.Ready.Add(new Sized(done.Width, done.Height, texture) { LastUsed = _now });
+        var whole = new Rectangle(0, 0, done.Width, done.Height);
+        slot.Ready.Add(new Sized(done.Width, done.Height, new TexturePart(texture, whole)) { LastUsed = _now });
     }
 
     private void Sweep()
@@ -220,7 +241,7 @@ internal sealed class SpriteTextures : IDisposable
             {
                 if (_now - slot.Ready[i].LastUsed > UnusedSeconds)
                 {
-                    Raylib_cs.Raylib.UnloadTexture(slot.Ready[i].Texture);
+                    Unload(slot.Ready[i].Part);
                     slot.Ready.RemoveAt(i);
                 }
             }
@@ -360,13 +381,13 @@ internal sealed class SpriteTextures : IDisposable
         }
     }
 
-    private sealed class Sized(int width, int height, Texture2D texture)
+    private sealed class Sized(int width, int height, TexturePart part)
     {
         public int Width { get; } = width;
 
         public int Height { get; } = height;
 
-        public Texture2D Texture { get; } = texture;
+        public TexturePart Part { get; } = part;
 
         public double LastUsed { get; set; }
     }

@@ -15,6 +15,12 @@ internal sealed record CommandLine
           --help             this text
         """;
 
+    // A window asked for on the command line may be smaller than the one the player can drag to
+    // (the tests' quick windows), never smaller than this.
+    private const int SmallestWidth = 180;
+    private const int SmallestHeight = 320;
+    private const int LargestSide = 16384;
+
     public string? DataDir { get; private init; }
 
     public (int Width, int Height)? Window { get; private init; }
@@ -67,7 +73,7 @@ internal sealed record CommandLine
                 default:
                     if (ParseSize(value) is not { } size)
                     {
-                        error = $"--window wants WIDTHxHEIGHT (at least 180x320), not '{value}'";
+                        error = $"--window wants WIDTHxHEIGHT (at least {SmallestWidth}x{SmallestHeight}), not '{value}'";
                         return null;
                     }
                     result = result with { Window = size };
@@ -83,7 +89,7 @@ internal sealed record CommandLine
         return parts.Length == 2 &&
             int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) &&
             int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) &&
-            w is >= 180 and <= 16384 && h is >= 320 and <= 16384
+            w is >= SmallestWidth and <= LargestSide && h is >= SmallestHeight and <= LargestSide
             ? (w, h)
             : null;
     }

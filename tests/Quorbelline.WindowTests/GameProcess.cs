@@ -9,6 +9,12 @@ public sealed class GameProcess : IDisposable
     /// <summary>A screen big enough for any window the tests ask for, in true colour.</summary>
     private const string Screen = "-screen 0 1280x1024x24";
 
+    /// <summary>How the game begins to say that its DISPLAY leads to no X server it may use.</summary>
+    private const string NoServer = "No X display:";
+
+    /// <summary>The exit code of a process killed by SIGSEGV, as the shell reports it.</summary>
+    private const int SegmentationFault = 139;
+
     private readonly Process _process;
     private readonly StringBuilder _stderr = new();
     private readonly List<(string Text, TaskCompletionSource Seen)> _waits = [];
@@ -110,10 +116,28 @@ public sealed class GameProcess : IDisposable
     public static (int ExitCode, string StandardError) Run(IEnumerable<string> arguments, bool withoutWindow = false,
         IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? under = null)
     {
-        using var game = Start(arguments, withoutWindow, environment, under);
-        var code = game.WaitForExit(TimeSpan.FromSeconds(90));
-        return (code, game.StandardError);
+        var list = arguments.ToList();
+        for (var attempt = 1; ; attempt++)
+        {
+            using var game = Start(list, withoutWindow, environment, under);
+            var code = game.WaitForExit(TimeSpan.FromSeconds(90));
+            if (!withoutWindow && attempt < 3 && LostItsServer(code, game.StandardError))
+            {
+                continue;
+            }
+            return (code, game.StandardError);
+        }
     }
+
+    /// <summary>
+    /// Two xvfb-run -a started at once on a shared machine can pick the same display: the game then
+    /// finds no server behind it, another run's server that refuses it, or one that goes away while
+    /// the window opens (a crash in raylib's start before any frame). A crash that is the game's own
+    /// comes back on every attempt.
+    /// </summary>
+    private static bool LostItsServer(int code, string stderr) =>
+        stderr.Contains(NoServer, StringComparison.Ordinal) ||
+        (code == SegmentationFault && !stderr.Contains("First frame drawn", StringComparison.Ordinal));
 
     /// <summary>Completes when a line containing <paramref name="text"/> has been written to standard error.</summary>
     public Task WaitForLine(string text)
@@ -170,6 +194,9 @@ public sealed class GameProcess : IDisposable
     public static string GameFolder => Path.GetDirectoryName(Executable())!;
 
     /// <summary>The game beside this assembly (the project reference copies it), else in its project's output.</summary>
+    /// <summary>The folder of the game the tests start, with its assets beside it.</summary>
+    public static string Folder => Path.GetDirectoryName(Executable())!;
+
     private static string Executable()
     {
         var here = AppContext.BaseDirectory;

@@ -27,11 +27,13 @@ public static class Machine
     /// A command that runs the rest of its arguments in a private mount namespace with an empty
     /// file system over every system font folder and over <paramref name="alsoHidden"/>.
     /// </summary>
-    public static string[] WithoutSystemFonts(params string[] alsoHidden)
+    public static string[] WithoutSystemFonts(params string[] alsoHidden) => WithEmpty([.. fontFolders, .. alsoHidden]);
+
+    /// <summary>A command that runs the rest of its arguments in a private mount namespace with an empty file system over each folder.</summary>
+    public static string[] WithEmpty(params string[] folders)
     {
-        var mounts = string.Join(" && ",
-            fontFolders.Concat(alsoHidden).Where(Directory.Exists).Select(f => $"mount -t tmpfs tmpfs '{f}'"));
-        return ["unshare", "-m", "--propagation", "private", "sh", "-c", (mounts.Length > 0 ? mounts + " && " : "") + "exec \"$@\"", "hide-fonts"];
+        var mounts = string.Join(" && ", folders.Where(Directory.Exists).Select(f => $"mount -t tmpfs tmpfs '{f}'"));
+        return ["unshare", "-m", "--propagation", "private", "sh", "-c", (mounts.Length > 0 ? mounts + " && " : "") + "exec \"$@\"", "hide"];
     }
 
     /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>

@@ -92,12 +92,16 @@ try
     var draw = new double[frames];
     var present = new double[frames];
     var clock = new Stopwatch();
+    using var self = Process.GetCurrentProcess();
+    var cpuAtStart = self.TotalProcessorTime;
     for (var n = 0; n < frames; n++)
     {
         clock.Restart();
         RaylibHost.ClearOnlyFrame();
         bare[n] = clock.Elapsed.TotalSeconds;
     }
+    self.Refresh();
+    var cpuAfterBare = self.TotalProcessorTime;
     var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     for (var n = 0; n < frames; n++)
     {
@@ -107,6 +111,10 @@ try
         (logic[n], draw[n], present[n]) = host.LastFrameTiming;
     }
     var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+    self.Refresh();
+    // CPU of every thread (the GL driver rasterises on its own): steadier than wall time on a busy machine.
+    var bareCpu = (cpuAfterBare - cpuAtStart).TotalMilliseconds / frames;
+    var gameCpu = (self.TotalProcessorTime - cpuAfterBare).TotalMilliseconds / frames;
     host.Finish();
 
     var b = FrameStats.Of(bare);
@@ -121,6 +129,8 @@ try
     Console.WriteLine($"  issuing the drawing        {FrameStats.Of(draw)}");
     Console.WriteLine($"  present (GL rasterises)    {FrameStats.Of(present)}");
     Console.WriteLine(string.Create(inv, $"game / bare: {g.Mean / b.Mean:0.00} (mean), {g.P50 / b.P50:0.00} (p50)"));
+    Console.WriteLine(string.Create(inv,
+        $"CPU per frame, all threads: bare {bareCpu:0.00} ms, game {gameCpu:0.00} ms, game / bare {gameCpu / bareCpu:0.00}"));
     Console.WriteLine(string.Create(inv, $"managed allocation per game frame: {allocated / (double)frames:0.0} bytes"));
     return 0;
 }

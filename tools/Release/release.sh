@@ -52,8 +52,8 @@ be32() { printf "$(printf '\\x%02x\\x%02x\\x%02x\\x%02x' $(($1 >> 24 & 255)) $((
 publish() {
   local rid=$1
   echo "== $rid"
-  # No symbols (ours, nor the native ones SkiaSharp ships for Windows: 120 MB); the runtime is not
-  # trimmed, since the trimmer cannot prove the game's reflection (JSON records, behaviour methods) safe.
+  # No symbols (ours, nor the native ones SkiaSharp ships for Windows: 120 MB). Not trimmed: the
+  # trimmer cannot prove the game's reflection safe and does not check the SVG library's at all.
   dotnet publish "$root/src/Quorbelline/Quorbelline.csproj" -c Release -r "$rid" --self-contained \
     -p:DebugType=none -p:DebugSymbols=false -p:GenerateDocumentationFile=false \
     -p:Version="$version" -o "$stage/$rid/publish" -v quiet -nologo
@@ -75,7 +75,6 @@ pack_windows() {
   mv "$stage/win-x64/publish" "$dir"
   licences | sed 's/$/\r/' > "$dir/LICENSES.txt"
   players_readme | sed 's/$/\r/' > "$dir/README.txt"
-  rm -f "$out/Quorbelline-$version-win-x64.zip"
   (cd "$stage/win-x64" && zip -qr9 "$out/Quorbelline-$version-win-x64.zip" Quorbelline)
 }
 
@@ -104,4 +103,7 @@ pack_macos osx-x64
 pack_macos osx-arm64
 rm -rf "$stage"
 echo "Archives in $out:"
-ls -l "$out" | awk 'NR > 1 { printf "  %-45s %6.1f MiB\n", $9, $5 / 1048576 }'
+for archive in "$out"/Quorbelline-*; do
+  awk -v name="$(basename "$archive")" -v size="$(stat -c %s "$archive")" \
+    'BEGIN { printf "  %-45s %6.1f MiB\n", name, size / 1048576 }'
+done

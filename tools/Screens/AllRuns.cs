@@ -22,10 +22,17 @@ public static class AllRuns
                 foreach (var (width, height) in Sizes)
                 {
                     var size = string.Create(CultureInfo.InvariantCulture, $"{width}x{height}");
-                    using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
+                    var start = new ProcessStartInfo(Environment.ProcessPath!);
+                    // Run as "dotnet Quorbelline.Screens.dll", the child needs the assembly named again.
+                    if (Environment.GetCommandLineArgs()[0] is var self && self.EndsWith(".dll", StringComparison.Ordinal))
                     {
-                        ArgumentList = { "--stage", stage, "--lang", language, "--window", size, outDir },
-                    })!;
+                        start.ArgumentList.Add(self);
+                    }
+                    foreach (var arg in (string[])["--stage", stage, "--lang", language, "--window", size, outDir])
+                    {
+                        start.ArgumentList.Add(arg);
+                    }
+                    using var child = Process.Start(start)!;
                     child.WaitForExit();
                     if (child.ExitCode != 0)
                     {

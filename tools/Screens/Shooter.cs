@@ -13,8 +13,9 @@ public static class Shooter
     // After the loading screen: the start-up's notices and counters settle.
     private const int SettleFrames = 30;
 
-    // An overlay fades in over 160 ms and numbers count up over 250 ms; this is well past both.
-    private const int FramesPerWindow = 30;
+    // An overlay fades in over 160 ms and numbers count up over 250 ms; a girl's portraits are
+    // rasterised when first shown. A second is well past all of them.
+    private const int FramesPerWindow = 60;
 
     public static int Shoot(ScreensRun run)
     {

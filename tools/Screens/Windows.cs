@@ -4,6 +4,7 @@ using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.Shop;
+using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Screens;
@@ -15,15 +16,27 @@ public static class Windows
     public static readonly IReadOnlyList<(string Name, Func<bool> Open)> All =
     [
         ("city", () => Screen("City")),
+        ("citymax", () =>
+        {
+            Screen("City");
+            var production = ProductionWindow.instance;
+            while (production.lvlValue != ProductionWindow.MaxStep)
+            {
+                production.SwitchLvlValue();
+            }
+            return true;
+        }),
         ("build", OpenBuild),
         ("level", OpenLevel),
         ("girl", () => Screen("GirlWindow")),
+        ("talked", () => OverGirl(GirlWIndow.instance.DialogUse)),
         ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
         ("gallery", () => OverGirl(() =>
         {
             UIManager.instance.GirlInfoWindowActiv(true);
             GalleryWindow.instance.Open(GirlWIndow.instance.selectGirl);
         })),
+        ("levelup", () => OverGirl(() => LevelUpCelebration.instance.Celebrate(GirlWIndow.instance.selectGirl, 1))),
         ("quest", () => OverGirl(() => QuestCanvas().enabled = true)),
         ("shop", () => OverGirl(ShopWindow.instance.OpenShop)),
         ("gift", () => OverGirl(() =>
@@ -66,6 +79,7 @@ public static class Windows
         })),
         ("coins", () => OverCity(() => UIManager.instance.AdvertisingCoinsActiv(true))),
         ("diamonds", () => OverCity(() => UIManager.instance.TakeDiamondWindowActiv(true))),
+        ("newgirl", () => OverCity(() => NewGirlNotice.instance.Announce(PlayerStats.instance.girlStats[^1]))),
         // Last: the advert panel is the engine's and stays over whatever opens after it.
         ("advert", () => OverCity(ADSManager.instance.VideoBoost)),
     ];
@@ -76,6 +90,11 @@ public static class Windows
     public static bool Screen(string screen)
     {
         var ui = UIManager.instance;
+        var production = ProductionWindow.instance;
+        while (production.lvlValue != ProductionWindow.LevelSteps[0])
+        {
+            production.SwitchLvlValue();
+        }
         foreach (var canvas in (Canvas[])[ui.shopWindow, ui.buyItemWindow, ui.dateListWindow, ui.buyDateWindow,
                      ui.dateProgressWindow, ui.girlInfoWindow, ui.adsWindow, ui.statsWindow, ui.optionsWindow,
                      ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas(),
@@ -85,6 +104,10 @@ public static class Windows
         }
         ui.AdvertisingCoinsActiv(false);
         ui.TakeDiamondWindowActiv(false);
+        NewGirlNotice.instance.notice.SetActive(false);
+        LevelUpCelebration.instance.Close();
+        GalleryWindow.instance.Close();
+        OptionsWindow.instance.AskNewGame(false);
         ui.OpenMainWindow(screen);
         return true;
     }

@@ -35,9 +35,19 @@ public sealed class DrawList : IRenderer
 
     public float MeasureWidth(string text, float fontSize, bool bold) => _measurer.MeasureWidth(text, fontSize, bold);
 
+    /// <summary>Canvas units around a changed image that its drawing may touch (its shadow, its edge pixels).</summary>
+    public const float ShadowReach = 48f;
+
     /// <summary>How this picture differs from <paramref name="shown"/>, the one last drawn.</summary>
-    public DrawChange CompareTo(DrawList shown)
+    public DrawChange CompareTo(DrawList shown) => CompareTo(shown, out _);
+
+    /// <summary>
+    /// How this picture differs from <paramref name="shown"/>; for fills only, <paramref name="changed"/>
+    /// is the part of the canvas they cover (redrawing it alone brings the screen up to date).
+    /// </summary>
+    public DrawChange CompareTo(DrawList shown, out Rect changed)
     {
+        changed = default;
         if (Count != shown.Count)
         {
             return DrawChange.Picture;
@@ -56,6 +66,9 @@ public sealed class DrawList : IRenderer
             {
                 return DrawChange.Picture;
             }
+            var reach = now.Image.Shadow ? ShadowReach : 2f;
+            var area = now.Image.Rect.Inset(-reach);
+            changed = change == DrawChange.None ? area : changed.Union(area);
             change = DrawChange.FillsOnly;
         }
         return change;

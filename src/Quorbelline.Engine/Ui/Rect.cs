@@ -5,6 +5,8 @@ namespace Quorbelline.Engine.Ui;
 /// <summary>An axis-aligned rectangle: top-left corner and size, y pointing down.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public static readonly Rect Empty = default;
+
     public float Right => X + Width;
 
     public float Bottom => Y + Height;
@@ -34,4 +36,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     }
 
     public Rect Inset(float amount) => new(X + amount, Y + amount, Width - (2 * amount), Height - (2 * amount));
+
+    /// <summary>The smallest rectangle holding both.</summary>
+    public Rect Union(Rect other)
+    {
+        var x = MathF.Min(X, other.X);
+        var y = MathF.Min(Y, other.Y);
+        return new Rect(x, y, MathF.Max(Right, other.Right) - x, MathF.Max(Bottom, other.Bottom) - y);
+    }
 }

@@ -111,8 +111,10 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         var localization = Localization.instance;
         var culture = CultureInfo.CurrentCulture;
         var after = stats.resetBoostTime + stats.addResetBoostTime;
+        // A rebirth with no bonus gains nothing: said plainly, so nobody pays for nothing.
+        var stays = (full ? "HardResetStays" : "SoftResetStays") + (after > stats.resetBoostTime ? "" : "NoGain");
         confirmGoes.text = localization.TakeTextLocalization("UI", full ? "HardResetGoes" : "SoftResetGoes");
-        confirmStays.text = string.Format(culture, localization.TakeTextLocalization("UI", full ? "HardResetStays" : "SoftResetStays"),
+        confirmStays.text = string.Format(culture, localization.TakeTextLocalization("UI", stays),
             Shown(stats.resetBoostTime), Shown(after));
         confirmWindow.enabled = true;
     }

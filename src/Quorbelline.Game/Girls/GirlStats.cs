@@ -18,6 +18,9 @@ public sealed class GirlStats
 
     public string girlPhoto = "";
 
+    /// <summary>The ids of the gifts her profile says she loves; the shop marks them.</summary>
+    public int[] lovedItems = [];
+
     public string girlActiv = "";
 
     public string girlNotActiv = "";

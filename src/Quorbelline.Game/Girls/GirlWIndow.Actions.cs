@@ -49,6 +49,8 @@ public sealed partial class GirlWIndow
             return;
         }
         likeBlockInfo.SetActive(true);
+        // A second win while the first still shows starts the notice's life over.
+        likeBlockInfo.GetComponent<FadeOut>()?.Restart();
         takeLikeBlockText.text = "+" + ClassOfStaticOperations.ValueConversion(value);
     }
 
@@ -129,9 +131,15 @@ public sealed partial class GirlWIndow
         ButtonNextQuestСompletedDialogActiv(false);
         var before = selectGirl.girlsLvL;
         LvlUpGirl();
+        var diamonds = 0;
         if (PlayerStats.instance.CheckForMaxLvlGirl(selectGirl.girlsId, selectGirl.girlsLvL))
         {
-            TakeDiamondForLvlUpGirl();
+            diamonds = DiamondsPerNewLevel;
+            PlayerStats.instance.UpdateDiamond(diamonds);
+        }
+        if (selectGirl.girlsLvL > before)
+        {
+            LevelUpCelebration.instance.Celebrate(selectGirl, diamonds);
         }
         if (before < PlayerStats.TopGirlLevel && selectGirl.girlsLvL == PlayerStats.TopGirlLevel)
         {

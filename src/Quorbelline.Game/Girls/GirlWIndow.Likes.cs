@@ -29,9 +29,10 @@ public sealed partial class GirlWIndow
             + selectGirl.maxLikeCount.ToString(CultureInfo.CurrentCulture);
     }
 
+    /// <summary>The bar shows the way to her next level, as the counter beside it does: full at 120/120, full at the top.</summary>
     public void UpdateLikeSlider() => likeSlider.value = selectGirl.girlsLvL == PlayerStats.TopGirlLevel
-        ? PlayerStats.TopGirlLevel + 1
-        : (float)(selectGirl.likeCount / selectGirl.maxLikeCount) + selectGirl.girlsLvL;
+        ? likeSlider.maxValue
+        : (float)(selectGirl.likeCount / selectGirl.maxLikeCount) * likeSlider.maxValue;
 
     public void UpdateNameRelationshipLikeSlider() =>
         nameRelationship.text = Text("RelationshipName_" + Digits.Of(selectGirl.girlsLvL));
@@ -95,10 +96,4 @@ public sealed partial class GirlWIndow
         UpdateLikeBlock();
     }
 
-    private void TakeDiamondForLvlUpGirl()
-    {
-        PlayerStats.instance.UpdateDiamond(DiamondsPerNewLevel);
-        UIManager.instance.ShowDiamondsReceived(Localization.instance.Format("UI", "TakeDiamondLevelUp", selectGirl.girlName,
-            Text("RelationshipName_" + Digits.Of(selectGirl.girlsLvL)), Digits.Of(DiamondsPerNewLevel)));
-    }
 }

@@ -19,6 +19,14 @@ public sealed class QuestWindow : Singleton<QuestWindow>
 
     public Localization localization = null!;
 
+    /// <summary>The window's panel, fitted to the rows shown around a fixed centre.</summary>
+    public Engine.SceneObject panel = null!;
+
+    public float panelCentreY;
+
+    // Below the last row shown.
+    private const float PanelBottomMargin = 40f;
+
     public void StartLoad()
     {
         questManager = QuestManager.instance;
@@ -30,6 +38,7 @@ public sealed class QuestWindow : Singleton<QuestWindow>
     {
         var girl = GirlWIndow.instance.selectGirl;
         var quest = girl.questMass[girl.girlsLvL];
+        FitPanel(Math.Clamp(quest.requirementsType.Length, 1, taskBlockMass.Length));
         for (var i = 0; i < taskBlockMass.Length; i++)
         {
             var row = taskBlockMass[i];
@@ -51,6 +60,14 @@ public sealed class QuestWindow : Singleton<QuestWindow>
             row.questImage.sprite = spriteManager.TakeSprite(SpriteManager.GuiAtlasName, icon);
             row.textQuestCondition.text = sentence;
         }
+    }
+
+    /// <summary>A quest of one requirement gets a short panel, not one row at the top of an empty one.</summary>
+    private void FitPanel(int rows)
+    {
+        var last = taskBlockMass[rows - 1].gameObject.rect;
+        var height = last.Y + last.Height + PanelBottomMargin;
+        panel.rect = panel.rect with { Y = panelCentreY - (height / 2f), Height = height };
     }
 
     private (string Icon, string Sentence) Describe(Kind kind, int id, double target, double progress)

@@ -48,8 +48,9 @@ public static class AdsBoostLayout
         full.gameObject.SetActive(false);
         boost.fullNotice = full.gameObject;
 
-        UiKit.LocalizedText(panel, "CounterCaption", CounterCaptionRect, "UI", "BoostCounter", TypeSizes.Body,
+        var counter = UiKit.Text(panel, "CounterCaption", CounterCaptionRect, "", TypeSizes.Body,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);
+        UiKit.Localize(counter, "UI", "BoostCounter", Core.Digits.Of(AdsBoostWindow.AdvertsPerDiamond));
         UiKit.Icon(panel, "Diamond", DiamondRect, "diamond");
         boost.sliderCountAdsText = UiKit.ReadOnlySlider(panel, "CountSlider", CountSliderRect, Palette.Diamonds,
             AdsBoostWindow.AdvertsPerDiamond);

@@ -17,8 +17,9 @@ public static class BankLayout
     private static readonly Rect RowNameRect = new(140, 0, 420, RowHeight);
     private static readonly Rect RowPriceRect = new(600, 9, 300, UiKit.ButtonMinHeight);
 
-    private static readonly (float Seconds, string NameKey)[] Skips =
-        [(14400, "TimeSkip4h"), (86400, "TimeSkip24h"), (604800, "TimeSkip7d")];
+    // Each name takes its figure from the seconds, counted in the unit its key's word names.
+    private static readonly (float Seconds, string NameKey, float Unit)[] Skips =
+        [(14400, "TimeSkip4h", 3600), (86400, "TimeSkip24h", 3600), (604800, "TimeSkip7d", 86400)];
 
     private static readonly (int Value, string NameKey)[] Boosts =
         [(2, "DiamondBoost2"), (8, "DiamondBoost8"), (64, "DiamondBoost64")];
@@ -31,41 +32,45 @@ public static class BankLayout
         var skips = Section(canvas.gameObject, "TimeSkips", SkipsRect, "BankSkipTitle", "BankSkipText", 60);
         for (var i = 0; i < Skips.Length; i++)
         {
-            var (seconds, nameKey) = Skips[i];
-            Row(skips, i, 170, "clock", nameKey, BankWindow.TimeSkipPrice(seconds))
+            var (seconds, nameKey, unit) = Skips[i];
+            Row(skips, i, 170, "clock", nameKey, BankWindow.TimeSkipPrice(seconds), (int)(seconds / unit))
                 .onClick.AddListener(() => BankWindow.instance.TimeSkipBuy(seconds));
         }
 
-        var boosts = Section(canvas.gameObject, "DiamondBoosts", BoostsRect, "BankBoostTitle", "BankBoostText", 130);
+        var boosts = Section(canvas.gameObject, "DiamondBoosts", BoostsRect, "BankBoostTitle", "BankBoostText", 130,
+            Core.Digits.Of(Boosts[0].Value), Core.Digits.Of(1 + Boosts[0].Value));
         for (var i = 0; i < Boosts.Length; i++)
         {
             var (value, nameKey) = Boosts[i];
-            Row(boosts, i, 250, "boost", nameKey, BankWindow.DiamondBoostPrice(value))
+            Row(boosts, i, 250, "boost", nameKey, BankWindow.DiamondBoostPrice(value), value)
                 .onClick.AddListener(() => BankWindow.instance.BuyDiamondBoostTime(value));
         }
         return canvas;
     }
 
     private static SceneObject Section(
-        SceneObject parent, string name, Rect rect, string titleKey, string textKey, float textHeight)
+        SceneObject parent, string name, Rect rect, string titleKey, string textKey, float textHeight,
+        params object[] values)
     {
         var section = UiKit.Panel(parent, name, rect).gameObject;
         UiKit.LocalizedText(section, "Title", new Rect(40, TitleTop, rect.Width - 80, 70), "UI", titleKey,
             TypeSizes.Header, bold: true);
-        UiKit.LocalizedText(section, "Text", new Rect(40, TextTop, rect.Width - 80, textHeight), "UI", textKey,
-            TypeSizes.Caption, color: Palette.TextSecondary);
+        var text = UiKit.Text(section, "Text", new Rect(40, TextTop, rect.Width - 80, textHeight), "", TypeSizes.Caption,
+            color: Palette.TextSecondary);
+        UiKit.Localize(text, "UI", textKey, values);
         return section;
     }
 
     /// <summary>One offer: icon, name and its price button, which the caller binds.</summary>
-    private static Button Row(SceneObject section, int index, float firstTop, string icon, string nameKey, int price)
+    private static Button Row(SceneObject section, int index, float firstTop, string icon, string nameKey, int price,
+        int figure)
     {
         var top = firstTop + (index * (RowHeight + RowGap));
         var row = section.CreateChild("Row" + index, new Rect(40, top, 920, RowHeight));
         UiKit.Fill(row, "Back", new Rect(0, 0, 920, RowHeight), Palette.BackgroundTop, UiKit.ButtonRadius);
         UiKit.Icon(row, "Icon", RowIconRect, icon);
-        UiKit.LocalizedText(row, "Name", RowNameRect, "UI", nameKey, TypeSizes.Header, bold: true,
-            alignment: TextAlignment.Left);
+        var name = UiKit.Text(row, "Name", RowNameRect, "", TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
+        UiKit.Localize(name, "UI", nameKey, Core.Digits.Of(figure));
         return UiKit.DiamondPriceButton(row, "Buy", RowPriceRect, price);
     }
 }

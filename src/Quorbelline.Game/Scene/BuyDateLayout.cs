@@ -4,13 +4,14 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The offer of one date, over the list: picture, name, likes and the two prices.</summary>
+/// <summary>The offer of one date, over the list: picture, name, likes, length and the two prices.</summary>
 public static class BuyDateLayout
 {
     private static readonly Rect PanelRect = new(90, 440, 900, 1000);
     private static readonly Rect PictureRect = new(310, 130, 280, 280);
     private static readonly Rect NameRect = new(40, 420, 820, 80);
-    private static readonly Rect LikesRect = new(280, 510, 400, 80);
+    private static readonly Rect LikesRect = new(100, 510, 340, 80);
+    private static readonly Rect LengthRect = new(460, 510, 380, 80);
     private static readonly Rect CoinsRect = new(100, 650, 700, 130);
     private static readonly Rect DiamondsRect = new(100, 810, 700, 130);
     private static readonly Rect LikesFullRect = new(40, 945, 820, 50);
@@ -23,6 +24,7 @@ public static class BuyDateLayout
         buy.dateImage = PanelPieces.Picture(panel, PictureRect);
         buy.dateName = UiKit.Text(panel, "Name", NameRect, "", TypeSizes.Header, bold: true);
         buy.likeText = PanelPieces.IconAmount(panel, "Likes", LikesRect, "like");
+        buy.lengthText = PanelPieces.IconAmount(panel, "Length", LengthRect, "clock");
         Button coins;
         (coins, buy.priceCoinsText) = PanelPieces.PriceButton(panel, "BuyForCoins", CoinsRect, "coins", Palette.Primary);
         coins.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForCoins());

@@ -78,7 +78,7 @@ public static class GirlWindowLayout
         var slider = track.gameObject.Parent!.AddComponent<Slider>();
         slider.interactable = false;
         slider.minValue = 0;
-        slider.maxValue = 10;
+        slider.maxValue = 1;
         slider.fillImage = track;
         var handle = track.gameObject.Parent!.CreateChild("Handle",
             new Rect(0, (SliderRect.Height - HandleSize) / 2f, HandleSize, HandleSize));
@@ -147,6 +147,7 @@ public static class GirlWindowLayout
         window.takeLikeBlockText = UiKit.Text(pill.gameObject, "Amount", new Rect(78, 0, NoticeRect.Width - 94, NoticeRect.Height),
             "", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         pill.gameObject.AddComponent<Animation>().kind = TweenKind.Bob;
+        pill.gameObject.AddComponent<FadeOut>();
         pill.gameObject.SetActive(false);
         return pill.gameObject;
     }

@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, and diamonds received.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, diamonds received, a girl unlocked, a girl's new level.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -27,6 +27,7 @@ public static class NoticesLayout
         (ui.notEnoughDiamonds, var shortMessage) = Notice(canvas.gameObject, "NotEnoughDiamonds", "NotEnoughDiamondsTitle",
             () => UIManager.instance.NotEnoughDiamondsActiv(false));
         UiKit.Localize(shortMessage, "UI", "NotEnoughDiamondsText");
+        LevelUpLayout.Build(canvas.gameObject);
     }
 
     private static (SceneObject Shade, Label Message) Notice(SceneObject parent, string name, string titleKey, Action close)

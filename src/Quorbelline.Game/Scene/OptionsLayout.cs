@@ -25,8 +25,9 @@ public static class OptionsLayout
     private static readonly Rect QuitRect = new(500, 1140, 400, UiKit.ButtonMinHeight);
     private static readonly Rect QuestionRect = new(120, 700, 840, 520);
     private static readonly Rect QuestionTextRect = new(60, 40, 720, 260);
-    private static readonly Rect StartOverRect = new(60, 350, 350, UiKit.ButtonMinHeight);
-    private static readonly Rect CancelRect = new(430, 350, 350, UiKit.ButtonMinHeight);
+    // Cancel first, as in the rebirth's question.
+    private static readonly Rect CancelRect = new(60, 350, 350, UiKit.ButtonMinHeight);
+    private static readonly Rect StartOverRect = new(430, 350, 350, UiKit.ButtonMinHeight);
 
     // Each language is named in its own tongue, so the player finds theirs whatever the window shows.
     private static readonly (string Code, string CaptionKey, Rect Rect)[] Languages =

@@ -21,6 +21,8 @@ public static class QuestWindowLayout
         Canvas? window = null;
         (window, var panel) = UiKit.Dialog(scene, "QuestWindow", "QuestTitle", PanelRect, () => window!.enabled = false);
         var quests = window.gameObject.AddComponent<QuestWindow>();
+        quests.panel = panel;
+        quests.panelCentreY = PanelRect.Y + (PanelRect.Height / 2f);
         UiKit.LocalizedText(panel, "Hint", HintRect, "UI", "QuestHint", TypeSizes.Caption, color: Palette.TextSecondary);
         quests.taskBlockMass = new TaskBlock[Rows];
         for (var i = 0; i < Rows; i++)

@@ -6,13 +6,13 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The question before a rebirth: what goes, what stays, cancel or rebirth.</summary>
 public static class ResetConfirmLayout
 {
-    private static readonly Rect PanelRect = new(60, 420, 960, 1080);
+    private static readonly Rect PanelRect = new(60, 460, 960, 1000);
     private static readonly Rect GoesTitleRect = new(50, 140, 860, 60);
-    private static readonly Rect GoesRect = new(50, 205, 860, 290);
-    private static readonly Rect StaysTitleRect = new(50, 510, 860, 60);
-    private static readonly Rect StaysRect = new(50, 575, 860, 290);
-    private static readonly Rect CancelRect = new(50, 920, 410, UiKit.ButtonMinHeight);
-    private static readonly Rect ConfirmRect = new(500, 920, 410, UiKit.ButtonMinHeight);
+    private static readonly Rect GoesRect = new(50, 205, 860, 280);
+    private static readonly Rect StaysTitleRect = new(50, 500, 860, 60);
+    private static readonly Rect StaysRect = new(50, 565, 860, 220);
+    private static readonly Rect CancelRect = new(50, 830, 410, UiKit.ButtonMinHeight);
+    private static readonly Rect ConfirmRect = new(500, 830, 410, UiKit.ButtonMinHeight);
 
     public static void Build(Engine.Scene scene, ResetWindow reset)
     {

@@ -17,6 +17,8 @@ public static class ShopLayout
     private static readonly Rect TileNameRect = new(190, 20, 240, 110);
     private static readonly Rect TileLikesRect = new(190, 136, 240, 50);
     private static readonly Rect TilePriceRect = new(30, 200, 400, 60);
+    // On the picture's corner, clear of the name.
+    private static readonly Rect TileLovedRect = new(8, 8, 56, 56);
     private static readonly Rect PreviousRect = new(180, 1330, 120, 120);
     private static readonly Rect PageRect = new(320, 1330, 360, 120);
     private static readonly Rect NextRect = new(700, 1330, 120, 120);
@@ -53,6 +55,12 @@ public static class ShopLayout
         tile.itemName = UiKit.Text(root, "Name", TileNameRect, "", TypeSizes.Caption, bold: true);
         tile.itemLikes = PanelPieces.IconAmount(root, "Likes", TileLikesRect, "like", TypeSizes.Caption);
         tile.itemPrice = PanelPieces.IconAmount(root, "Price", TilePriceRect, "coins", TypeSizes.Body);
+        // A heart on a white disc: she loves this one (her profile says so).
+        var loved = UiKit.Fill(root, "Loved", TileLovedRect, Color.White, TileLovedRect.Width / 2f);
+        loved.borderColor = Palette.Primary;
+        loved.borderWidth = 3f;
+        UiKit.Icon(loved.gameObject, "Heart", new Rect(10, 10, TileLovedRect.Width - 20, TileLovedRect.Height - 20), "like");
+        tile.lovedMark = loved.gameObject;
         button.onClick.AddListener(tile.StartBuyItem);
         return tile;
     }

@@ -98,10 +98,13 @@ public static class TutorialLayout
         {
             var cover = canvas.gameObject.CreateChild("Cover_" + Core.Digits.Of(i)).AddComponent<Image>();
             cover.color = Color.Transparent;
+            // Heard, not taken: the press clicks and the hand hurries to show where to tap.
+            cover.gameObject.AddComponent<Button>().onClick.AddListener(shield.Nudge);
             shield.covers[i] = cover;
         }
-        shield.pointerRings = [.. new[] { tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3 }
-            .Select(pointer => Required(pointer, "Ring"))];
+        SceneObject[] pointers = [tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3];
+        shield.pointerRings = [.. pointers.Select(pointer => Required(pointer, "Ring"))];
+        shield.pointerHands = [.. pointers.Select(pointer => Required(pointer, "Hand").GetComponent<Animation>()!)];
         canvas.enabled = false;
     }
 
@@ -147,12 +150,16 @@ public static class TutorialLayout
         return ring.gameObject;
     }
 
-    /// <summary>A ring about the control and a hand above it, bobbing down onto it.</summary>
+    /// <summary>
+    /// A ring about the control and a hand above it, bobbing down onto it: onto its middle, or on a
+    /// wide control onto its right part, so the hand leaves what stands above its left (a price) in view.
+    /// </summary>
     private static SceneObject Pointer(SceneObject root, string name, Rect control)
     {
         var pointer = root.CreateChild(name, VirtualCanvas.Whole);
         Ring(pointer, "Ring", control);
-        Hand(pointer, new Vector2(control.Center.X, control.Y + RingMargin));
+        var tipX = control.Width > 2 * HandSize ? control.Right - HandSize : control.Center.X;
+        Hand(pointer, new Vector2(tipX, control.Y + RingMargin));
         return Hidden(pointer);
     }
 

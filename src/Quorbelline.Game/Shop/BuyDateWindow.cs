@@ -4,6 +4,7 @@ using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
@@ -16,6 +17,9 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
     public Image dateImage = null!;
 
     public Label likeText = null!;
+
+    /// <summary>How long the date lasts, the rebirth speed-up included.</summary>
+    public Label lengthText = null!;
 
     public Label priceCoinsText = null!;
 
@@ -35,6 +39,7 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         dateName.text = date.dateName;
         dateImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, date.dateImage);
         likeText.text = ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
+        lengthText.text = Localization.instance.Duration(DateProgress.Length(date));
         priceCoinsText.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
         likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
         priceDiamondText.text = ClassOfStaticOperations.ValueConversion(date.priceDiamond);

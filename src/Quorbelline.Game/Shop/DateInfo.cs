@@ -22,6 +22,8 @@ public sealed class DateInfo : Behaviour
 
     public Date thisDate = null!;
 
+    private float _shownLength = float.NaN;
+
     public void DateInfoLoad(Date date)
     {
         thisDate = date;
@@ -29,7 +31,24 @@ public sealed class DateInfo : Behaviour
         price.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
         dateName.text = date.dateName;
         likes.text = "+" + ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
-        length.text = Localization.instance.Duration(DateProgress.Length(date));
+        ShowLength();
+    }
+
+    // The length follows the rebirth multiplier, which the save sets after the list is loaded.
+    protected override void Update(float dt) => ShowLength();
+
+    private void ShowLength()
+    {
+        if (thisDate is null)
+        {
+            return;
+        }
+        var seconds = DateProgress.Length(thisDate);
+        if (float.IsFinite(seconds) && seconds != _shownLength)
+        {
+            _shownLength = seconds;
+            length.text = Localization.instance.Duration(seconds);
+        }
     }
 
     public void StartBuyDate() => BuyDateWindow.instance.UpdateWindowInfo(thisDate);

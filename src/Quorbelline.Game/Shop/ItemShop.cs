@@ -18,6 +18,9 @@ public sealed class ItemShop : Behaviour
     /// <summary>The likes one piece gives her now, Charisma included.</summary>
     public Label itemLikes = null!;
 
+    /// <summary>Shown on a gift the selected girl loves.</summary>
+    public SceneObject lovedMark = null!;
+
     public Item thisItemStats = null!;
 
     public void LoadItemInfo(Item item)
@@ -26,6 +29,7 @@ public sealed class ItemShop : Behaviour
         itemName.text = item.itemName;
         itemPrice.text = ClassOfStaticOperations.ValueConversion(item.priceCoins);
         itemLikes.text = "+" + ClassOfStaticOperations.ValueConversion(item.ReturneLikes());
+        lovedMark.SetActive(Array.IndexOf(Girls.GirlWIndow.instance.selectGirl.lovedItems, item.itemId) >= 0);
         thisItemStats = item;
     }
 

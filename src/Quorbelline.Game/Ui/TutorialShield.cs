@@ -25,6 +25,19 @@ public sealed class TutorialShield : Behaviour
     /// <summary>The tutorial's pointers; the ring of the one shown is the hole.</summary>
     public SceneObject[] pointerRings = [];
 
+    /// <summary>The bobbing of each pointer's hand, in the order of <see cref="pointerRings"/>.</summary>
+    public Animation[] pointerHands = [];
+
+    /// <summary>How long, and how much faster, the hand bobs after a tap the cover took.</summary>
+    public const float NudgeSeconds = 0.8f;
+
+    public const float NudgeSpeed = 3f;
+
+    private float _nudgedAt = float.NegativeInfinity;
+
+    /// <summary>A tap the cover took: the hand hurries, showing where the tap is wanted.</summary>
+    public void Nudge() => _nudgedAt = Scene.Time;
+
     /// <summary>Whether the tutorial holds the screen now.</summary>
     public static bool Holds(Tutorial tutorial) =>
         PlayerSave.instance.isTutor && tutorial.numState is >= FirstHeldState and <= LastHeldState;
@@ -40,6 +53,11 @@ public sealed class TutorialShield : Behaviour
         if (held)
         {
             Place(Hole());
+        }
+        var speed = Scene.Time - _nudgedAt < NudgeSeconds ? NudgeSpeed : 1f;
+        foreach (var hand in pointerHands)
+        {
+            hand.speed = speed;
         }
     }
 

@@ -142,6 +142,20 @@ public sealed class RebirthTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_rebirth_without_a_bonus_says_it_gains_nothing(bool full)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.AfterTutorial();
+        PlayerStats.instance.diamond = 40;
+
+        Ask(game, full);
+
+        Assert.Contains("stays at ×1", ResetWindow.instance.confirmStays.text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_rebirth_after_an_autosave_loses_no_coins_and_credits_no_time_away(bool full)
     {
         using var game = GameHarness.AfterTutorial();

@@ -39,6 +39,24 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void Bars_that_only_fill_further_tell_the_part_of_the_canvas_to_draw_again_with_their_shadows_reach()
+    {
+        var far = bar with { Rect = new Rect(600, 1500, 100, 20), Shadow = true };
+        DrawList Bars(float fill)
+        {
+            var list = Frame(bar with { FillAmount = fill }, "1 250", Color.FromHex("#3A1F3D"), false, false);
+            list.DrawImage(far with { FillAmount = fill });
+            return list;
+        }
+
+        var change = Bars(0.5f).CompareTo(Bars(0.25f), out var changed);
+
+        Assert.Equal(DrawChange.FillsOnly, change);
+        var reach = DrawList.ShadowReach;
+        Assert.Equal(new Rect(8, 8, 700 + reach - 8, 1520 + reach - 8), changed);
+    }
+
+    [Fact]
     public void A_replay_draws_what_was_recorded_in_order()
     {
         var recorded = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: true, extra: false);

@@ -96,7 +96,7 @@ public sealed class GirlContentTests
     }
 
     [Fact]
-    public void A_gift_reply_names_no_gift_and_each_girl_is_asked_for_what_her_profile_says_she_loves()
+    public void A_gift_reply_names_no_gift_and_each_girl_is_asked_for_and_marked_loving_what_her_profile_says_she_loves()
     {
         var root = Document("EN");
         var dialogue = root.Element("Dialogue")!;
@@ -119,6 +119,11 @@ public sealed class GirlContentTests
             var asked = girl.questMass.SelectMany(q => q.requirementsType.Zip(q.itemID)).Where(p => p.First == Kind.BuyItem);
             Assert.All(asked, p => Assert.True(loves[p.Second].Any(w => preference.Contains(w, StringComparison.OrdinalIgnoreCase)),
                 $"girl {girl.girlsId} is asked for gift {p.Second}: \"{preference}\""));
+            // The gifts the shop marks as loved are the ones her profile names.
+            Assert.NotEmpty(girl.lovedItems);
+            Assert.All(girl.lovedItems, id => Assert.True(id >= 0 && id < loves.Length
+                && loves[id].Any(w => preference.Contains(w, StringComparison.OrdinalIgnoreCase)),
+                $"girl {girl.girlsId} is said to love gift {id}: \"{preference}\""));
         }
     }
 

@@ -38,6 +38,30 @@ public sealed class GirlWindowTests
             window.selectGirlImage.sprite);
     }
 
+    [Fact]
+    public void The_likes_notice_of_a_talk_holds_then_fades_and_hides_like_the_floating_gain()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(0, 0);
+        vera.questMass[0] = GirlFixtures.Quest((Kind.YouDidIt, 0, 0));
+        window.DialogUse();
+        var text = window.takeLikeBlockText;
+        var full = text.color.A;
+
+        game.Step(30); // half a second: still at full strength
+        Assert.Equal(full, text.color.A);
+        game.Step(45);
+        Assert.InRange((int)text.color.A, 1, full - 1);
+        game.Step(30);
+        Assert.False(window.likeBlockInfo.activeSelf);
+
+        // Shown again, it comes back whole.
+        window.GettingLikesBlock(true, 3);
+        Assert.True(window.likeBlockInfo.activeSelf);
+        Assert.Equal(full, text.color.A);
+    }
+
     [Theory]
     [InlineData(1, false, false, "Gift\nat level 2", "Date\nat level 4")]
     [InlineData(2, true, false, "Gift", "Date\nat level 4")]
@@ -196,7 +220,7 @@ public sealed class GirlWindowTests
     }
 
     [Fact]
-    public void The_quest_completed_dialog_runs_its_lines_then_levels_her_up_with_a_first_time_diamond()
+    public void The_quest_completed_dialog_runs_its_lines_then_levels_her_up_celebrated_with_a_first_time_diamond()
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
@@ -223,16 +247,19 @@ public sealed class GirlWindowTests
         Assert.Equal(0, QuestManager.instance.currentQuestProgress[2]);
         Assert.False(window.buttonNextQuestСompletedDialog.gameObject.activeSelf);
         Assert.Equal(diamonds + 1, stats.diamond);
-        Assert.True(UIManager.instance.takeDiamondWindow.activeSelf);
-        // It names her new level and how many diamonds came.
-        var level3 = Game.Texts.Localization.instance.TakeTextLocalization("UI", "RelationshipName_3");
-        Assert.Equal($"New level with {vera.girlName}: {level3}. Diamonds received: 1.", UIManager.instance.takeDiamondText.text);
+        // The moment is celebrated: her new relationship and the diamond won.
+        var celebration = LevelUpCelebration.instance;
+        Assert.True(celebration.notice.activeSelf);
+        Assert.Equal(window.nameRelationship.text, celebration.relationship.text);
+        Assert.Contains(vera.girlName, celebration.girlName.text);
+        Assert.True(celebration.diamondsRow.activeSelf);
+        Assert.Equal("+1", celebration.diamonds.text);
         Assert.Equal(0.25f, stats.addResetBoostTime);
         var save = game.ReadSave();
         Assert.Equal((3, 3, diamonds + 1), (save.girlLvl[0], save.maxGirlLvl[0], save.diamond));
 
         // As after a full rebirth: the record of level 3 stays, so reaching it again pays nothing.
-        UIManager.instance.TakeDiamondWindowActiv(false);
+        celebration.Close();
         vera.At(2, 800);
         window.SelectGirl(vera);
         for (var i = 0; i < lines.Length; i++)
@@ -240,7 +267,8 @@ public sealed class GirlWindowTests
             window.NextQuestСompletedDialog();
         }
         Assert.Equal((3, diamonds + 1), (vera.girlsLvL, stats.diamond));
-        Assert.False(UIManager.instance.takeDiamondWindow.activeSelf);
+        Assert.True(celebration.notice.activeSelf);
+        Assert.False(celebration.diamondsRow.activeSelf);
     }
 
     [Fact]

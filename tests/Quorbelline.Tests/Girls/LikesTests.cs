@@ -67,12 +67,13 @@ public sealed class LikesTests
     }
 
     [Theory]
-    [InlineData(3, 12.5, 1000, "12/1000", 3.0125f, 1)]
-    [InlineData(3, 13.5, 1000, "14/1000", 3.0135f, 1)]
-    [InlineData(3, 250, 1000, "250/1000", 3.25f, 1)]
+    [InlineData(3, 12.5, 1000, "12/1000", 0.0125f, 1)]
+    [InlineData(3, 13.5, 1000, "14/1000", 0.0135f, 1)]
+    [InlineData(3, 250, 1000, "250/1000", 0.25f, 1)]
     [InlineData(0, 0, 50, "0/50", 0f, 0)]
-    [InlineData(9, 5, 1000, "5/1000", 10f, 4)]
-    public void The_like_display_shows_the_rounded_count_the_level_on_the_slider_and_a_faster_heart(
+    [InlineData(0, 120, 120, "120/120", 1f, 0)]
+    [InlineData(9, 5, 1000, "5/1000", 1f, 4)]
+    public void The_like_display_shows_the_rounded_count_the_way_to_her_next_level_on_the_slider_and_a_faster_heart(
         int level, double likes, double cap, string counter, float slider, float speed)
     {
         using var culture = new CultureScope("en-US");

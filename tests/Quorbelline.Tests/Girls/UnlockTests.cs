@@ -151,14 +151,9 @@ public sealed class UnlockTests
         using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
-        var alisa = stats.girlStats[2];
-        alisa.openParameterType = Open.Charisma;
-        alisa.openParameterValue = 1;
-        // Girls open in order: the ones before her have met the player already.
-        foreach (var girl in stats.girlStats.Take(2))
-        {
-            girl.At(0);
-        }
+        var nika = stats.girlStats[1];
+        nika.openParameterType = Open.Charisma;
+        nika.openParameterValue = 1;
         stats.coins = 1e9;
         var notice = NewGirlNotice.instance;
         var badge = game.Scene.FindAll<AffordableMark>().Single(m => m.gameObject.name == "Nav_GirlWindow").badge;
@@ -169,9 +164,9 @@ public sealed class UnlockTests
         // Training the characteristic opens her at once, on whatever screen the player is.
         HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
         game.Step();
-        Assert.Equal(0, alisa.girlsLvL);
+        Assert.Equal(0, nika.girlsLvL);
         Assert.True(notice.notice.activeSelf);
-        Assert.Contains(alisa.girlName, notice.message.text);
+        Assert.Contains(nika.girlName, notice.message.text);
         Assert.True(badge.activeSelf);
 
         UIManager.instance.OpenMainWindow("GirlWindow");

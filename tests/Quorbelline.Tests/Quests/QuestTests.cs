@@ -142,6 +142,22 @@ public sealed class QuestTests
         Assert.DoesNotContain(QuestWindow.instance.taskBlockMass, t => t.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void The_panel_fits_the_rows_shown_around_the_same_centre()
+    {
+        using var game = GameHarness.NewGame();
+        var quests = QuestWindow.instance;
+        Select((Kind.GainHearts, 0, 10));
+        var one = quests.panel.rect;
+        Select((Kind.GainHearts, 0, 10), (Kind.EarnMoney, 0, 99), (Kind.GetSkillLevel, 0, 3), (Kind.GainHearts, 0, 5));
+        var four = quests.panel.rect;
+
+        var lastRow = quests.taskBlockMass[3].gameObject.rect;
+        Assert.True(four.Height >= lastRow.Y + lastRow.Height, "four rows must fit");
+        Assert.True(one.Height < four.Height - (2 * lastRow.Height), "one row must not leave most of the panel empty");
+        Assert.Equal(one.Y + (one.Height / 2f), four.Y + (four.Height / 2f), 3);
+    }
+
     /// <summary>Pieces joined: "Group/Key" is a text, "Group/Key=v" a text formatted with v, anything else itself.</summary>
     private static string Expected(string parts) => string.Concat(parts.Split('|').Select(p =>
     {

@@ -228,6 +228,10 @@ public sealed class GiftShopTests
         var item = tile.thisItemStats;
         Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(item.likes * 1.5), tile.itemLikes.text);
 
+        // Vera loves the wildflower (her profile says so), not the chocolate bar.
+        Assert.True(tile.lovedMark.activeSelf);
+        Assert.False(ShopWindow.instance.itemShop[1].lovedMark.activeSelf);
+
         stats.coins = item.priceCoins - 1;
         game.Step();
         Assert.Equal(Game.Scene.Palette.Primary, tile.itemPrice.color);
@@ -239,5 +243,8 @@ public sealed class GiftShopTests
         date.DateInfoLoad(date.thisDate);
         Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(date.thisDate.likes * 1.5), date.likes.text);
         Assert.Equal(Game.Texts.Localization.instance.Duration(date.thisDate.completionTime / 2), date.length.text);
+        BuyDateWindow.instance.UpdateWindowInfo(date.thisDate);
+        Assert.Equal((date.length.text, date.likes.text),
+            (BuyDateWindow.instance.lengthText.text, "+" + BuyDateWindow.instance.likeText.text));
     }
 }

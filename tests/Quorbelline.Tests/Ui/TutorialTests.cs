@@ -173,6 +173,11 @@ public sealed class TutorialTests : IDisposable
         game.Tap(Tutorial.instance.buttonCity.gameObject);
         game.Step();
         Assert.Equal(4, Tutorial.instance.numState);
+        // The tap is answered: the hand hurries to show where to tap, then calms down.
+        var hand = Tutorial.instance.tutButton_0.FindChild("Hand")!.GetComponent<Animation>()!;
+        Assert.Equal(TutorialShield.NudgeSpeed, hand.speed);
+        game.Advance(TutorialShield.NudgeSeconds);
+        Assert.Equal(1f, hand.speed);
 
         TutorialWalk.To(game, 5);
         // Her picture, which a poke would win likes from, clear of the dialog.

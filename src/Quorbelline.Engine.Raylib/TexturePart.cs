@@ -1,0 +1,6 @@
+using Raylib_cs;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>A picture inside a texture: the whole of its own texture, or its place in an atlas page.</summary>
+internal readonly record struct TexturePart(Texture2D Texture, Rectangle Source);

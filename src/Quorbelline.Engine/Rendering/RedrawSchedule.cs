@@ -1,0 +1,31 @@
+namespace Quorbelline.Engine.Rendering;
+
+/// <summary>
+/// Decides frame by frame how much of the picture to draw: a new picture at once (input, hover, an
+/// animation, a changed text), bars that only fill further at most 20 times a second, and an
+/// unchanged picture once a second.
+/// </summary>
+public sealed class RedrawSchedule
+{
+    public const double FillsOnlyInterval = 1d / 20;
+    public const double RefreshInterval = 1d;
+
+    private double _lastDrawnAt = double.NegativeInfinity;
+
+    /// <param name="change">How the frame's picture differs from the one on screen.</param>
+    /// <param name="wholeAnyway">The window changed (size, focus, art that arrived): all of it must be drawn.</param>
+    /// <param name="now">Seconds on a steady clock.</param>
+    public Redraw Decide(DrawChange change, bool wholeAnyway, double now)
+    {
+        var since = now - _lastDrawnAt;
+        var redraw = wholeAnyway || change == DrawChange.Picture ? Redraw.Whole
+            : change == DrawChange.FillsOnly && since >= FillsOnlyInterval ? Redraw.Part
+            : since >= RefreshInterval ? Redraw.Refresh
+            : Redraw.None;
+        if (redraw != Redraw.None)
+        {
+            _lastDrawnAt = now;
+        }
+        return redraw;
+    }
+}
