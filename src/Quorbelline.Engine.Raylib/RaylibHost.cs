@@ -382,7 +382,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             R.BeginTextureMode(canvas);
             Rlgl.Scalef(dpi, dpi, 1f);
-            renderer.BeginFrame(box, dpi);
+            renderer.BeginFrame(box, dpi, intoTexture: true);
             renderer.ClipFrame(_canvasHolds ? changed : null);
             Paint(renderer);
             renderer.ClipFrame(null);

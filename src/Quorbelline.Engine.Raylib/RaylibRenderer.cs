@@ -30,6 +30,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private Letterbox _box = Letterbox.Fit(Input.Camera.ViewportWidth, Input.Camera.ViewportHeight);
     private float _dpi = 1f;
     private Rect? _clip;
+    private float _scissorScale = 1f;
 
     internal RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log, TextureAtlas atlas)
     {
@@ -48,11 +49,15 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Finishes art the workers made (every frame, drawn or not); whether any is new.</summary>
     public bool UpdateArt(double now) => _textures.Update(now);
 
-    /// <summary>Takes the window's size for the frame about to be drawn.</summary>
-    public void BeginFrame(Letterbox box, float pixelsPerUnit)
+    /// <summary>
+    /// Takes the window's size for the frame about to be drawn, into the window or into a texture
+    /// of the window's pixels (whose clips raylib does not scale to the pixel density itself).
+    /// </summary>
+    public void BeginFrame(Letterbox box, float pixelsPerUnit, bool intoTexture = false)
     {
         _box = box;
         _dpi = pixelsPerUnit;
+        _scissorScale = intoTexture ? pixelsPerUnit : 1f;
     }
 
     /// <summary>Clears the whole window (far cheaper than filling the canvas); the bars are drawn over it last.</summary>
@@ -181,7 +186,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private void DrawSprite(in ImageDraw image, Sprite sprite, Rect r)
     {
-        var part = _textures.Get(sprite, r.Width * _dpi, r.Height * _dpi, out var failed);
+        var shown = sprite;
+        bool failed;
+        var part = image.Owner is { } owner
+            ? _textures.GetFor(owner, sprite, r.Width * _dpi, r.Height * _dpi, out shown, out failed)
+            : _textures.Get(sprite, r.Width * _dpi, r.Height * _dpi, out failed);
         if (failed)
         {
             DrawPlaceholder(r, image.Color.A / 255f);
@@ -189,8 +198,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         if (part is not { } tex)
         {
-            return; // being rasterised: it appears in a frame or two
+            return; // being rasterised, and nothing was shown here before: it appears in a frame or two
         }
+        r = StandIn(r, shown.Aspect, sprite.Aspect);
         if (image.FillAmount < 1f && image.FillMethod == FillMethod.Radial360)
         {
             DrawRadial(r, 0f, image, tex);
@@ -198,6 +208,23 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         var (source, dest) = FillParts(r, tex.Source, image.FillMethod, image.FillAmount, image.FillReversed);
         R.DrawTexturePro(tex.Texture, source, dest, Vector2.Zero, 0f, image.Color.ToRaylib());
+    }
+
+    /// <summary>
+    /// Where the picture of aspect <paramref name="shown"/> goes while it stands in for one of aspect
+    /// <paramref name="wanted"/> drawn in <paramref name="r"/>: the same rectangle for the same shape,
+    /// else narrowed (or lowered) about its centre so the stand-in is not squashed.
+    /// </summary>
+    internal static Rect StandIn(Rect r, float shown, float wanted)
+    {
+        var ratio = shown / wanted;
+        if (MathF.Abs(ratio - 1f) < 0.01f)
+        {
+            return r;
+        }
+        var w = r.Width * MathF.Min(1f, ratio);
+        var h = r.Height * MathF.Min(1f, 1f / ratio);
+        return new Rect(r.X + ((r.Width - w) / 2f), r.Y + ((r.Height - h) / 2f), w, h);
     }
 
     /// <summary>The part of the picture (<paramref name="src"/> in its texture) and of the rectangle a linear fill shows.</summary>
@@ -260,7 +287,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Scissor(clip);
     }
 
-    /// <summary>Clips to a rectangle in window units (drawn at the window's pixel density), or not at all.</summary>
+    /// <summary>Clips to a rectangle in window units, or not at all.</summary>
     private void Scissor(Rect? clip)
     {
         if (clip is not { } c)
@@ -268,9 +295,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             R.EndScissorMode();
             return;
         }
-        var x0 = (int)MathF.Floor(c.X * _dpi);
-        var y0 = (int)MathF.Floor(c.Y * _dpi);
-        R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.Right * _dpi) - x0, (int)MathF.Ceiling(c.Bottom * _dpi) - y0);
+        var k = _scissorScale;
+        var x0 = (int)MathF.Floor(c.X * k);
+        var y0 = (int)MathF.Floor(c.Y * k);
+        R.BeginScissorMode(x0, y0, (int)MathF.Ceiling(c.Right * k) - x0, (int)MathF.Ceiling(c.Bottom * k) - y0);
     }
 
     private void DrawShadow(Rect r, float radius, byte alpha)

@@ -23,9 +23,13 @@ internal sealed class SpriteTextures : IDisposable
     private readonly string? _folder;
     private readonly Log _log;
     private readonly Func<IReadOnlyList<string>, int, int, byte[]> _rasterize;
+    private readonly Func<byte[], int, int, TexturePart> _upload;
+    private readonly Action<TexturePart> _unload;
     private readonly TextureAtlas? _atlas;
     // Weak: the sprites of a scene that was reloaded go with it, while their slots (and textures) stay.
     private readonly ConditionalWeakTable<Sprite, Slot> _bySprite = [];
+    // What each drawn thing (an image) last showed: it stands in while its new sprite is being made.
+    private readonly ConditionalWeakTable<object, Sprite> _shownBy = [];
     private readonly Dictionary<string, Slot> _byKey = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<Done> _done = new();
     private double _now;
@@ -41,10 +45,15 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <param name="rasterize">Turns the layers into RGBA pixels of a size (tests give their own).</param>
-    internal SpriteTextures(string? cacheFolder, Log log, Func<IReadOnlyList<string>, int, int, byte[]> rasterize)
+    /// <param name="upload">Makes a texture of finished pixels; null uploads them to the GPU.</param>
+    /// <param name="unload">Lets go of a texture made by <paramref name="upload"/>.</param>
+    internal SpriteTextures(string? cacheFolder, Log log, Func<IReadOnlyList<string>, int, int, byte[]> rasterize,
+        Func<byte[], int, int, TexturePart>? upload = null, Action<TexturePart>? unload = null)
     {
         _log = log;
         _rasterize = rasterize;
+        _upload = upload ?? Upload;
+        _unload = unload ?? Unload;
         _folder = cacheFolder is null ? null : Path.Combine(cacheFolder, "art");
         if (_folder is not null)
         {
@@ -94,7 +103,6 @@ internal sealed class SpriteTextures : IDisposable
         }
         var w = Bucket(pixelWidth);
         var h = Bucket(pixelHeight);
-        Sized? nearest = null;
         foreach (var s in slot.Ready)
         {
             if (s.Width == w && s.Height == h)
@@ -102,14 +110,24 @@ internal sealed class SpriteTextures : IDisposable
                 s.LastUsed = _now;
                 return s.Part;
             }
-            if (nearest is null || Math.Abs(s.Width - w) < Math.Abs(nearest.Width - w))
-            {
-                nearest = s;
-            }
         }
         if (slot.Pending.Add((w, h)))
         {
             Request(slot, w, h);
+        }
+        return Nearest(slot, w);
+    }
+
+    /// <summary>The made width nearest a wanted one (asking for nothing new), kept as in use; null when none is made.</summary>
+    private TexturePart? Nearest(Slot slot, int w)
+    {
+        Sized? nearest = null;
+        foreach (var s in slot.Ready)
+        {
+            if (nearest is null || Math.Abs(s.Width - w) < Math.Abs(nearest.Width - w))
+            {
+                nearest = s;
+            }
         }
         if (nearest is null)
         {
@@ -119,6 +137,31 @@ internal sealed class SpriteTextures : IDisposable
         return nearest.Part;
     }
 
+    /// <summary>
+    /// The texture <paramref name="owner"/> draws for a sprite, as <see cref="Get"/>; while the sprite has
+    /// none yet, what the owner showed last stands in (<paramref name="shown"/> is the sprite it is of),
+    /// so a picture that changes never blinks out while the new one is rasterised.
+    /// </summary>
+    public TexturePart? GetFor(
+        object owner, Sprite sprite, float pixelWidth, float pixelHeight, out Sprite shown, out bool failed)
+    {
+        shown = sprite;
+        if (Get(sprite, pixelWidth, pixelHeight, out failed) is { } part)
+        {
+            if (!_shownBy.TryGetValue(owner, out var before) || before != sprite)
+            {
+                _shownBy.AddOrUpdate(owner, sprite);
+            }
+            return part;
+        }
+        if (failed || !_shownBy.TryGetValue(owner, out var previous) || previous == sprite)
+        {
+            return null;
+        }
+        shown = previous;
+        return Nearest(SlotOf(previous), Bucket(pixelWidth));
+    }
+
     public void Dispose()
     {
         _disposed = true;
@@ -126,7 +169,7 @@ internal sealed class SpriteTextures : IDisposable
         {
             foreach (var s in slot.Ready)
             {
-                Unload(s.Part);
+                _unload(s.Part);
             }
             slot.Ready.Clear();
         }
@@ -192,7 +235,7 @@ internal sealed class SpriteTextures : IDisposable
         return slot;
     }
 
-    private unsafe void Finish(Done done)
+    private void Finish(Done done)
     {
         var slot = done.Slot;
         slot.Pending.Remove((done.Width, done.Height));
@@ -209,19 +252,25 @@ internal sealed class SpriteTextures : IDisposable
                 $"The art '{slot.Name}' cannot be drawn ({slot.Failure}); a placeholder is shown instead.");
             return;
         }
-        if (_atlas?.Add(done.Pixels, done.Width, done.Height) is { } packed)
+        var part = _upload(done.Pixels, done.Width, done.Height);
+        slot.Ready.Add(new Sized(done.Width, done.Height, part) { LastUsed = _now });
+    }
+
+    /// <summary>Main thread: packs the pixels into the atlas when they fit, else gives them a texture of their own.</summary>
+    private unsafe TexturePart Upload(byte[] pixels, int width, int height)
+    {
+        if (_atlas?.Add(pixels, width, height) is { } packed)
         {
-            slot.Ready.Add(new Sized(done.Width, done.Height, packed) { LastUsed = _now });
-            return;
+            return packed;
         }
         Texture2D texture;
-        fixed (byte* p = done.Pixels)
+        fixed (byte* p = pixels)
         {
             var image = new Image
             {
                 Data = p,
-                Width = done.Width,
-                Height = done.Height,
+                Width = width,
+                Height = height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
@@ -229,8 +278,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var whole = new Rectangle(0, 0, done.Width, done.Height);
-        slot.Ready.Add(new Sized(done.Width, done.Height, new TexturePart(texture, whole)) { LastUsed = _now });
+        return new TexturePart(texture, new Rectangle(0, 0, width, height));
     }
 
     private void Sweep()
@@ -241,7 +289,7 @@ internal sealed class SpriteTextures : IDisposable
             {
                 if (_now - slot.Ready[i].LastUsed > UnusedSeconds)
                 {
-                    Unload(slot.Ready[i].Part);
+                    _unload(slot.Ready[i].Part);
                     slot.Ready.RemoveAt(i);
                 }
             }

@@ -31,11 +31,8 @@ internal sealed class TextureAtlas : IDisposable
         var part = Add(white, WhiteSide, WhiteSide) ?? throw new InvalidOperationException("The atlas has no room.");
         // The middle of the white square: bilinear filtering at its edges still reads white.
         var s = part.Source;
-        White = part with { Source = new Rectangle(s.X + 1, s.Y + 1, s.Width - 2, s.Height - 2) };
-        R.SetShapesTexture(White.Texture, White.Source);
+        R.SetShapesTexture(part.Texture, new Rectangle(s.X + 1, s.Y + 1, s.Width - 2, s.Height - 2));
     }
-
-    public TexturePart White { get; }
 
     /// <summary>Packs RGBA pixels (rows top first); null when they are too large or no page has room.</summary>
     public unsafe TexturePart? Add(ReadOnlySpan<byte> rgba, int width, int height)

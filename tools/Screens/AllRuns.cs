@@ -23,10 +23,11 @@ public static class AllRuns
                 {
                     var size = string.Create(CultureInfo.InvariantCulture, $"{width}x{height}");
                     var start = new ProcessStartInfo(Environment.ProcessPath!);
-                    // Run as "dotnet Quorbelline.Screens.dll", the child needs the assembly named again.
-                    if (Environment.GetCommandLineArgs()[0] is var self && self.EndsWith(".dll", StringComparison.Ordinal))
+                    // Run as "dotnet Quorbelline.Screens.dll", the child needs the assembly named again;
+                    // the tool's own launcher (dotnet run) reports the .dll as its first argument too, and must not pass it.
+                    if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
                     {
-                        start.ArgumentList.Add(self);
+                        start.ArgumentList.Add(typeof(AllRuns).Assembly.Location);
                     }
                     foreach (var arg in (string[])["--stage", stage, "--lang", language, "--window", size, outDir])
                     {

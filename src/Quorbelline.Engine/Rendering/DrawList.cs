@@ -38,11 +38,8 @@ public sealed class DrawList : IRenderer
     /// <summary>Canvas units around a changed image that its drawing may touch (its shadow, its edge pixels).</summary>
     public const float ShadowReach = 48f;
 
-    /// <summary>How this picture differs from <paramref name="shown"/>, the one last drawn.</summary>
-    public DrawChange CompareTo(DrawList shown) => CompareTo(shown, out _);
-
     /// <summary>
-    /// How this picture differs from <paramref name="shown"/>; for fills only, <paramref name="changed"/>
+    /// How this picture differs from <paramref name="shown"/>, the one last drawn; for fills only, <paramref name="changed"/>
     /// is the part of the canvas they cover (redrawing it alone brings the screen up to date).
     /// </summary>
     public DrawChange CompareTo(DrawList shown, out Rect changed)

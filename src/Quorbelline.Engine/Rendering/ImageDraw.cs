@@ -3,7 +3,10 @@ using Quorbelline.Engine.Ui;
 
 namespace Quorbelline.Engine.Rendering;
 
-/// <summary>One image or panel to draw, in canvas units, already placed and tinted.</summary>
+/// <summary>
+/// One image or panel to draw, in canvas units, already placed and tinted. <see cref="Owner"/> is what
+/// draws it (an image, a city sprite): while its sprite is not ready, what it showed before stands in.
+/// </summary>
 public readonly record struct ImageDraw(
     Rect Rect,
     Sprite? Sprite,
@@ -14,4 +17,5 @@ public readonly record struct ImageDraw(
     FillMethod FillMethod,
     float FillAmount,
     bool FillReversed,
-    bool Shadow);
+    bool Shadow,
+    object? Owner = null);

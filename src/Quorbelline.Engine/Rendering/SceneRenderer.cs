@@ -74,7 +74,7 @@ public sealed class SceneRenderer
                 continue;
             }
             renderer.DrawImage(new ImageDraw(r, ws.sprite, ws.color, 0, Color.Transparent, 0,
-                FillMethod.Horizontal, 1f, false, false));
+                FillMethod.Horizontal, 1f, false, false, ws));
         }
     }
 
@@ -182,7 +182,7 @@ public sealed class SceneRenderer
                 0, FillMethod.Horizontal, 1f, false, false));
         }
         renderer.DrawImage(new ImageDraw(r, image.sprite, color, image.cornerRadius, image.borderColor.WithAlpha(look.Alpha),
-            image.borderWidth, image.fillMethod, image.fillAmount, image.fillReversed, image.shadow));
+            image.borderWidth, image.fillMethod, image.fillAmount, image.fillReversed, image.shadow, image));
     }
 
     private static void DrawLabel(Label label, Transform transform, Rect box, Look look, IRenderer renderer)

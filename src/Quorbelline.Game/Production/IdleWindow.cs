@@ -54,8 +54,9 @@ public sealed class IdleWindow : Singleton<IdleWindow>
             totalSec -= b;
             SkipIdleTimeProduction(totalSec);
         }
-        // The time away is paid: the full save stamps now, so a kill before the next save cannot pay it twice.
-        PlayerSave.instance.SaveGame();
+        // The time away is paid: the full save stamps now and is on disk before the first frame shows,
+        // so a kill at any moment after cannot pay it twice.
+        PlayerSave.instance.SaveGameByTheEndOfTheFrame();
         if (totalSec >= WindowThresholdSeconds && (TotalLike > 0 || TotalCoins > 0))
         {
             UIManager.instance.IdleWindowActiv(true);

@@ -48,6 +48,8 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     private bool _writePending;
 
+    private bool _flushAtEndOfFrame;
+
     // A damaged file that could not be set aside is never written over.
     private bool _writeBlocked;
 
@@ -88,6 +90,16 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         SaveJson();
     }
 
+    /// <summary>
+    /// The full save, on disk when this frame ends: the credit of the time away at start. A start-up
+    /// that fails before the end of its frame writes nothing.
+    /// </summary>
+    public void SaveGameByTheEndOfTheFrame()
+    {
+        SaveGame();
+        _flushAtEndOfFrame = true;
+    }
+
     protected override void Update(float dt)
     {
         if (timer <= 0f)
@@ -106,6 +118,11 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         if (_writePending)
         {
             WriteFile();
+        }
+        if (_flushAtEndOfFrame)
+        {
+            _flushAtEndOfFrame = false;
+            FlushWrites();
         }
         TakeWriteOutcomes();
     }
@@ -134,7 +151,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     /// <summary>
     /// The pause and quit saves, also run before a language restart and a paid rebirth reload the
-    /// scene: the full save with the moment of leaving, written at once.
+    /// scene: the full save with the moment of leaving, written at once and waited for.
     /// </summary>
     public void SaveOnLeaving()
     {

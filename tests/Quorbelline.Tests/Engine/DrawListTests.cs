@@ -35,7 +35,7 @@ public sealed class DrawListTests
             _ => Frame(bar, "1 250", Color.FromHex("#3A1F3D"), false, true),
         };
 
-        Assert.Equal(expected, now.CompareTo(shown));
+        Assert.Equal(expected, now.CompareTo(shown, out _));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class DrawListTests
         recorded.Replay(copy);
 
         Assert.Equal(4, copy.Count);
-        Assert.Equal(DrawChange.None, copy.CompareTo(recorded));
+        Assert.Equal(DrawChange.None, copy.CompareTo(recorded, out _));
     }
 
     private static DrawList Frame(ImageDraw image, string text, Color textColor, bool dim, bool extra)

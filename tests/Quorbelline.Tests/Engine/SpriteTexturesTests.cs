@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Quorbelline.Engine.Assets;
 using Quorbelline.Engine.Raylib;
+using Quorbelline.Engine.Ui;
 using Quorbelline.Tests.Support;
 using Xunit;
 
@@ -45,6 +46,64 @@ public sealed class SpriteTexturesTests
         Assert.Equal(0, textures.PendingCount);
     }
 
+    [Fact]
+    public void While_a_new_sprite_is_rasterised_what_the_image_showed_before_stays_until_the_new_one_arrives()
+    {
+        using var art = new GatedArt("talk");
+        using var textures = art.Textures();
+        var image = new object();
+        var talk = GatedArt.Picture("talk");
+        var pout = GatedArt.Picture("pout");
+        var shy = GatedArt.Picture("shy");
+
+        Assert.Null(art.Shown(textures, image, talk)); // nothing was shown here: nothing stands in
+        WaitUntilSettled(textures);
+        Assert.Equal("talk", art.Shown(textures, image, talk));
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Assert.Equal("talk", art.Shown(textures, image, pout));
+            textures.Update(frame);
+        }
+        // Another change before the pout arrived: still the last picture that was really shown.
+        Assert.Equal("talk", art.Shown(textures, image, shy));
+        Assert.Null(art.Shown(textures, new object(), shy)); // a fresh image has nothing to keep
+
+        art.Open("pout");
+        WaitUntilPending(textures, 1);
+        Assert.Equal("pout", art.Shown(textures, image, pout));
+        Assert.Equal("pout", art.Shown(textures, image, shy));
+        art.Open("shy");
+        WaitUntilSettled(textures);
+        Assert.Equal("shy", art.Shown(textures, image, shy));
+        Assert.Equal("talk", art.Shown(textures, image, talk)); // made once, back at once
+    }
+
+    [Fact]
+    public void A_new_sprite_whose_art_is_broken_shows_as_broken_and_not_as_the_old_picture()
+    {
+        using var art = new GatedArt("talk", "broken");
+        using var textures = art.Textures();
+        var image = new object();
+        art.Shown(textures, image, GatedArt.Picture("talk"));
+        art.Shown(textures, image, GatedArt.Picture("broken"));
+        WaitUntilSettled(textures);
+
+        Assert.Null(textures.GetFor(image, GatedArt.Picture("broken"), 512, 512, out _, out var failed));
+        Assert.True(failed);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, 0f, 0f, 100f, 100f)]
+    [InlineData(2f, 1f, 0f, 25f, 100f, 50f)]
+    [InlineData(0.5f, 1f, 25f, 0f, 50f, 100f)]
+    [InlineData(1f, 2f, 25f, 0f, 50f, 100f)]
+    public void A_stand_in_of_another_shape_keeps_its_own_shape_about_the_centre(
+        float shown, float wanted, float x, float y, float width, float height)
+    {
+        Assert.Equal(new Rect(x, y, width, height), RaylibRenderer.StandIn(new Rect(0, 0, 100, 100), shown, wanted));
+    }
+
     // Its own frame, so no local of the test keeps the sprites alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void AskForEarlierScenesSprites(SpriteTextures textures, int count)
@@ -57,11 +116,13 @@ public sealed class SpriteTexturesTests
     }
 
     /// <summary>Takes in what the workers finished until nothing is pending (failures need no window).</summary>
-    private static void WaitUntilSettled(SpriteTextures textures)
+    private static void WaitUntilSettled(SpriteTextures textures) => WaitUntilPending(textures, 0);
+
+    private static void WaitUntilPending(SpriteTextures textures, int left)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
         var now = 0.0;
-        while (textures.PendingCount > 0)
+        while (textures.PendingCount > left)
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "the workers never reported");
             Thread.Sleep(5);

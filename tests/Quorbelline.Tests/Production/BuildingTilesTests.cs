@@ -1,6 +1,7 @@
 using Quorbelline.Engine.Input;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
+using Quorbelline.Game.Scene;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
@@ -262,5 +263,28 @@ public sealed class BuildingTilesTests
         var lemonade = City.Tile(0).buildUi.GetComponentsInChildren<SiteSign>()[0];
         Assert.Equal("5000", lemonade.price.text);
         Assert.False(lemonade.lockIcon.activeSelf);
+    }
+
+    [Fact]
+    public void The_first_view_shows_every_name_and_button_of_the_twelve_tiles_clear_of_the_bars_and_the_city_buttons()
+    {
+        using var game = GameHarness.NewGame();
+        for (var id = 0; id < 3; id++)
+        {
+            City.Build(id, 1200);
+        }
+        game.Step();
+        var strip = UIManager.instance.cityInfo.gameObject.FindChild("Strip")!;
+        var buttons = new[] { strip.CanvasRect, strip.FindChild("Boost")!.CanvasRect, strip.FindChild("LvlStep")!.CanvasRect };
+        for (var id = 0; id < ProductionRecords.BuildingCount; id++)
+        {
+            var tile = City.Tile(id);
+            foreach (var part in new[] { tile.nameProd.gameObject, tile.lvlUpUi.FindChild("LvlUp")!, tile.lvlProd.gameObject })
+            {
+                var at = part.CanvasRect;
+                Assert.True(at.Y >= TopBarLayout.Height && at.Bottom <= NavigationLayout.Top && at.X >= 0
+                    && at.Right <= Camera.ViewportWidth && !buttons.Any(at.Overlaps), $"tile {id}'s {part.name} at {at}");
+            }
+        }
     }
 }
