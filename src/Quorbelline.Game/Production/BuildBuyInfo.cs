@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Scene;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Texts;
 using Quorbelline.Game.Ui;
@@ -31,6 +32,9 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
     public Button buyButton = null!;
 
     public Label priceBuyText = null!;
+
+    /// <summary>Over the greyed purchase button: its press clicks and marks the unmet requirements.</summary>
+    public Button lockedBuy = null!;
 
     private Production production = null!;
 
@@ -75,10 +79,38 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
                 localization.TakeTextLocalization("UI", parameter.ToString()), Digits.Of(required));
             var met = PlayerStats.instance.ReturnParameter(parameter) >= required;
             LockListToggle[i].isOn = met;
+            lockListText[i].color = Palette.Text;
             allMet &= met;
         }
         priceBuyText.text = ClassOfStaticOperations.ValueConversion(production.startPrice);
         buyButton.interactable = allMet;
+        lockedBuy.gameObject.SetActive(!allMet);
+    }
+
+    protected override void Update(float dt)
+    {
+        if (production is null)
+        {
+            return;
+        }
+        var colour = PriceColour.For(production.startPrice, PlayerStats.instance.coins);
+        if (priceBuyText.color != colour)
+        {
+            priceBuyText.color = colour;
+        }
+    }
+
+    /// <summary>A press on the greyed purchase: the click, and every unmet requirement in the warning colour.</summary>
+    public void LockedBuyPressed()
+    {
+        SoundManager.instance.PlayButtonPressEffect();
+        for (var i = 0; i < Math.Min(RequirementRows, production.parametersLockList.Length); i++)
+        {
+            if (!LockListToggle[i].isOn)
+            {
+                lockListText[i].color = Palette.Primary;
+            }
+        }
     }
 
     public void BuyBuild()

@@ -1,12 +1,15 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Economy;
 
 /// <summary>
 /// The sign on a construction site: the building's price, under a padlock while a requirement of
-/// its purchase is unmet and a coin once every one is met.
+/// its purchase is unmet and a coin once every one is met, in the warning colour while the coins
+/// cannot pay it.
 /// </summary>
 public sealed class SiteSign : Behaviour
 {
@@ -40,6 +43,11 @@ public sealed class SiteSign : Behaviour
             _locked = locked;
             lockIcon.SetActive(locked);
             coinIcon.SetActive(!locked);
+        }
+        var colour = PriceColour.For(production.startPrice, PlayerStats.instance.coins);
+        if (price.color != colour)
+        {
+            price.color = colour;
         }
     }
 }

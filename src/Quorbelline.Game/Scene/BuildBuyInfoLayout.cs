@@ -46,6 +46,10 @@ public static class BuildBuyInfoLayout
         UiKit.LocalizedText(info.buyButton.gameObject, "Caption", new Rect(16, 0, BuyRect.Width - 32, BuyRect.Height),
             "UI", "BuyBuild", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         info.buyButton.onClick.AddListener(() => BuildBuyInfo.instance.BuyBuild());
+        var locked = panel.CreateChild("LockedBuy", BuyRect).AddComponent<Image>();
+        locked.color = Engine.Ui.Color.Transparent;
+        info.lockedBuy = locked.gameObject.AddComponent<Button>();
+        info.lockedBuy.onClick.AddListener(() => BuildBuyInfo.instance.LockedBuyPressed());
         return window;
     }
 }

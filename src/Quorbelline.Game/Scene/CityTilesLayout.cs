@@ -124,15 +124,16 @@ public static class CityTilesLayout
         // Only a sign on the site: the tap on the building itself opens the purchase, under the tap rules.
         var buildUi = root.CreateChild("BuildUi", new Rect(0, 0, TileWidth, TileHeight));
         tile.buildUi = buildUi;
-        var sign = UiKit.Fill(buildUi, "Sign", SiteSignRect, Palette.Primary, SiteSignRect.Height / 2f);
-        sign.borderColor = Color.White;
+        // A light sign, so its price can turn the warning colour like every other price.
+        var sign = UiKit.Fill(buildUi, "Sign", SiteSignRect, Palette.Panel, SiteSignRect.Height / 2f);
+        sign.borderColor = Palette.Primary;
         sign.borderWidth = 3f;
         var site = sign.gameObject.AddComponent<SiteSign>();
         site.tile = tile;
         site.lockIcon = UiKit.Icon(sign.gameObject, "Lock", new Rect(10, 7, 36, 36), "lock").gameObject;
         site.coinIcon = UiKit.Icon(sign.gameObject, "Coin", new Rect(10, 7, 36, 36), "coins").gameObject;
         site.price = UiKit.Text(sign.gameObject, "Price", new Rect(50, 0, SiteSignRect.Width - 62, SiteSignRect.Height),
-            "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
+            "", TypeSizes.Small, bold: true);
     }
 
     /// <summary>A sign of the given size over the board of the construction site, in the tile's own coordinates.</summary>

@@ -35,9 +35,9 @@ public sealed class ItemShop : Behaviour
 
     // A price the coins cannot pay is shown in the warning colour, checked each frame the shop is open.
     protected override void Update(float dt) =>
-        itemPrice.color = thisItemStats is not null && PlayerStats.instance.coins < thisItemStats.priceCoins
-            ? Game.Scene.Palette.Primary
-            : Game.Scene.Palette.Text;
+        itemPrice.color = thisItemStats is null
+            ? Game.Scene.Palette.Text
+            : PriceColour.For(thisItemStats.priceCoins, PlayerStats.instance.coins);
 
     public void StartBuyItem()
     {

@@ -266,6 +266,54 @@ public sealed class BuildingTilesTests
     }
 
     [Fact]
+    public void The_build_price_on_the_sign_and_the_panel_is_red_only_while_the_coins_cannot_pay_it()
+    {
+        using var game = GameHarness.NewGame();
+        var sign = City.Tile(0).buildUi.GetComponentsInChildren<SiteSign>()[0];
+        var panel = BuildBuyInfo.instance;
+        UIManager.instance.BuyBuildWindowActiv(true);
+        ProductionWindow.instance.OpenInfoBuild(City.Tile(0));
+        var price = City.Tile(0).thisProd.startPrice;
+
+        foreach (var (coins, colour) in new[] { (price - 1, Palette.Primary), (price, Palette.Text), (0d, Palette.Primary) })
+        {
+            PlayerStats.instance.coins = coins;
+            game.Step();
+            Assert.Equal((colour, colour), (sign.price.color, panel.priceBuyText.color));
+        }
+    }
+
+    [Fact]
+    public void A_press_on_a_greyed_build_clicks_and_marks_only_the_unmet_requirement()
+    {
+        using var game = GameHarness.NewGame();
+        var record = City.Tile(5).thisProd;
+        record.parametersLockList = [Parameter.Strength, Parameter.Agility];
+        record.parametersLockValueList = [5, 6];
+        PlayerStats.instance.strength = 5;
+        UIManager.instance.BuyBuildWindowActiv(true);
+        ProductionWindow.instance.OpenInfoBuild(City.Tile(5));
+        game.Step();
+        var panel = BuildBuyInfo.instance;
+        var audio = (Quorbelline.Engine.Audio.SilentAudioOutput)game.Services.Audio;
+        audio.ClearPlayed();
+
+        game.Tap(panel.buyButton.gameObject);
+
+        Assert.Equal(["buttonPress"], audio.Played);
+        Assert.Equal((Palette.Text, Palette.Primary), (panel.lockListText[0].color, panel.lockListText[1].color));
+        Assert.Equal(0, record.productionLvl);
+
+        // Once met, the panel opens clean and the button buys as usual.
+        PlayerStats.instance.agility = 6;
+        PlayerStats.instance.coins = record.startPrice;
+        ProductionWindow.instance.OpenInfoBuild(City.Tile(5));
+        Assert.Equal(Palette.Text, panel.lockListText[1].color);
+        game.Tap(panel.buyButton.gameObject);
+        Assert.Equal(1, record.productionLvl);
+    }
+
+    [Fact]
     public void The_first_view_shows_every_name_and_button_of_the_twelve_tiles_clear_of_the_bars_and_the_city_buttons()
     {
         using var game = GameHarness.NewGame();
