@@ -41,7 +41,12 @@ public static class TutorialLayout
     public static void Build(Engine.Scene scene, Tutorial tutorial, UIManager ui, Canvas navigation, Camera camera,
         OpenBuildingInformation firstBuilding)
     {
-        var root = UiKit.Window(scene, "Tutorial", Order, overlay: false).gameObject;
+        var canvas = UiKit.Window(scene, "Tutorial", Order, overlay: false);
+        var root = canvas.gameObject;
+        // The welcome back after time away comes first: its Collect is pressed before the next page.
+        var givesWay = root.AddComponent<GivesWay>();
+        givesWay.canvas = canvas;
+        givesWay.window = ui.idleWindow;
 
         tutorial.buttonGirl = Required(navigation.gameObject, "Nav_GirlWindow").GetComponent<Button>()!;
         tutorial.buttonCity = Required(navigation.gameObject, "Nav_City").GetComponent<Button>()!;

@@ -131,6 +131,31 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    [Fact]
+    public void After_time_away_mid_tutorial_the_welcome_back_comes_first_and_its_collect_works()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        TutorialWalk.To(game, 13);
+        var coins = PlayerStats.instance.coins;
+
+        using var again = game.Restart(() => game.Clock.Advance(TimeSpan.FromHours(1)));
+        var ui = UIManager.instance;
+        var tutorial = Tutorial.instance;
+        var page = tutorial.dialogBlock.GetComponentInParent<Canvas>()!;
+        Assert.True(ui.idleWindow.enabled);
+        Assert.False(page.enabled);
+
+        again.Tap(ui.idleWindow.gameObject.FindChild("Panel")!.FindChild("Take")!);
+        again.Step();
+
+        Assert.False(ui.idleWindow.enabled);
+        Assert.True(PlayerStats.instance.coins > coins);
+        // The tap was the window's alone: the page it resumed at shows now, unread.
+        Assert.True(page.enabled);
+        Assert.Equal(12, tutorial.numState);
+        AssertShows(12);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
