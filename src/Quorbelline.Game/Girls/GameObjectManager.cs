@@ -1,4 +1,5 @@
 using Quorbelline.Game.Core;
+using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Girls;
 
@@ -16,10 +17,16 @@ public sealed class GameObjectManager : Singleton<GameObjectManager>
         }
     }
 
-    /// <summary>Switches the girl's entry to its unlocked look and announces her.</summary>
+    /// <summary>
+    /// Switches the girl's entry to its unlocked look and announces her the first time ever: after a
+    /// full rebirth the girls met before open again at once, and are nobody new.
+    /// </summary>
     public void OpenGirl(GirlStats girlStats)
     {
-        NewGirlNotice.instance.Announce(girlStats);
+        if (PlayerStats.instance.CheckForMaxLvlGirl(girlStats.girlsId, 0))
+        {
+            NewGirlNotice.instance.Announce(girlStats);
+        }
         foreach (var entry in girlsListObj)
         {
             if (entry.IsThisGirl(girlStats))

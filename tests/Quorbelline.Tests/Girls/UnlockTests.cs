@@ -173,4 +173,28 @@ public sealed class UnlockTests
         game.Step();
         Assert.False(badge.activeSelf);
     }
+
+    [Theory]
+    [InlineData(-1, true)]
+    // Met before a full rebirth, which starts her over locked: she opens again quietly.
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    public void Only_a_girl_never_met_before_is_announced_as_someone_new(int highestLevelBefore, bool announced)
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var nika = stats.girlStats[1];
+        nika.openParameterType = Open.Charisma;
+        nika.openParameterValue = 1;
+        stats.maxGirlLvl[1] = highestLevelBefore;
+        stats.coins = 1e9;
+
+        HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
+        game.Step();
+
+        Assert.Equal(0, nika.girlsLvL);
+        Assert.Equal(announced, NewGirlNotice.instance.notice.activeSelf);
+        Assert.Equal(announced, NewGirlNotice.instance.unseen);
+        Assert.Equal(Math.Max(highestLevelBefore, 0), game.ReadSave().maxGirlLvl[1]);
+    }
 }
