@@ -112,15 +112,19 @@ public static class ClassOfStaticOperations
         var seconds = total / 1000 % 60;
         var invariant = CultureInfo.InvariantCulture;
         var (d, h, m, s) = (units.Days, units.Hours, units.Minutes, units.Seconds);
-        // Written straight into a buffer of the right size: a countdown refreshes every second.
-        var room = (4 * 20) + 7 + d.Length + h.Length + m.Length + s.Length;
-        Span<char> text = room <= 512 ? stackalloc char[room] : new char[room];
-        int length;
-        _ = days >= 1 ? text.TryWrite(invariant, $"{days} {d} {hours} {h} {minutes} {m} {seconds} {s}", out length)
-            : hours >= 1 ? text.TryWrite(invariant, $"{hours} {h} {minutes} {m} {seconds} {s}", out length)
-            : minutes >= 1 ? text.TryWrite(invariant, $"{minutes} {m} {seconds} {s}", out length)
-            : text.TryWrite(invariant, $"{seconds} {s}", out length);
-        return new string(text[..length]);
+        if (days >= 1)
+        {
+            return string.Create(invariant, $"{days} {d} {hours} {h} {minutes} {m} {seconds} {s}");
+        }
+        if (hours >= 1)
+        {
+            return string.Create(invariant, $"{hours} {h} {minutes} {m} {seconds} {s}");
+        }
+        if (minutes >= 1)
+        {
+            return string.Create(invariant, $"{minutes} {m} {seconds} {s}");
+        }
+        return string.Create(invariant, $"{seconds} {s}");
     }
 
     /// <summary>A random double in [<paramref name="minimum"/>, <paramref name="maximum"/>).</summary>
