@@ -93,9 +93,11 @@ def write_ladder():
 
 
 def write(path, rec):
+    text = json.dumps(rec, ensure_ascii=False, indent=2)
+    # The shop's loved gifts stay on one line, as they are written by hand.
+    text = re.sub(r'"lovedItems": \[([^\]]*)\]', lambda m: '"lovedItems": [' + ", ".join(m.group(1).replace(",", " ").split()) + "]", text)
     with open(path, "w", encoding="utf-8") as f:
-        json.dump(rec, f, ensure_ascii=False, indent=2)
-        f.write("\n")
+        f.write(text + "\n")
 
 
 # The pending rebirth bonus per level; later girls pay a little more for the same level. Tuned with

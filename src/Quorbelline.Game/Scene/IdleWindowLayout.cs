@@ -20,7 +20,9 @@ public static class IdleWindowLayout
 
     public static Canvas Build(Engine.Scene scene)
     {
-        var (window, panel) = UiKit.Dialog(scene, "IdleWindow", "OfflineIncomeTitle", PanelRect, Close);
+        // Above the other windows: a time skip opens the girl screen, which shows a running date at once,
+        // and what the skip gave must not hide behind it.
+        var (window, panel) = UiKit.Dialog(scene, "IdleWindow", "OfflineIncomeTitle", PanelRect, Close, UiKit.DialogOrder + 1);
         var idle = window.gameObject.AddComponent<IdleWindow>();
         idle.title = panel.FindChild("Title")!.GetComponent<Label>()!;
         idle.message = UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,

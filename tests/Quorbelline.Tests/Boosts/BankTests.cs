@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
+using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
@@ -46,6 +47,26 @@ public sealed class BankTests
             Assert.Equal("Time skipped!", idle.title.text);
             Assert.StartsWith(string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600} hours passed at once"), idle.message.text);
         }
+    }
+
+    [Fact]
+    public void A_time_skip_during_a_date_shows_what_it_gave_above_the_date_the_girl_screen_opens_on()
+    {
+        using var game = GameHarness.AfterTutorial();
+        PlayerStats.instance.diamond = 10;
+        DateProgress.instance.StartDateTimer(new Date { dateId = 1, dateImage = "date_1", likes = 10, completionTime = 600, dateName = "Walk" });
+        UIManager.instance.OpenMainWindow("City");
+        game.Step();
+
+        BankWindow.instance.TimeSkipBuy(14400);
+        game.Step();
+        var ui = UIManager.instance;
+        Assert.True(ui.dateProgressWindow.enabled);
+
+        // The first tap on its Collect reaches it, not the date window drawn over it.
+        game.Tap(Widgets.At(ui.idleWindow, "Panel", "Take"));
+        Assert.False(ui.idleWindow.enabled);
+        Assert.True(ui.dateProgressWindow.enabled);
     }
 
     [Theory]
