@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
@@ -355,7 +356,23 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             _loading = false;
             Log.Info($"First frame drawn {StartupSeconds():0.00} s after start.");
+            ReleaseStartupGarbage();
         }
+    }
+
+    /// <summary>
+    /// The start-up's garbage (the rasterised pictures' pixels, the documents read) is most of the
+    /// managed heap by now, and large objects wait for a full collection that may not come for
+    /// hours: one compacting collection, before the first frame is presented, gives it back.
+    /// </summary>
+    private void ReleaseStartupGarbage()
+    {
+        var before = Environment.WorkingSet;
+        var clock = Stopwatch.StartNew();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Log.Info($"Start-up garbage collected in {clock.Elapsed.TotalMilliseconds:0} ms: " +
+            $"resident {before / (1 << 20)} MB, now {Environment.WorkingSet / (1 << 20)} MB.");
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ internal sealed class TextureAtlas : IDisposable
 
     private readonly List<Page> _pages = [];
 
+    // Every picture packed goes through it on its way to the page: reused, so uploads leave no garbage.
+    private byte[] _padded = [];
+
     /// <summary>Opens the first page with the white texel and makes it raylib's texture for shapes.</summary>
     public TextureAtlas()
     {
@@ -62,8 +65,12 @@ internal sealed class TextureAtlas : IDisposable
             _pages.Add(page);
             page.TryPlace(w, h, out at);
         }
-        var padded = Extrude(rgba, width, height);
-        fixed (byte* data = padded)
+        if (_padded.Length < w * h * 4)
+        {
+            _padded = new byte[w * h * 4];
+        }
+        Extrude(rgba, width, height, _padded);
+        fixed (byte* data = _padded)
         {
             R.UpdateTextureRec(page.Texture, new Rectangle(at.X, at.Y, w, h), data);
         }
@@ -105,12 +112,11 @@ internal sealed class TextureAtlas : IDisposable
         _pages.Clear();
     }
 
-    /// <summary>The pixels with a border of their own edge pixels.</summary>
-    private static byte[] Extrude(ReadOnlySpan<byte> rgba, int width, int height)
+    /// <summary>The pixels with a border of their own edge pixels, at the start of <paramref name="padded"/>.</summary>
+    private static void Extrude(ReadOnlySpan<byte> rgba, int width, int height, byte[] padded)
     {
         var w = width + (2 * Gutter);
         var h = height + (2 * Gutter);
-        var padded = new byte[w * h * 4];
         for (var y = 0; y < h; y++)
         {
             var sy = Math.Clamp(y - Gutter, 0, height - 1);
@@ -123,7 +129,6 @@ internal sealed class TextureAtlas : IDisposable
                 row[^4..].CopyTo(target[((w - 1 - g) * 4)..]);
             }
         }
-        return padded;
     }
 
     private sealed class Page

@@ -208,7 +208,7 @@ public sealed class SceneRenderer
         };
         for (var i = 0; i < text.Lines.Count; i++)
         {
-            var w = layout.Widths[i];
+            var w = text.Widths[i];
             var x = h switch
             {
                 0 => box.X,
@@ -223,22 +223,29 @@ public sealed class SceneRenderer
 
     private static CachedText LayOut(Label label, Rect box, IRenderer renderer)
     {
-        var fitted = TextLayout.Fit(label.text, box.Width, box.Height, label.fontSize,
-            MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
-        var widths = new float[fitted.Lines.Count];
-        for (var i = 0; i < widths.Length; i++)
+        if (label.CachedLayout is not CachedText layout)
         {
-            widths[i] = renderer.MeasureWidth(fitted.Lines[i], fitted.FontSize, label.bold);
+            layout = new CachedText();
+            label.CachedLayout = layout;
         }
-        var layout = new CachedText(label.Version, (box.Width, box.Height), label.fontSize, fitted, widths);
-        label.CachedLayout = layout;
+        layout.Layout.Fit(label.text, box.Width, box.Height, label.fontSize,
+            MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
+        layout.Version = label.Version;
+        layout.Box = (box.Width, box.Height);
+        layout.FontSize = label.fontSize;
         return layout;
     }
 
-
     private static (int Horizontal, int Vertical) Split(TextAlignment a) => ((int)a % 3, (int)a / 3);
 
-    private sealed record CachedText(int Version, (float, float) Box, float FontSize, TextLayout Layout, float[] Widths);
+    /// <summary>A label's layout and what it was made for; fitted again in place when any of it changes.</summary>
+    private sealed class CachedText
+    {
+        public int Version;
+        public (float, float) Box;
+        public float FontSize;
+        public readonly TextLayout Layout = new();
+    }
 
     private readonly record struct Look(float Alpha, bool Disabled, float Shade);
 

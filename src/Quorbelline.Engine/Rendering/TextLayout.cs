@@ -3,64 +3,93 @@ namespace Quorbelline.Engine.Rendering;
 /// <summary>
 /// Lines of a label fitted into its box: wrapped at spaces, shrunk step by step down to the
 /// minimum size when they do not fit. A single word longer than the box shrinks rather than breaks.
+/// One layout is kept per label and fitted again when its text changes, so a text that fits on
+/// its line (a counter, a countdown) is laid out without allocating.
 /// </summary>
 public sealed class TextLayout
 {
     public const float LineSpacing = 1.2f;
 
-    private TextLayout(List<string> lines, float fontSize)
-    {
-        Lines = lines;
-        FontSize = fontSize;
-    }
+    private readonly List<string> _lines = [];
+    private readonly List<float> _widths = [];
 
-    public List<string> Lines { get; }
+    public IReadOnlyList<string> Lines => _lines;
 
-    public float FontSize { get; }
+    /// <summary>Each line's width at <see cref="FontSize"/>.</summary>
+    public IReadOnlyList<float> Widths => _widths;
+
+    public float FontSize { get; private set; }
 
     public float LineHeight => FontSize * LineSpacing;
 
-    public float Height => Lines.Count * LineHeight;
+    public float Height => _lines.Count * LineHeight;
 
-    public static TextLayout Fit(
+    public void Fit(
         string text, float width, float height, float fontSize, float minFontSize, bool wrap, bool bold,
         ITextMeasurer measure)
     {
         var size = fontSize;
         while (true)
         {
-            var lines = wrap ? Wrap(text, width, size, bold, measure) : [.. text.Split('\n')];
-            var widest = lines.Max(l => measure.MeasureWidth(l, size, bold));
-            var fits = widest <= width + 0.5f && (lines.Count * size * LineSpacing) <= height + 0.5f;
+            SplitLines(text, width, size, wrap, bold, measure);
+            var widest = float.MinValue;
+            _widths.Clear();
+            foreach (var line in _lines)
+            {
+                var w = measure.MeasureWidth(line, size, bold);
+                _widths.Add(w);
+                widest = MathF.Max(widest, w);
+            }
+            var fits = widest <= width + 0.5f && (_lines.Count * size * LineSpacing) <= height + 0.5f;
             if (fits || size <= minFontSize)
             {
-                return new TextLayout(lines, size);
+                FontSize = size;
+                return;
             }
             size = MathF.Max(minFontSize, size * 0.92f);
         }
     }
 
-    private static List<string> Wrap(string text, float width, float size, bool bold, ITextMeasurer measure)
+    private void SplitLines(string text, float width, float size, bool wrap, bool bold, ITextMeasurer measure)
     {
-        var lines = new List<string>();
+        _lines.Clear();
+        var oneParagraph = !text.Contains('\n');
+        // Widths only grow as characters are added, so a paragraph that fits whole is the one line
+        // the word-by-word wrap would rebuild (it drops leading spaces, hence the second test).
+        if (oneParagraph && (!wrap || (!text.StartsWith(' ') && measure.MeasureWidth(text, size, bold) <= width)))
+        {
+            _lines.Add(text);
+            return;
+        }
         foreach (var paragraph in text.Split('\n'))
         {
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
+            if (wrap)
             {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measure.MeasureWidth(candidate, size, bold) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else
-                {
-                    line = candidate;
-                }
+                Wrap(paragraph, width, size, bold, measure);
             }
-            lines.Add(line);
+            else
+            {
+                _lines.Add(paragraph);
+            }
         }
-        return lines;
+    }
+
+    private void Wrap(string paragraph, float width, float size, bool bold, ITextMeasurer measure)
+    {
+        var line = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && measure.MeasureWidth(candidate, size, bold) > width)
+            {
+                _lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+        _lines.Add(line);
     }
 }

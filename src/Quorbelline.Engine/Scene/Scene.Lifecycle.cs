@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -42,21 +43,44 @@ public sealed partial class Scene
             {
                 RefreshState(c);
             }
-            foreach (var child in obj.Children.ToArray())
-            {
-                RefreshSubtree(child);
-            }
+            RefreshChildren(obj);
         }
         else
         {
-            foreach (var child in obj.Children.ToArray())
-            {
-                RefreshSubtree(child);
-            }
+            RefreshChildren(obj);
             foreach (var c in obj.Components)
             {
                 RefreshState(c);
             }
+        }
+    }
+
+    private void RefreshChildren(SceneObject obj)
+    {
+        var children = obj.Children;
+        var count = children.Count;
+        if (count == 0)
+        {
+            return;
+        }
+        // A copy, as enabling or disabling may add or remove children; a pooled one, as a panel
+        // shown or hidden during play must not allocate.
+        var copy = ArrayPool<SceneObject>.Shared.Rent(count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                copy[i] = children[i];
+            }
+            for (var i = 0; i < count; i++)
+            {
+                RefreshSubtree(copy[i]);
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<SceneObject>.Shared.Return(copy);
         }
     }
 

@@ -21,6 +21,18 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Sets the text from characters formatted in place: a string is made only when they differ from
+    /// the text shown, so a value refreshed every frame allocates only when its text changes.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (!value.SequenceEqual(_text))
+        {
+            text = new string(value);
+        }
+    }
+
     public float fontSize = 42f;
 
     public bool bold;

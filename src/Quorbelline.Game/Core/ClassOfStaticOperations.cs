@@ -12,8 +12,8 @@ public static class ClassOfStaticOperations
 {
     private const string Overflow = "**";
 
-    // Room for the longest general text of a double ("-1.23456789012346E+308") and a suffix.
-    private const int BufferLength = 64;
+    /// <summary>Room for the longest general text of a double ("-1.23456789012346E+308") and a suffix.</summary>
+    public const int BufferLength = 64;
 
     // Each row holds the amounts below its bound, from the previous row's bound on (10^4 for the
     // first). After "ff" the doubled letters gg, ii, kk, ll and mm are skipped.
@@ -34,19 +34,30 @@ public static class ClassOfStaticOperations
     /// </summary>
     public static string ValueConversion(double value)
     {
+        Span<char> text = stackalloc char[BufferLength];
+        return new string(text[..ValueConversion(value, text)]);
+    }
+
+    /// <summary>The short amount text of <see cref="ValueConversion(double)"/> written into <paramref name="destination"/>
+    /// (<see cref="BufferLength"/> long); its length.</summary>
+    public static int ValueConversion(double value, Span<char> destination)
+    {
         if (value < 10_000)
         {
-            return PlainText(Math.Round(value, 0, MidpointRounding.ToEven));
+            return FormatPlain(Math.Round(value, 0, MidpointRounding.ToEven), destination);
         }
         foreach (var (below, divisor, suffix) in Rows)
         {
             // The row is chosen before rounding, so a quotient may round up to 1000 in its row.
             if (value < below)
             {
-                return WithSuffix(Math.Round(value / divisor, 2, MidpointRounding.ToEven), suffix);
+                var length = FormatPlain(Math.Round(value / divisor, 2, MidpointRounding.ToEven), destination);
+                suffix.CopyTo(destination[length..]);
+                return length + suffix.Length;
             }
         }
-        return Overflow;
+        Overflow.CopyTo(destination);
+        return Overflow.Length;
     }
 
     /// <summary>
@@ -135,14 +146,6 @@ public static class ClassOfStaticOperations
         // The list must not keep a reloaded scene's widgets alive.
         Hits.Clear();
         return hit;
-    }
-
-    private static string WithSuffix(double quotient, string suffix)
-    {
-        Span<char> text = stackalloc char[BufferLength];
-        var length = FormatPlain(quotient, text);
-        suffix.CopyTo(text[length..]);
-        return new string(text[..(length + suffix.Length)]);
     }
 
     private static string PlainText(double value)

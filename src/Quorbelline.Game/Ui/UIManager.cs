@@ -113,7 +113,12 @@ public sealed class UIManager : Singleton<UIManager>
         }
     }
 
-    public void UpdateCoinsCount() => coinsCount.text = ClassOfStaticOperations.ValueConversion(PlayerStats.instance.coins);
+    public void UpdateCoinsCount()
+    {
+        // Every payment refreshes it: a new text only when the figure shown changes.
+        Span<char> text = stackalloc char[ClassOfStaticOperations.BufferLength];
+        coinsCount.SetText(text[..ClassOfStaticOperations.ValueConversion(PlayerStats.instance.coins, text)]);
+    }
 
     public void UpdateDiamondCount() =>
         diamondCount.text = Digits.Of(PlayerStats.instance.diamond);

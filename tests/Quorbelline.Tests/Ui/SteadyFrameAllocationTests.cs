@@ -1,0 +1,76 @@
+using Quorbelline.Engine.Rendering;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Ui;
+
+public sealed class SteadyFrameAllocationTests
+{
+    // Past the tutorial with three buildings working: the coin counter moves every few frames,
+    // the advert boost's countdown once a second.
+    private const string Player = """
+        {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true]}
+        """;
+
+    private const double Frame = 1d / 60d;
+
+    [Theory]
+    [InlineData("City")]
+    [InlineData("GirlWindow")]
+    public void A_settled_frame_allocates_nothing_but_the_texts_that_changed_in_it(string screen)
+    {
+        using var game = GameHarness.FromSave(Player);
+        game.Step(5);
+        UIManager.instance.IdleWindowActiv(false);
+        UIManager.instance.OpenMainWindow(screen);
+        var renderer = new SceneRenderer();
+        var recorded = new DrawList();
+        var measurer = new ApproximateTextMeasurer();
+        void RunFrame()
+        {
+            // As the window runs it: the logic's steps, then the frame recorded for comparison.
+            game.Clock.Advance(TimeSpan.FromSeconds(Frame));
+            game.Host.Display(Frame);
+            recorded.Reset(measurer);
+            renderer.Draw(game.Scene, recorded);
+        }
+        // Long enough that every recurring path (a payment, a second ticking, an autosave) has run once.
+        for (var i = 0; i < 1200; i++)
+        {
+            RunFrame();
+        }
+
+        var labels = game.Scene.FindAll<Label>();
+        var versions = labels.Select(l => l.Version).ToArray();
+        var framesWithNewText = 0;
+        const int Frames = 600;
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrame();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var newTexts = 0L;
+            for (var k = 0; k < labels.Count; k++)
+            {
+                if (labels[k].Version != versions[k])
+                {
+                    versions[k] = labels[k].Version;
+                    newTexts += StringBytes(labels[k].text.Length);
+                }
+            }
+            if (allocated > newTexts)
+            {
+                Assert.Fail($"Frame {i} on the {screen} allocated {allocated} bytes; its new texts take {newTexts}.");
+            }
+            framesWithNewText += newTexts > 0 ? 1 : 0;
+        }
+        // Both kinds of frame were measured: some showed a new figure, most showed nothing new.
+        Assert.InRange(framesWithNewText, 10, Frames / 2);
+    }
+
+    // A string's size on a 64-bit runtime: header, method table, length, the characters and a
+    // terminating zero, rounded up to 8 bytes.
+    private static long StringBytes(int length) => (8 + 8 + 4 + (2L * (length + 1)) + 7) & ~7L;
+}
