@@ -54,6 +54,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private int _signalsReceived;
     private bool _open;
     private bool _loading = true;
+    private bool _firstFrameOnItsWay;
     private bool _paused;
     private int _fps;
     private double _loadingSince;
@@ -224,6 +225,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         if (drawn)
         {
             R.EndDrawing();
+            ReportFirstFrame();
         }
         else
         {
@@ -355,8 +357,21 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         if (renderer.PendingArt == 0 || waited > MaxLoadingSeconds)
         {
             _loading = false;
-            Log.Info($"First frame drawn {StartupSeconds():0.00} s after start.");
+            _firstFrameOnItsWay = true;
             ReleaseStartupGarbage();
+        }
+    }
+
+    /// <summary>
+    /// Says the first frame of the scene is drawn once it is presented: whoever waits for the line
+    /// (a test taking a screenshot, a start-up measure) then sees the scene, not the loading screen.
+    /// </summary>
+    private void ReportFirstFrame()
+    {
+        if (_firstFrameOnItsWay)
+        {
+            _firstFrameOnItsWay = false;
+            Log.Info($"First frame drawn {StartupSeconds():0.00} s after start.");
         }
     }
 
