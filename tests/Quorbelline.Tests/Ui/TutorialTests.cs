@@ -336,6 +336,26 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_navigation_hand_bobs_inside_its_buttons_ring_clear_of_the_girls_cards_above()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        TutorialWalk.To(game, 7);
+        var tutorial = Tutorial.instance;
+        var cards = GameObjectManager.instance.girlsListObj.Where(c => c.gameObject.activeInHierarchy)
+            .Select(c => c.gameObject.CanvasRect).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var pointer in new[] { tutorial.tutButton_0, tutorial.tutButton_1 })
+        {
+            var ring = pointer.FindChild("Ring")!.CanvasRect;
+            var hand = pointer.FindChild("Hand")!.CanvasRect;
+            var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + (2 * HandBob));
+            Assert.True(reach.X >= ring.X && reach.Right <= ring.Right && reach.Y >= ring.Y && reach.Bottom <= ring.Bottom,
+                $"{pointer.name}'s hand reaches {reach}, out of its ring {ring}.");
+            Assert.DoesNotContain(cards, card => card.Overlaps(reach));
+        }
+    }
+
+    [Fact]
     public void While_the_purchase_panel_may_not_close_its_close_button_is_drawn_greyed_cross_and_all()
     {
         using var game = GameHarness.NewGame(comics: true);
