@@ -39,7 +39,7 @@ public static class TutorialLayout
     private const float FingertipInset = 30f;
     private const float HandBob = 18f;
 
-    // Building 0 is marked by a round ring about its picture on the city.
+    // Building 0 is marked by a round ring about its picture on the city; ring and hand shrink with it when zoomed out.
     private const float BuildingRingSize = 220f;
 
     public static void Build(Engine.Scene scene, Tutorial tutorial, UIManager ui, Canvas navigation, Camera camera,
@@ -185,14 +185,14 @@ public static class TutorialLayout
     /// <summary>The pointer of building 0, kept on the building's picture as the city view moves.</summary>
     private static SceneObject BuildingPointer(SceneObject root, Camera camera, OpenBuildingInformation building)
     {
-        var size = BuildingRingSize;
+        var size = BuildingRingSize * CityLayout.WidgetScale;
         var pointer = root.CreateChild("TutButton_2", new Rect(0, 0, size, size));
         var anchor = pointer.AddComponent<WorldAnchor>();
         anchor.camera = camera;
         anchor.worldPoint = building.gameObject.position;
         anchor.offset = new Vector2(-size / 2f, -size / 2f);
         RingImage(pointer, "Ring", new Rect(0, 0, size, size), size / 2f);
-        Hand(pointer, new Vector2(size / 2f, size * 0.3f), HandSize);
+        Hand(pointer, new Vector2(size / 2f, size * 0.3f), HandSize * CityLayout.WidgetScale);
         return Hidden(pointer);
     }
 
