@@ -5,8 +5,6 @@ public readonly record struct PlanArea(float West, float South, float East, floa
 {
     public float Width => East - West;
 
-    public float Depth => North - South;
-
     public float CentreX => (West + East) / 2f;
 
     public float CentreZ => (South + North) / 2f;
