@@ -36,15 +36,18 @@ public static class CityLayout
         return new PlanArea(southWest.X, southWest.Z, northEast.X, northEast.Z);
     }
 
-    // How much of the pond and of the river the first view shows beyond their near shores, in map units.
-    private const float WaterGlimpse = 5f;
+    // How much of the river the first view shows beyond its near bank, and of the park west of the
+    // lots, in map units.
+    private const float WaterGlimpse = 4f;
+    private const float ParkMargin = 10f;
 
     /// <summary>
-    /// What a new player sees first, in map units: the map's heart, from the park's pond on the left to
-    /// the river on the right, the first lot and the fountain below it.
+    /// What a new player sees first, in map units: the map's heart, the block of lots with the park
+    /// on its west, the river on its east and the fountain below. The pond, further west, would need
+    /// a zoom at which the tiles' prices no longer read at the smallest window; panning finds it.
     /// </summary>
-    public static readonly PlanArea FirstView = CityMap.LotPad(0).Union(CityMap.Fountain)
-        .Union(CityMap.Pond.EastStrip(WaterGlimpse)).Union(CityMap.River.WestStrip(WaterGlimpse));
+    public static readonly PlanArea FirstView = CityMap.LotPad(0).Union(CityMap.LotPad(2))
+        .ExtendedWest(ParkMargin).Union(CityMap.Fountain).Union(CityMap.River.WestStrip(WaterGlimpse));
 
     /// <summary>Half the screen's height in world units: just wide enough for the first view across the screen.</summary>
     public static readonly float CameraSize =

@@ -17,9 +17,6 @@ public static class CityMap
     private const float LotSpacingZ = 28f;
     private const float LotPadSize = 18f;
 
-    /// <summary>The park's pond on the left, its footbridge at the east end.</summary>
-    public static readonly PlanArea Pond = new(-99f, 29.5f, -60.8f, 53f);
-
     /// <summary>The river on the right, beside the first three rows, where its bank comes nearest the lots.</summary>
     public static readonly PlanArea River = new(48.4f, -10f, 62.6f, 60f);
 

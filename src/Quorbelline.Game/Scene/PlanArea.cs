@@ -16,8 +16,8 @@ public readonly record struct PlanArea(float West, float South, float East, floa
     public bool Contains(PlanArea other) =>
         other.West >= West && other.East <= East && other.South >= South && other.North <= North;
 
-    /// <summary>The strip of this area along its east edge, <paramref name="width"/> wide.</summary>
-    public PlanArea EastStrip(float width) => this with { West = East - width };
+    /// <summary>This area reaching <paramref name="by"/> further west.</summary>
+    public PlanArea ExtendedWest(float by) => this with { West = West - by };
 
     /// <summary>The strip of this area along its west edge, <paramref name="width"/> wide.</summary>
     public PlanArea WestStrip(float width) => this with { East = West + width };

@@ -12,13 +12,15 @@ namespace Quorbelline.Tests.Ui;
 /// <summary>What a new player sees of the city first: the map's heart, with the first lot to tap.</summary>
 public sealed class CityFirstViewTests
 {
-    // Enough of the pond and of the river, in map units beyond their near shores, to be seen as water.
-    private const float Glimpse = 4f;
+    // Enough of the river, in map units beyond its near bank, to be seen as water; and of the park
+    // beyond the west side of the lots, to be seen as trees.
+    private const float Glimpse = 3f;
+    private const float Park = 8f;
 
     [Theory]
     [InlineData(540, 960)]
     [InlineData(405, 720)]
-    public void The_first_view_shows_the_park_pond_the_river_the_fountain_and_the_first_lot(int width, int height)
+    public void The_first_view_shows_the_park_the_river_the_fountain_and_every_lot(int width, int height)
     {
         using var game = GameHarness.NewGame();
         var camera = game.Scene.FindFirstActive<Camera>()!;
@@ -28,10 +30,11 @@ public sealed class CityFirstViewTests
 
         foreach (var (name, feature) in new (string, PlanArea)[]
                  {
-                     ("the park's pond", CityMap.Pond.EastStrip(Glimpse)),
+                     ("the park west of the lots", CityMap.LotPad(0).WestStrip(0).ExtendedWest(Park)),
                      ("the river", CityMap.River.WestStrip(Glimpse)),
                      ("the fountain", CityMap.Fountain),
                      ("lot 0", CityMap.LotPad(0)),
+                     ("the last row's east lot", CityMap.LotPad(11)),
                  })
         {
             var world = CityLayout.MapToWorld(feature);
