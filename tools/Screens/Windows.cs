@@ -104,7 +104,7 @@ public static class Windows
         }
         ui.AdvertisingCoinsActiv(false);
         ui.TakeDiamondWindowActiv(false);
-        NewGirlNotice.instance.notice.SetActive(false);
+        NewGirlNotice.instance.Close();
         LevelUpCelebration.instance.Close();
         GalleryWindow.instance.Close();
         OptionsWindow.instance.AskNewGame(false);

@@ -167,21 +167,22 @@ public sealed class SceneRenderer
         {
             return;
         }
-        if (image.preserveAspect && image.sprite is { } s)
+        var sprite = look.Disabled && image.disabledSprite is { } greyed ? greyed : image.sprite;
+        if (image.preserveAspect && sprite is { } s)
         {
             var aspect = s.Aspect;
             var w = MathF.Min(r.Width, r.Height * aspect);
             var h = w / aspect;
             r = new Rect(r.X + ((r.Width - w) / 2f), r.Y + ((r.Height - h) / 2f), w, h);
         }
-        if (isTarget && image.sprite is null && image.cornerRadius > 0 && owner is Button)
+        if (isTarget && sprite is null && image.cornerRadius > 0 && owner is Button)
         {
             // The darker bottom edge of a raised button; a pressed button sits on it.
             var edge = r.Translate(0, owner.IsPressed && owner.IsHovered ? ButtonEdge - PressDepth : ButtonEdge);
             renderer.DrawImage(new ImageDraw(edge, null, color.Shade(0.78f), image.cornerRadius, Color.Transparent,
                 0, FillMethod.Horizontal, 1f, false, false));
         }
-        renderer.DrawImage(new ImageDraw(r, image.sprite, color, image.cornerRadius, image.borderColor.WithAlpha(look.Alpha),
+        renderer.DrawImage(new ImageDraw(r, sprite, color, image.cornerRadius, image.borderColor.WithAlpha(look.Alpha),
             image.borderWidth, image.fillMethod, image.fillAmount, image.fillReversed, image.shadow, image));
     }
 

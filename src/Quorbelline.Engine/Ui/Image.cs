@@ -14,6 +14,9 @@ public sealed class Image : Graphic
 {
     public Sprite? sprite;
 
+    /// <summary>Drawn instead of <see cref="sprite"/> while the button it belongs to is not interactable.</summary>
+    public Sprite? disabledSprite;
+
     public float fillAmount = 1f;
 
     public FillMethod fillMethod = FillMethod.Horizontal;

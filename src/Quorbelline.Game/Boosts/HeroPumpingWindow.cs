@@ -30,10 +30,6 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 
     public SceneObject[] buttonLvlUp = [];
 
-    public Color priceColor;
-
-    public Color priceShortColor;
-
     private PlayerStats playerStats = null!;
 
     private double price;
@@ -85,7 +81,7 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 
     public void CostCheck()
     {
-        var color = Affordable ? priceColor : priceShortColor;
+        var color = PriceColour.For(price, playerStats.coins);
         if (priceLvlUpText.color != color)
         {
             priceLvlUpText.color = color;

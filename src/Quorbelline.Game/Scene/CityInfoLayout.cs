@@ -11,7 +11,10 @@ public static class CityInfoLayout
 {
     // On a strip of their own over the navigation bar: the city scrolls under it as under the
     // bars, so neither button ever sits on a building's name.
-    private static readonly Rect StripRect = new(0, NavigationLayout.Top - 136, 1080, 136);
+    /// <summary>The strip's top edge: the city shows between the top bar and here.</summary>
+    public const float Top = NavigationLayout.Top - 136;
+
+    private static readonly Rect StripRect = new(0, Top, 1080, NavigationLayout.Top - Top);
     private static readonly Rect BoostRect = new(30, 12, 420, 112);
     private static readonly Rect StepRect = new(630, 12, 420, 112);
 

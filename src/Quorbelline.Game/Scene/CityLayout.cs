@@ -8,21 +8,15 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The city: the camera over the ground map, panned by the player's finger.</summary>
 public static class CityLayout
 {
-    // Over the middle column, far enough back that the first row stands above the navigation bar.
-    public static readonly Vector3 CameraStart = new(-10, 40, 3);
-
-    // Half the screen's height in world units: about 10 canvas units per world unit, so the whole
-    // block of twelve lots fits on the portrait screen and panning shows the town around it.
-    public const float CameraSize = 140f;
-
     public const float CameraTilt = 60f;
+
+    public const float CameraHeight = 40f;
 
     /// <summary>Fraction of the way to the finger covered per second: a short glide, no lag felt.</summary>
     public const float PanSpeed = 10f;
 
     // city_ground.svg is drawn in map units (x -110..90, z -50..150, 10 px each). It is laid out
-    // 1.8 times larger in the world, centred at (-10, 72): x -190..170 and z -108..252, which is
-    // what the camera sees at the ends of its pan limits.
+    // 1.8 times larger in the world, centred at (-10, 72): x -190..170 and z -108..252.
     public const float MapScale = 1.8f;
 
     private static readonly Vector2 MapCentre = new(-10, 50);
@@ -34,6 +28,49 @@ public static class CityLayout
     /// <summary>A point of the map's own coordinates to its place in the world.</summary>
     public static Vector3 MapToWorld(float mapX, float mapZ) => new(
         GroundCentre.X + ((mapX - MapCentre.X) * MapScale), 0, GroundCentre.Z + ((mapZ - MapCentre.Y) * MapScale));
+
+    /// <summary>An area of the map to its place in the world.</summary>
+    public static PlanArea MapToWorld(PlanArea map)
+    {
+        var (southWest, northEast) = (MapToWorld(map.West, map.South), MapToWorld(map.East, map.North));
+        return new PlanArea(southWest.X, southWest.Z, northEast.X, northEast.Z);
+    }
+
+    // How much of the river the first view shows beyond its near bank, and of the park west of the
+    // lots, in map units.
+    private const float WaterGlimpse = 4f;
+    private const float ParkMargin = 10f;
+
+    /// <summary>
+    /// What a new player sees first, in map units: the map's heart, the block of lots with the park
+    /// on its west, the river on its east and the fountain below. The pond, further west, would need
+    /// a zoom at which the tiles' prices no longer read at the smallest window; panning finds it.
+    /// </summary>
+    public static readonly PlanArea FirstView = CityMap.LotPad(0).Union(CityMap.LotPad(2))
+        .ExtendedWest(ParkMargin).Union(CityMap.Fountain).Union(CityMap.River.WestStrip(WaterGlimpse));
+
+    /// <summary>Half the screen's height in world units: just wide enough for the first view across the screen.</summary>
+    public static readonly float CameraSize =
+        FirstView.Width * MapScale * Camera.ViewportHeight / Camera.ViewportWidth / 2f;
+
+    /// <summary>
+    /// The widgets over the city were drawn for a zoom of 140, where a column of lots is as wide as
+    /// their tile; further out they shrink with the buildings, so neighbours never overlap.
+    /// </summary>
+    public static readonly float WidgetScale = MathF.Min(1f, 140f / CameraSize);
+
+    /// <summary>The city on screen, in canvas units: between the top bar and the Boost strip.</summary>
+    public const float CityTop = TopBarLayout.Height;
+
+    public const float CityBottom = CityInfoLayout.Top;
+
+    private static float UnitsPerPixel => CameraSize * 2f / Camera.ViewportHeight;
+
+    /// <summary>Where the camera may stand: the ground fills the city on screen wherever it goes.</summary>
+    public static readonly PlanArea PanLimits = Limits();
+
+    /// <summary>The first view in the middle of the city on screen, as far as the limits let it.</summary>
+    public static readonly Vector3 CameraStart = StartPosition();
 
     public const string GroundAtlas = "City";
 
@@ -47,7 +84,9 @@ public static class CityLayout
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = CameraSize;
         camera.tiltDegrees = CameraTilt;
-        cameraObject.AddComponent<CameraMove>().speed = PanSpeed;
+        var move = cameraObject.AddComponent<CameraMove>();
+        move.speed = PanSpeed;
+        move.limits = PanLimits;
 
         var ground = city.CreateChild("Ground");
         ground.position = GroundCentre;
@@ -56,5 +95,28 @@ public static class CityLayout
         groundSprite.size = new Vector2(GroundSize, GroundSize);
         groundSprite.sprite = scene.Services.Assets.LoadAtlas(GroundAtlas).GetSprite(GroundSprite);
         return city;
+    }
+
+    /// <summary>How far north of the camera the ground seen at a screen height lies (the camera's own z aside).</summary>
+    private static float SeenNorthOfCamera(float screenY)
+    {
+        var tilt = CameraTilt * MathF.PI / 180f;
+        return (CameraHeight / MathF.Tan(tilt)) + (((Camera.ViewportHeight / 2f) - screenY) * UnitsPerPixel / MathF.Sin(tilt));
+    }
+
+    private static PlanArea Limits()
+    {
+        var ground = MapToWorld(CityMap.Ground);
+        var halfWidth = Camera.ViewportWidth / 2f * UnitsPerPixel;
+        return new PlanArea(ground.West + halfWidth, ground.South - SeenNorthOfCamera(CityBottom),
+            ground.East - halfWidth, ground.North - SeenNorthOfCamera(CityTop));
+    }
+
+    private static Vector3 StartPosition()
+    {
+        var frame = MapToWorld(FirstView);
+        var z = frame.CentreZ - SeenNorthOfCamera((CityTop + CityBottom) / 2f);
+        return new Vector3(Math.Clamp(frame.CentreX, PanLimits.West, PanLimits.East), CameraHeight,
+            Math.Clamp(z, PanLimits.South, PanLimits.North));
     }
 }

@@ -15,11 +15,6 @@ namespace Quorbelline.Game.Scene;
 /// </summary>
 public static class CityTilesLayout
 {
-    // The lots of city_ground.svg, in map units: columns at x -34, -10, 14 and rows at z 0, 28, 56, 84.
-    public static readonly float[] LotX = [-34f, -10f, 14f];
-    public const float FirstLotZ = 0f;
-    public const float LotSpacingZ = 28f;
-
     public const float BuildingWidth = 22f;
 
     // The picture rises from the lot's centre and covers about 17 units of ground behind it on
@@ -44,10 +39,15 @@ public static class CityTilesLayout
     // The board of construction_site.svg (x 70..240, y 210..300 of 400 x 440), centred on it.
     private static readonly Rect SiteSignRect = SignOverBoard(new Vector2(176, 50));
 
-    private static float CanvasPerWorld => Camera.ViewportHeight / (2f * CityLayout.CameraSize);
+    // The tiles are laid out at the size they were drawn for, then shrunk whole with the buildings.
+    private static float DrawnCanvasPerWorld =>
+        Camera.ViewportHeight / (2f * CityLayout.CameraSize) / CityLayout.WidgetScale;
 
-    public static Vector3 LotCentre(int id) =>
-        CityLayout.MapToWorld(LotX[id % 3], FirstLotZ + (LotSpacingZ * (id / 3)));
+    public static Vector3 LotCentre(int id)
+    {
+        var lot = CityMap.LotCentre(id);
+        return CityLayout.MapToWorld(lot.X, lot.Y);
+    }
 
     public static OpenBuildingInformation[] Build(SceneObject city, Camera camera, Canvas cityInfo)
     {
@@ -94,7 +94,7 @@ public static class CityTilesLayout
         var anchor = root.AddComponent<WorldAnchor>();
         anchor.camera = camera;
         anchor.worldPoint = tile.constructionSite.position;
-        anchor.offset = TileOffset;
+        anchor.offset = TileOffset * CityLayout.WidgetScale;
 
         tile.nameProd = UiKit.Text(root, "Name", NameRect, "", TypeSizes.Small, bold: true);
         tile.nameProd.wrap = false;
@@ -134,12 +134,38 @@ public static class CityTilesLayout
         site.coinIcon = UiKit.Icon(sign.gameObject, "Coin", new Rect(10, 7, 36, 36), "coins").gameObject;
         site.price = UiKit.Text(sign.gameObject, "Price", new Rect(50, 0, SiteSignRect.Width - 62, SiteSignRect.Height),
             "", TypeSizes.Small, bold: true);
+        Shrink(root, CityLayout.WidgetScale);
+    }
+
+    /// <summary>Scales a tile and all on it about its top-left corner: places, sizes, type, corners, borders.</summary>
+    private static void Shrink(SceneObject obj, float scale)
+    {
+        var r = obj.rect;
+        obj.rect = new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
+        foreach (var component in obj.Components)
+        {
+            switch (component)
+            {
+                case Label label:
+                    label.fontSize *= scale;
+                    label.minFontSize *= scale;
+                    break;
+                case Image image:
+                    image.cornerRadius *= scale;
+                    image.borderWidth *= scale;
+                    break;
+            }
+        }
+        foreach (var child in obj.Children)
+        {
+            Shrink(child, scale);
+        }
     }
 
     /// <summary>A sign of the given size over the board of the construction site, in the tile's own coordinates.</summary>
     private static Rect SignOverBoard(Vector2 size)
     {
-        var width = BuildingWidth * CanvasPerWorld;
+        var width = BuildingWidth * DrawnCanvasPerWorld;
         var centre = new Vector2((TileWidth / 2f) + (((155f - 200f) / 400f) * width), FootY - ((440f - 255f) / 400f * width));
         return new Rect(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
     }

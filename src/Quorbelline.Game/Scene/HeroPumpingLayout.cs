@@ -28,8 +28,6 @@ public static class HeroPumpingLayout
         UiKit.Icon(price, "Coin", new Rect(0, 8, 64, 64), "coins");
         training.priceLvlUpText = UiKit.Text(price, "Value", new Rect(80, 0, PriceRect.Width - 80, PriceRect.Height), "",
             TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
-        training.priceColor = Palette.Text;
-        training.priceShortColor = Palette.Primary;
 
         var levels = new Label[Icons.Length];
         training.buttonLvlUp = new SceneObject[Icons.Length];

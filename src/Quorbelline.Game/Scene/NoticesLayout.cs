@@ -22,8 +22,9 @@ public static class NoticesLayout
         ui.takeDiamondText = message;
         // Her name is put in when she unlocks.
         var newGirl = canvas.gameObject.AddComponent<Girls.NewGirlNotice>();
+        newGirl.idleWindow = ui.idleWindow;
         (newGirl.notice, newGirl.message) = Notice(canvas.gameObject, "NewGirlWindow", "NewGirlTitle",
-            () => Girls.NewGirlNotice.instance.notice.SetActive(false));
+            () => Girls.NewGirlNotice.instance.Close());
         (ui.notEnoughDiamonds, var shortMessage) = Notice(canvas.gameObject, "NotEnoughDiamonds", "NotEnoughDiamondsTitle",
             () => UIManager.instance.NotEnoughDiamondsActiv(false));
         UiKit.Localize(shortMessage, "UI", "NotEnoughDiamondsText");

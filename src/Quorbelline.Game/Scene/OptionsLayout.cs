@@ -72,22 +72,25 @@ public static class OptionsLayout
             .onClick.AddListener(() => OptionsWindow.instance.AskNewGame(true));
         UiKit.LocalizedButton(panel, "Quit", QuitRect, "OptionsQuit", size: TypeSizes.Body)
             .onClick.AddListener(() => OptionsWindow.instance.QuittingTheGame());
-        options.newGameQuestion = NewGameQuestion(window.gameObject);
+        options.window = window;
+        options.closeWindow = window.closeButton!;
+        (options.newGameQuestion, options.cancelNewGame) = NewGameQuestion(window.gameObject);
         return window;
     }
 
     /// <summary>The question before a new game, over the whole window; hidden.</summary>
-    private static SceneObject NewGameQuestion(SceneObject window)
+    private static (SceneObject Question, Button Cancel) NewGameQuestion(SceneObject window)
     {
         var shade = UiKit.Shade(window, "NewGameQuestion").gameObject;
         var panel = UiKit.Panel(shade, "Panel", QuestionRect).gameObject;
         UiKit.LocalizedText(panel, "Question", QuestionTextRect, "UI", "OptionsNewGameQuestion", TypeSizes.Body);
         UiKit.LocalizedButton(panel, "StartOver", StartOverRect, "OptionsNewGameYes", size: TypeSizes.Body)
             .onClick.AddListener(() => OptionsWindow.instance.StartNewGame());
-        UiKit.LocalizedButton(panel, "Cancel", CancelRect, "OptionsNewGameNo", Palette.Secondary, TypeSizes.Body)
-            .onClick.AddListener(() => OptionsWindow.instance.AskNewGame(false));
+        var cancel = UiKit.LocalizedButton(panel, "Cancel", CancelRect, "OptionsNewGameNo", Palette.Secondary,
+            TypeSizes.Body);
+        cancel.onClick.AddListener(() => OptionsWindow.instance.AskNewGame(false));
         shade.SetActive(false);
-        return shade;
+        return (shade, cancel);
     }
 
     /// <summary>One channel: its heading with the on/off switch, and its volume slider below.</summary>

@@ -31,11 +31,15 @@ public static class TutorialLayout
     private const float RingWidth = 10f;
     private const float HandSize = 190f;
 
+    // The girls' cards and the city's buttons stand right above the navigation: its hands stay on
+    // their button, small enough to bob inside its ring.
+    private const float NavigationHandSize = 150f;
+
     // The fingertip sits near the bottom centre of the hand picture; it rests this far into the ring.
     private const float FingertipInset = 30f;
     private const float HandBob = 18f;
 
-    // Building 0 is marked by a round ring about its picture on the city.
+    // Building 0 is marked by a round ring about its picture on the city; ring and hand shrink with it when zoomed out.
     private const float BuildingRingSize = 220f;
 
     public static void Build(Engine.Scene scene, Tutorial tutorial, UIManager ui, Canvas navigation, Camera camera,
@@ -63,8 +67,8 @@ public static class TutorialLayout
         tutorial.questBg = Hidden(Ring(quest.Parent!, "QuestBg", quest.rect));
         tutorial.coinsBg = Hidden(Ring(root, "CoinsBg", ui.coinsCount.gameObject.Parent!.CanvasRect));
 
-        tutorial.tutButton_0 = Pointer(root, "TutButton_0", tutorial.buttonGirl.gameObject.CanvasRect);
-        tutorial.tutButton_1 = Pointer(root, "TutButton_1", tutorial.buttonCity.gameObject.CanvasRect);
+        tutorial.tutButton_0 = NavigationPointer(root, "TutButton_0", tutorial.buttonGirl.gameObject.CanvasRect);
+        tutorial.tutButton_1 = NavigationPointer(root, "TutButton_1", tutorial.buttonCity.gameObject.CanvasRect);
         tutorial.tutButton_2 = BuildingPointer(root, camera, firstBuilding);
         var buyButton = ui.buyBuildWindow.gameObject.GetComponent<BuildBuyInfo>()!.buyButton;
         tutorial.tutButton_3 = Pointer(root, "TutButton_3", buyButton.gameObject.CanvasRect);
@@ -164,29 +168,39 @@ public static class TutorialLayout
         var pointer = root.CreateChild(name, VirtualCanvas.Whole);
         Ring(pointer, "Ring", control);
         var tipX = control.Width > 2 * HandSize ? control.Right - HandSize : control.Center.X;
-        Hand(pointer, new Vector2(tipX, control.Y + RingMargin));
+        Hand(pointer, new Vector2(tipX, control.Y + RingMargin), HandSize);
+        return Hidden(pointer);
+    }
+
+    /// <summary>A ring about a navigation button and a hand on the button, its lowest bob still inside the ring's border.</summary>
+    private static SceneObject NavigationPointer(SceneObject root, string name, Rect button)
+    {
+        var pointer = root.CreateChild(name, VirtualCanvas.Whole);
+        var ring = Ring(pointer, "Ring", button).rect;
+        var tip = new Vector2(button.Center.X, ring.Bottom - RingWidth - HandBob - FingertipInset);
+        Hand(pointer, tip, NavigationHandSize);
         return Hidden(pointer);
     }
 
     /// <summary>The pointer of building 0, kept on the building's picture as the city view moves.</summary>
     private static SceneObject BuildingPointer(SceneObject root, Camera camera, OpenBuildingInformation building)
     {
-        var size = BuildingRingSize;
+        var size = BuildingRingSize * CityLayout.WidgetScale;
         var pointer = root.CreateChild("TutButton_2", new Rect(0, 0, size, size));
         var anchor = pointer.AddComponent<WorldAnchor>();
         anchor.camera = camera;
         anchor.worldPoint = building.gameObject.position;
         anchor.offset = new Vector2(-size / 2f, -size / 2f);
         RingImage(pointer, "Ring", new Rect(0, 0, size, size), size / 2f);
-        Hand(pointer, new Vector2(size / 2f, size * 0.3f));
+        Hand(pointer, new Vector2(size / 2f, size * 0.3f), HandSize * CityLayout.WidgetScale);
         return Hidden(pointer);
     }
 
     /// <summary>The pointing hand, its fingertip at <paramref name="tip"/> of the parent.</summary>
-    private static void Hand(SceneObject parent, Vector2 tip)
+    private static void Hand(SceneObject parent, Vector2 tip, float size)
     {
         var hand = UiKit.Icon(parent, "Hand",
-            new Rect(tip.X - (HandSize / 2f), tip.Y - HandSize + FingertipInset, HandSize, HandSize), "tutorial_hand");
+            new Rect(tip.X - (size / 2f), tip.Y - size + FingertipInset, size, size), "tutorial_hand");
         var bob = hand.gameObject.AddComponent<Animation>();
         bob.kind = TweenKind.Bob;
         bob.amplitude = HandBob;

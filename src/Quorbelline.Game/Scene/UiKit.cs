@@ -78,16 +78,21 @@ public static class UiKit
     /// <summary>A picture from the interface atlas; a missing name is a defect of the content.</summary>
     public static Image Icon(SceneObject parent, string name, Rect rect, string spriteName)
     {
-        var atlas = parent.Scene.Services.Assets.LoadAtlas("GUI");
         var image = parent.CreateChild(name, rect).AddComponent<Image>();
-        image.sprite = atlas.GetSprite(spriteName);
+        image.sprite = GuiSprite(parent.Scene, spriteName);
         image.preserveAspect = true;
         image.raycastTarget = false;
-        if (image.sprite is null)
-        {
-            parent.Scene.Services.Log.WarningOnce("gui:" + spriteName, $"The interface atlas has no sprite '{spriteName}'.");
-        }
         return image;
+    }
+
+    private static Engine.Assets.Sprite? GuiSprite(Engine.Scene scene, string spriteName)
+    {
+        var sprite = scene.Services.Assets.LoadAtlas("GUI").GetSprite(spriteName);
+        if (sprite is null)
+        {
+            scene.Services.Log.WarningOnce("gui:" + spriteName, $"The interface atlas has no sprite '{spriteName}'.");
+        }
+        return sprite;
     }
 
     /// <summary>A raised button with a caption; the caller binds <see cref="Button.onClick"/>.</summary>
@@ -173,6 +178,9 @@ public static class UiKit
         LocalizedText(panel, "Title", new Rect(100, 36, panelRect.Width - 200, 80), "UI", titleKey, TypeSizes.Header,
             bold: true);
         var closeButton = IconButton(panel, "Close", new Rect(panelRect.Width - 124, 24, 100, 100), "close");
+        // Its cross greys with its face while it is blocked (the tutorial holds the purchase open).
+        closeButton.gameObject.FindChild("Icon")!.GetComponent<Image>()!.disabledSprite =
+            GuiSprite(scene, "close_disabled");
         closeButton.onClick.AddListener(close);
         canvas.closeButton = closeButton;
         canvas.enabled = false;

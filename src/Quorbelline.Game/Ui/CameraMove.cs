@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorbelline.Engine;
 using Quorbelline.Engine.Input;
 using Quorbelline.Game.Core;
+using Quorbelline.Game.Scene;
 
 namespace Quorbelline.Game.Ui;
 
@@ -11,12 +12,8 @@ namespace Quorbelline.Game.Ui;
 /// </summary>
 public sealed class CameraMove : Behaviour
 {
-    // The city between the bars stays on the ground map anywhere within these limits: the park's
-    // pond at the left end, the river at the right, the fountain below and the last row above.
-    public const float MinX = -70f;
-    public const float MaxX = 50f;
-    public const float MinZ = -3f;
-    public const float MaxZ = 89f;
+    /// <summary>Where the camera may stand, on the world's x and z; set in the scene.</summary>
+    public PlanArea limits;
 
     /// <summary>World units the city moves per wheel notch or arrow key press.</summary>
     public const float KeyStep = 10f;
@@ -105,8 +102,8 @@ public sealed class CameraMove : Behaviour
         var up = Press(keys, Key.Up) - Press(keys, Key.Down) + keys.wheel;
         if ((across != 0f || up != 0f) && !dragging && !WindowOver())
         {
-            targetPosX = Math.Clamp(targetPosX + (across * KeyStep), MinX, MaxX);
-            targetPosZ = Math.Clamp(targetPosZ + (up * KeyStep), MinZ, MaxZ);
+            targetPosX = Math.Clamp(targetPosX + (across * KeyStep), limits.West, limits.East);
+            targetPosZ = Math.Clamp(targetPosZ + (up * KeyStep), limits.South, limits.North);
             _nudged = true;
         }
         if (_nudged && !dragging)
@@ -145,8 +142,8 @@ public sealed class CameraMove : Behaviour
         var dz = underPointer.Z - startPos.Z;
         var dx = underPointer.X - startPos.X;
         var position = gameObject.position;
-        targetPosZ = Math.Clamp(position.Z - dz, MinZ, MaxZ);
-        targetPosX = Math.Clamp(position.X - dx, MinX, MaxX);
+        targetPosZ = Math.Clamp(position.Z - dz, limits.South, limits.North);
+        targetPosX = Math.Clamp(position.X - dx, limits.West, limits.East);
 
         // Measured through one camera, not against startPos: once the camera has caught up with a
         // drag, startPos is under the finger again and a drag that rests before the release

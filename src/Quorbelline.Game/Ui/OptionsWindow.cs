@@ -36,6 +36,14 @@ public sealed class OptionsWindow : Singleton<OptionsWindow>
     /// <summary>The question asked before a new game; hidden until "New game" is pressed.</summary>
     public SceneObject newGameQuestion = null!;
 
+    /// <summary>The options window, whose Esc answers the question while it is asked.</summary>
+    public Canvas window = null!;
+
+    public Button closeWindow = null!;
+
+    /// <summary>The question's "no".</summary>
+    public Button cancelNewGame = null!;
+
     /// <summary>Shows the saved settings; a volume of 0 also turns its switch off.</summary>
     public void StartUpdateOptionsWindow()
     {
@@ -108,7 +116,12 @@ public sealed class OptionsWindow : Singleton<OptionsWindow>
     }
 
     /// <summary>Shows or hides the question before a new game.</summary>
-    public void AskNewGame(bool ask) => newGameQuestion.SetActive(ask);
+    public void AskNewGame(bool ask)
+    {
+        newGameQuestion.SetActive(ask);
+        // Esc closes only what is on top: the question, then the window under it.
+        window.closeButton = ask ? cancelNewGame : closeWindow;
+    }
 
     /// <summary>The player said yes: this game is set aside and a new one starts.</summary>
     public void StartNewGame()

@@ -83,8 +83,8 @@ public sealed class TrainingTests
         UIManager.instance.OpenMainWindow("HeroPumping");
         game.Step();
         var training = HeroPumpingWindow.instance;
-        // The price is shown short for a price not below the coins; the buttons stay.
-        Assert.Equal(Palette.Primary, training.priceLvlUpText.color);
+        // The coins pay it, so the price reads as payable, as a Build price does; the buttons stay.
+        Assert.Equal(Palette.Text, training.priceLvlUpText.color);
         Assert.All(training.buttonLvlUp, b => Assert.True(b.activeSelf));
 
         training.LvlUp((int)Parameter.Mindfulness);
@@ -110,12 +110,14 @@ public sealed class TrainingTests
         UIManager.instance.OpenMainWindow("HeroPumping");
         var training = HeroPumpingWindow.instance;
         var button = training.buttonLvlUp[0];
-        stats.coins = 10;
-        game.Step();
-        Assert.Equal(Palette.Primary, training.priceLvlUpText.color);
-        stats.coins = 15;
-        game.Step();
-        Assert.Equal(Palette.Text, training.priceLvlUpText.color);
+        // Red exactly while the coins cannot pay, as every price on show: the exact price pays.
+        foreach (var (coins, colour) in new[] { (10d, Palette.Primary), (14d, Palette.Text), (15d, Palette.Text) })
+        {
+            stats.coins = coins;
+            game.Step();
+            Assert.Equal(colour, training.priceLvlUpText.color);
+            Assert.Equal(PriceColour.For(14, coins), training.priceLvlUpText.color);
+        }
 
         game.Tap(button.FindChild("Caption")!.Parent!);
         Assert.Equal(1, stats.strength);

@@ -175,6 +175,50 @@ public sealed class UnlockTests
     }
 
     [Theory]
+    [InlineData(true)]
+    // Announced first: the welcome back opening after it takes its place.
+    [InlineData(false)]
+    public void The_new_girl_notice_waits_until_the_welcome_back_window_is_collected(bool welcomeFirst)
+    {
+        using var game = GameHarness.NewGame();
+        var stats = PlayerStats.instance;
+        var nika = stats.girlStats[1];
+        nika.openParameterType = Open.Charisma;
+        nika.openParameterValue = 1;
+        stats.coins = 1e9;
+        var ui = UIManager.instance;
+        var notice = NewGirlNotice.instance;
+        game.Step();
+
+        if (welcomeFirst)
+        {
+            ui.IdleWindowActiv(true);
+            game.Step();
+        }
+        HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
+        game.Step();
+        Assert.Equal(!welcomeFirst, notice.notice.activeSelf);
+        ui.IdleWindowActiv(true);
+        game.Step();
+        Assert.Equal(0, nika.girlsLvL);
+        Assert.False(notice.notice.activeSelf);
+        Assert.True(notice.unseen);
+
+        game.Tap(Widgets.At(ui.idleWindow, "Panel", "Take"));
+        game.Step();
+        Assert.False(ui.idleWindow.enabled);
+        Assert.True(notice.notice.activeSelf);
+        Assert.Contains(nika.girlName, notice.message.text);
+
+        game.Tap(Widgets.At(notice.notice, "Panel", "Ok"));
+        ui.IdleWindowActiv(true);
+        game.Step();
+        ui.IdleWindowActiv(false);
+        game.Step();
+        Assert.False(notice.notice.activeSelf);
+    }
+
+    [Theory]
     [InlineData(-1, true)]
     // Met before a full rebirth, which starts her over locked: she opens again quietly.
     [InlineData(0, false)]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorbelline.Engine.Input;
+using Quorbelline.Game.Scene;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
 using Xunit;
@@ -29,8 +30,11 @@ public sealed class CameraKeysTests
     {
         using var game = CityShown();
         var rig = game.Find<CameraMove>();
-        // From the middle of the pan limits: the first view stands close to the lower one.
-        rig.gameObject.position = rig.gameObject.position with { Z = (CameraMove.MinZ + CameraMove.MaxZ) / 2 };
+        // From the far side of the pan limits in the way it goes: the city pans up and down only a little.
+        var limits = CityLayout.PanLimits;
+        var z = up < 0 ? limits.North : up > 0 ? limits.South : limits.CentreZ;
+        rig.gameObject.position = rig.gameObject.position with { X = limits.CentreX, Z = z };
+        rig.targetPosX = limits.CentreX;
         rig.targetPosZ = rig.gameObject.position.Z;
         var start = rig.gameObject.position;
         var centre = new Vector2(Camera.ViewportWidth / 2, Camera.ViewportHeight / 2);
@@ -56,7 +60,7 @@ public sealed class CameraKeysTests
             Press(game, Key.Left, 0);
         }
         game.Step(240);
-        Assert.Equal((CameraMove.MinX, CameraMove.MaxZ), (rig.gameObject.position.X, rig.gameObject.position.Z));
+        Assert.Equal((CityLayout.PanLimits.West, CityLayout.PanLimits.North), (rig.gameObject.position.X, rig.gameObject.position.Z));
     }
 
     public static TheoryData<string> Stillness => new() { "window over the city", "camera blocked", "another screen" };

@@ -42,8 +42,9 @@ public sealed class CameraMoveTests
         var host = scene.Host;
         host.Step();
         var rig = Rig(scene);
-        // Down the screen: the first view stands near the lower limit, with the fountain in it.
-        var to = OnGround + new Vector2(-200, 200);
+        // Down the screen: the first view stands at the lower limit, with the fountain in it, and the
+        // whole map's height is nearly in view, so the city pans up and down only a little.
+        var to = OnGround + new Vector2(-200, 100);
 
         host.PointerDown(OnGround);
         var touched = rig.camera.ScreenToWorldPoint(OnGround);
@@ -87,13 +88,20 @@ public sealed class CameraMoveTests
     }
 
     [Theory]
-    [InlineData(40, 960, 1040, 960, CameraMove.MinX, float.NaN)]
-    [InlineData(1040, 960, 40, 960, CameraMove.MaxX, float.NaN)]
-    [InlineData(540, 60, 540, 1660, float.NaN, CameraMove.MaxZ)]
-    [InlineData(540, 1660, 540, 60, float.NaN, CameraMove.MinZ)]
-    public void Dragging_on_and_on_stops_the_camera_at_its_limits(
-        float fromX, float fromY, float toX, float toY, float limitX, float limitZ)
+    [InlineData(40, 960, 1040, 960, "west")]
+    [InlineData(1040, 960, 40, 960, "east")]
+    [InlineData(540, 60, 540, 1660, "north")]
+    [InlineData(540, 1660, 540, 60, "south")]
+    public void Dragging_on_and_on_stops_the_camera_at_its_limits(float fromX, float fromY, float toX, float toY, string side)
     {
+        var limits = CityLayout.PanLimits;
+        var (limitX, limitZ) = side switch
+        {
+            "west" => (limits.West, float.NaN),
+            "east" => (limits.East, float.NaN),
+            "north" => (float.NaN, limits.North),
+            _ => (float.NaN, limits.South),
+        };
         using var scene = City();
         var host = scene.Host;
         host.Step();
@@ -213,19 +221,23 @@ public sealed class CameraMoveTests
     }
 
     [Theory]
-    [InlineData(CameraMove.MinX, CameraMove.MinZ)]
-    [InlineData(CameraMove.MinX, CameraMove.MaxZ)]
-    [InlineData(CameraMove.MaxX, CameraMove.MinZ)]
-    [InlineData(CameraMove.MaxX, CameraMove.MaxZ)]
-    public void The_ground_fills_the_city_between_the_bars_wherever_the_camera_may_go(float x, float z)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_ground_fills_the_city_between_the_bars_wherever_the_camera_may_go(bool east, bool north)
     {
+        var limits = CityLayout.PanLimits;
+        var (x, z) = (east ? limits.East : limits.West, north ? limits.North : limits.South);
         using var scene = City();
         scene.Host.Step();
         var camera = Rig(scene).camera;
         camera.gameObject.position = camera.gameObject.position with { X = x, Z = z };
-        var half = CityLayout.GroundSize / 2f;
+        // The limits stand exactly where the ground ends: a hair of rounding is no gap.
+        var half = (CityLayout.GroundSize / 2f) + 0.01f;
 
-        var (top, bottom) = (TopBarLayout.Height, NavigationLayout.Top);
+        // Under the top bar and down to the Boost strip, which covers the city below it.
+        var (top, bottom) = (TopBarLayout.Height, CityInfoLayout.Top);
         foreach (var corner in new Vector2[] { new(0, top), new(Camera.ViewportWidth, top), new(0, bottom),
                      new(Camera.ViewportWidth, bottom) })
         {

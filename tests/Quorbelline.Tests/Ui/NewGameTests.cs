@@ -10,7 +10,7 @@ namespace Quorbelline.Tests.Ui;
 public sealed class NewGameTests
 {
     [Fact]
-    public void New_game_asks_first_and_cancel_or_closing_the_window_keeps_the_game()
+    public void New_game_asks_first_and_cancel_or_esc_answers_no_and_keeps_the_game()
     {
         using var game = GameHarness.AfterTutorial();
         PlayerStats.instance.UpdateCoins(1000);
@@ -19,12 +19,20 @@ public sealed class NewGameTests
 
         game.Tap(question.FindChild("Panel")!.FindChild("Cancel")!);
         Assert.False(question.activeSelf);
-        // The question covers the window; Esc closes the window and the question with it.
+        // Esc closes what is on top: the question, then the window under it.
         OpenQuestion(game);
+        foreach (var (windowOpen, questionOpen) in new[] { (true, false), (false, false) })
+        {
+            game.Scene.Keyboard.Press(Quorbelline.Engine.Input.Key.Escape);
+            game.Step();
+            Assert.Equal((windowOpen, questionOpen), (UIManager.instance.optionsWindow.enabled, question.activeSelf));
+        }
+        // Reopened, the window closes on the first Esc again.
+        UIManager.instance.OptionsWindowActiv(true);
+        game.Step();
         game.Scene.Keyboard.Press(Quorbelline.Engine.Input.Key.Escape);
         game.Step();
         Assert.False(UIManager.instance.optionsWindow.enabled);
-        Assert.False(question.activeSelf);
 
         Assert.Equal(26000, PlayerStats.instance.coins);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.old-*"));

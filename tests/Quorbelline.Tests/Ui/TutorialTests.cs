@@ -1,5 +1,6 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Input;
+using Quorbelline.Engine.Rendering;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Girls;
@@ -332,6 +333,77 @@ public sealed class TutorialTests : IDisposable
             Assert.NotNull(hand.GetComponent<Image>()!.sprite);
             Assert.False(hand.GetComponent<Image>()!.raycastTarget);
         }
+    }
+
+    [Fact]
+    public void A_navigation_hand_bobs_inside_its_buttons_ring_clear_of_the_girls_cards_above()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        TutorialWalk.To(game, 7);
+        var tutorial = Tutorial.instance;
+        var cards = GameObjectManager.instance.girlsListObj.Where(c => c.gameObject.activeInHierarchy)
+            .Select(c => c.gameObject.CanvasRect).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var pointer in new[] { tutorial.tutButton_0, tutorial.tutButton_1 })
+        {
+            var ring = pointer.FindChild("Ring")!.CanvasRect;
+            var hand = pointer.FindChild("Hand")!.CanvasRect;
+            var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + (2 * HandBob));
+            Assert.True(reach.X >= ring.X && reach.Right <= ring.Right && reach.Y >= ring.Y && reach.Bottom <= ring.Bottom,
+                $"{pointer.name}'s hand reaches {reach}, out of its ring {ring}.");
+            Assert.DoesNotContain(cards, card => card.Overlaps(reach));
+        }
+    }
+
+    [Fact]
+    public void While_the_purchase_panel_may_not_close_its_close_button_is_drawn_greyed_cross_and_all()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        Assert.Equal(("close", false), DrawnClose(game));
+
+        TutorialWalk.To(game, 9);
+        for (var state = 9; state < 12; state++)
+        {
+            Assert.Equal(("close_disabled", true), DrawnClose(game));
+            TutorialWalk.Act(game, state);
+            game.Step();
+        }
+        Assert.Equal(12, Tutorial.instance.numState);
+        Assert.Equal(("close", false), DrawnClose(game));
+    }
+
+    /// <summary>The purchase panel drawn open: the sprite of its close button's cross, and whether its face is greyed.</summary>
+    private static (string? Cross, bool Greyed) DrawnClose(GameHarness game)
+    {
+        var close = Tutorial.instance.closeBuyBuild;
+        var window = UIManager.instance.buyBuildWindow;
+        var wasOpen = window.enabled;
+        window.enabled = true;
+        // Past the panel's fade-in.
+        game.Step(20);
+        var drawn = new DrawnImages();
+        new SceneRenderer().Draw(game.Scene, drawn);
+        var cross = drawn.Of(close.gameObject.FindChild("Icon")!.GetComponent<Image>()!);
+        window.enabled = wasOpen;
+        var (face, grey) = (drawn.Of(close.targetGraphic!).Color, SceneRenderer.DisabledFill);
+        return (cross.Sprite?.name, (face.R, face.G, face.B) == (grey.R, grey.G, grey.B));
+    }
+
+    private sealed class DrawnImages : IRenderer
+    {
+        private readonly List<ImageDraw> _images = [];
+
+        public ImageDraw Of(object owner) => _images.Last(i => i.Owner == owner);
+
+        public void Clear(Color color) { }
+
+        public void DrawImage(in ImageDraw image) => _images.Add(image);
+
+        public void DrawText(string text, System.Numerics.Vector2 position, float fontSize, bool bold, Color color) { }
+
+        public void FillCanvas(Color color) { }
+
+        public float MeasureWidth(string text, float fontSize, bool bold) => text.Length * fontSize * 0.5f;
     }
 
     private static void AssertShows(int state)
