@@ -9,7 +9,10 @@ public sealed partial class RaylibHost
     /// <summary>How each traced press and release begins in the log (see <see cref="HostOptions.TraceInput"/>).</summary>
     public const string InputTracePrefix = "Pointer ";
 
-    private readonly List<(string What, System.Numerics.Vector2 At, long FedAt)> _tracedInput = [];
+    /// <summary>How each traced key press begins in the log, followed by the key's name.</summary>
+    public const string KeyTracePrefix = "Key ";
+
+    private readonly List<(string What, long FedAt)> _tracedInput = [];
 
     private static readonly (KeyboardKey Raylib, Key Game)[] keys =
     [
@@ -29,20 +32,22 @@ public sealed partial class RaylibHost
         if (R.IsMouseButtonPressed(MouseButton.Left))
         {
             scene.Pointer.Press();
-            TraceInput("down", scene);
+            TracePointer("down", scene);
         }
         if (R.IsMouseButtonReleased(MouseButton.Left))
         {
             scene.Pointer.Release();
-            TraceInput("up", scene);
+            TracePointer("up", scene);
         }
 
+        // raylib's queue keeps every press of the last poll; its key state misses one released in the same poll.
+        for (var pressed = (KeyboardKey)R.GetKeyPressed(); pressed != KeyboardKey.Null;
+             pressed = (KeyboardKey)R.GetKeyPressed())
+        {
+            TakeKeyPress(scene, pressed);
+        }
         foreach (var (raylibKey, key) in keys)
         {
-            if (R.IsKeyPressed(raylibKey))
-            {
-                scene.Keyboard.Press(key);
-            }
             scene.Keyboard.SetHeld(key, R.IsKeyDown(raylibKey));
         }
         var wheel = R.GetMouseWheelMove();
@@ -50,26 +55,45 @@ public sealed partial class RaylibHost
         {
             scene.Keyboard.Scroll(wheel);
         }
+    }
 
-        if (R.IsKeyPressed(KeyboardKey.F11))
+    private void TakeKeyPress(Scene scene, KeyboardKey pressed)
+    {
+        switch (pressed)
         {
-            R.ToggleBorderlessWindowed();
+            case KeyboardKey.F11:
+                R.ToggleBorderlessWindowed();
+                break;
+            // The window manager turns Alt+F4 into a close; without one (or if it does not), we do.
+            case KeyboardKey.F4 when R.IsKeyDown(KeyboardKey.LeftAlt) || R.IsKeyDown(KeyboardKey.RightAlt):
+                RequestQuit("Alt+F4");
+                break;
         }
-        // The window manager turns Alt+F4 into a close; without one (or if it does not), we do.
-        if (R.IsKeyPressed(KeyboardKey.F4) && (R.IsKeyDown(KeyboardKey.LeftAlt) || R.IsKeyDown(KeyboardKey.RightAlt)))
+        foreach (var (raylibKey, key) in keys)
         {
-            RequestQuit("Alt+F4");
+            if (raylibKey == pressed)
+            {
+                scene.Keyboard.Press(key);
+                if (_options.TraceInput)
+                {
+                    Trace(scene, KeyTracePrefix + key);
+                }
+            }
         }
     }
 
-    /// <summary>Keeps a press or release to be logged once a logic step has taken it and its frame is drawn.</summary>
-    private void TraceInput(string what, Scene scene)
+    private void TracePointer(string what, Scene scene)
     {
         if (_options.TraceInput)
         {
-            _tracedInput.Add((what, scene.Pointer.position, scene.FrameCount));
+            var at = scene.Pointer.position;
+            Trace(scene, string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0}"));
         }
     }
+
+    /// <summary>Keeps an input to be logged once a logic step has taken it and its frame is drawn.</summary>
+    private void Trace(Scene scene, string what) => _tracedInput.Add((what, scene.FrameCount));
 
     /// <summary>Logs the traced input a logic step has taken since it was fed; called after the frame is drawn.</summary>
     private void ReportTracedInput(Scene scene)
@@ -78,10 +102,10 @@ public sealed partial class RaylibHost
         {
             return;
         }
-        foreach (var (what, at, _) in _tracedInput)
+        foreach (var (what, _) in _tracedInput)
         {
             Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0} taken by frame {scene.FrameCount}"));
+                $"{what} taken by frame {scene.FrameCount}"));
         }
         _tracedInput.Clear();
     }

@@ -94,6 +94,9 @@ public sealed class XServer : IDisposable
         Tool("xdotool", "mouseup", "1");
     }
 
+    /// <summary>A key pressed and released at once, as fast as X can send them, into the focused window.</summary>
+    public void Tap(string window, string key) => Tool("xdotool", "windowfocus", "--sync", window, "key", key);
+
     /// <summary>What the window shows now, as a PNG.</summary>
     public void Shoot(string window, string path) => Tool("import", "-window", window, path);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorbelline.Engine;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Ui;
 using Xunit;
@@ -235,6 +236,38 @@ public sealed class PointerInputTests
         scene.Scene.Keyboard.Press(Key.Escape);
         scene.Host.Step();
         Assert.Equal(["OverClose.onClick", "B.onClick"], _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_press_and_release_fed_between_two_frames_count_as_one_tap_even_past_a_frame_without_logic()
+    {
+        Canvas over = null!;
+        using var scene = Window(s =>
+        {
+            var root = s.CreateObject("Over");
+            root.rect = new Rect(0, 0, Camera.ViewportWidth, Camera.ViewportHeight);
+            over = root.AddComponent<Canvas>();
+            over.sortingOrder = 5;
+            over.closeButton = AddButton(root, "OverClose", new Rect(0, 500, 100, 100));
+        });
+        var host = scene.Host;
+        var pointer = scene.Scene.Pointer;
+        var keyboard = scene.Scene.Keyboard;
+        host.Step();
+
+        pointer.MoveTo(OnA);
+        pointer.Press();
+        pointer.Release();
+        keyboard.Press(Key.Escape);
+        keyboard.SetHeld(Key.Escape, false);
+        // A drawn frame shorter than a logic step runs no logic: the inputs wait for the next step.
+        host.Display(0.001);
+        host.Display(HeadlessHost.DefaultFrame);
+        host.Step(3);
+
+        Assert.Equal(["A.onClick", "OverClose.onClick"],
+            _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)).Order());
+        Assert.False(pointer.held);
     }
 
     [Fact]
