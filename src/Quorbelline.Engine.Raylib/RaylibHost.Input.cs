@@ -14,6 +14,12 @@ public sealed partial class RaylibHost
 
     private readonly List<(string What, long FedAt)> _tracedInput = [];
 
+    private readonly List<bool> _serverEdges = [];
+    private readonly LostClicks _lostClicks = new();
+
+    /// <summary>The X server's own button events, where there are any (see <see cref="XRawButtons"/>).</summary>
+    private XRawButtons? _serverButtons;
+
     private static readonly (KeyboardKey Raylib, Key Game)[] keys =
     [
         (KeyboardKey.Escape, Key.Escape),
@@ -27,18 +33,7 @@ public sealed partial class RaylibHost
     /// <summary>The mouse in canvas coordinates, the keys the game listens to, and the window's own keys.</summary>
     private void FeedInput(Scene scene, Letterbox box)
     {
-        var mouse = R.GetMousePosition();
-        scene.Pointer.MoveTo(box.ToCanvas(mouse), R.IsCursorOnScreen() && box.OnCanvas(mouse));
-        if (R.IsMouseButtonPressed(MouseButton.Left))
-        {
-            scene.Pointer.Press();
-            TracePointer("down", scene);
-        }
-        if (R.IsMouseButtonReleased(MouseButton.Left))
-        {
-            scene.Pointer.Release();
-            TracePointer("up", scene);
-        }
+        FeedPointer(scene, box);
 
         // raylib's queue keeps every press of the last poll; its key state misses one released in the same poll.
         for (var pressed = (KeyboardKey)R.GetKeyPressed(); pressed != KeyboardKey.Null;
@@ -54,6 +49,36 @@ public sealed partial class RaylibHost
         if (wheel != 0f)
         {
             scene.Keyboard.Scroll(wheel);
+        }
+    }
+
+    /// <summary>
+    /// The pointer's position and the left button's edges as raylib polled them, with a click the
+    /// poll could not show (pressed and released between two polls) taken from the X server's events.
+    /// </summary>
+    private void FeedPointer(Scene scene, Letterbox box)
+    {
+        var mouse = R.GetMousePosition();
+        var onWindow = R.IsCursorOnScreen();
+        scene.Pointer.MoveTo(box.ToCanvas(mouse), onWindow && box.OnCanvas(mouse));
+        var pressed = R.IsMouseButtonPressed(MouseButton.Left);
+        var released = R.IsMouseButtonReleased(MouseButton.Left);
+        _serverButtons?.Read(_serverEdges);
+        if (!onWindow)
+        {
+            // A click on another window is not ours.
+            _serverEdges.Clear();
+        }
+        var lost = _lostClicks.Take(pressed || released || R.IsMouseButtonDown(MouseButton.Left), _serverEdges);
+        if (pressed || lost)
+        {
+            scene.Pointer.Press();
+            TracePointer("down", scene);
+        }
+        if (released || lost)
+        {
+            scene.Pointer.Release();
+            TracePointer("up", scene);
         }
     }
 
