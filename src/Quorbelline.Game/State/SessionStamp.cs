@@ -37,37 +37,28 @@ public static class SessionStamp
             return Credible(stamped, now) ? stamped : Outside(out problem);
         }
 
-        // A culture's own general form first, then any text it reads; the device's culture before the
-        // others, and of the moments other cultures read, the latest: the least time away.
+        // The device's culture first, then any culture's own general form; of the moments other cultures
+        // read, the latest: the least time away. Last, what the device's or the invariant culture reads
+        // loosely (looser readings in every culture would take a noticeable part of a second).
         var current = CultureInfo.CurrentCulture;
         var read = false;
-        foreach (var exact in (bool[])[true, false])
+        if (Try(text, current, exact: true, now, ref read) is { } own)
         {
-            if (TryParse(text, current, exact, out var time))
+            return own;
+        }
+        DateTime? latest = null;
+        foreach (var name in EarlierWriters)
+        {
+            if (name != current.Name && Try(text, CultureInfo.GetCultureInfo(name), exact: true, now, ref read) is { } time
+                && (latest is null || time > latest))
             {
-                read = true;
-                if (Credible(time, now))
-                {
-                    return time;
-                }
+                latest = time;
             }
-            DateTime? latest = null;
-            foreach (var name in EarlierWriters)
-            {
-                if (name == current.Name || !TryParse(text, CultureInfo.GetCultureInfo(name), exact, out time))
-                {
-                    continue;
-                }
-                read = true;
-                if (Credible(time, now) && (latest is null || time > latest))
-                {
-                    latest = time;
-                }
-            }
-            if (latest is not null)
-            {
-                return latest;
-            }
+        }
+        if ((latest ?? Try(text, current, exact: false, now, ref read)
+                ?? Try(text, CultureInfo.InvariantCulture, exact: false, now, ref read)) is { } found)
+        {
+            return found;
         }
         if (read)
         {
@@ -77,9 +68,15 @@ public static class SessionStamp
         return null;
     }
 
-    private static bool TryParse(string text, CultureInfo culture, bool exact, out DateTime time) => exact
-        ? DateTime.TryParseExact(text, "G", culture, DateTimeStyles.None, out time)
-        : DateTime.TryParse(text, culture, DateTimeStyles.None, out time);
+    /// <summary>The credible moment the culture reads; <paramref name="read"/> set when it reads any.</summary>
+    private static DateTime? Try(string text, CultureInfo culture, bool exact, DateTime now, ref bool read)
+    {
+        var parsed = exact
+            ? DateTime.TryParseExact(text, "G", culture, DateTimeStyles.None, out var time)
+            : DateTime.TryParse(text, culture, DateTimeStyles.None, out time);
+        read |= parsed;
+        return parsed && Credible(time, now) ? time : null;
+    }
 
     private static bool Credible(DateTime time, DateTime now) => time >= Earliest && time <= now.AddDays(1);
 
