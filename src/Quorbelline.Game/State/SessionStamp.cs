@@ -11,7 +11,7 @@ namespace Quorbelline.Game.State;
 public static class SessionStamp
 {
     /// <summary>No save of this game was written before this moment; an earlier one is damage.</summary>
-    public static readonly DateTime Earliest = new(2020, 1, 1);
+    private static readonly DateTime Earliest = new(2020, 1, 1);
 
     private static readonly string[] InvariantForms = ["s", "O"];
 
