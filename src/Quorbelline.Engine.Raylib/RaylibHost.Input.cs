@@ -64,9 +64,9 @@ public sealed partial class RaylibHost
         var pressed = R.IsMouseButtonPressed(MouseButton.Left);
         var released = R.IsMouseButtonReleased(MouseButton.Left);
         _serverButtons?.Read(_serverEdges);
-        if (!onWindow)
+        if (!onWindow || !R.IsWindowFocused())
         {
-            // A click on another window is not ours.
+            // A click on another window is not ours, even one lying over ours.
             _serverEdges.Clear();
         }
         var lost = _lostClicks.Take(pressed || released || R.IsMouseButtonDown(MouseButton.Left), _serverEdges);
