@@ -9,7 +9,16 @@ public sealed partial class RaylibHost
     /// <summary>How each traced press and release begins in the log (see <see cref="HostOptions.TraceInput"/>).</summary>
     public const string InputTracePrefix = "Pointer ";
 
-    private readonly List<(string What, System.Numerics.Vector2 At, long FedAt)> _tracedInput = [];
+    /// <summary>How each traced key press begins in the log, followed by the key's name.</summary>
+    public const string KeyTracePrefix = "Key ";
+
+    private readonly List<(string What, long FedAt)> _tracedInput = [];
+
+    private readonly List<bool> _serverEdges = [];
+    private readonly LostClicks _lostClicks = new();
+
+    /// <summary>The X server's own button events, where there are any (see <see cref="XRawButtons"/>).</summary>
+    private XRawButtons? _serverButtons;
 
     private static readonly (KeyboardKey Raylib, Key Game)[] keys =
     [
@@ -24,25 +33,16 @@ public sealed partial class RaylibHost
     /// <summary>The mouse in canvas coordinates, the keys the game listens to, and the window's own keys.</summary>
     private void FeedInput(Scene scene, Letterbox box)
     {
-        var mouse = R.GetMousePosition();
-        scene.Pointer.MoveTo(box.ToCanvas(mouse), R.IsCursorOnScreen() && box.OnCanvas(mouse));
-        if (R.IsMouseButtonPressed(MouseButton.Left))
-        {
-            scene.Pointer.Press();
-            TraceInput("down", scene);
-        }
-        if (R.IsMouseButtonReleased(MouseButton.Left))
-        {
-            scene.Pointer.Release();
-            TraceInput("up", scene);
-        }
+        FeedPointer(scene, box);
 
+        // raylib's queue keeps every press of the last poll; its key state misses one released in the same poll.
+        for (var pressed = (KeyboardKey)R.GetKeyPressed(); pressed != KeyboardKey.Null;
+             pressed = (KeyboardKey)R.GetKeyPressed())
+        {
+            TakeKeyPress(scene, pressed);
+        }
         foreach (var (raylibKey, key) in keys)
         {
-            if (R.IsKeyPressed(raylibKey))
-            {
-                scene.Keyboard.Press(key);
-            }
             scene.Keyboard.SetHeld(key, R.IsKeyDown(raylibKey));
         }
         var wheel = R.GetMouseWheelMove();
@@ -50,26 +50,75 @@ public sealed partial class RaylibHost
         {
             scene.Keyboard.Scroll(wheel);
         }
+    }
 
-        if (R.IsKeyPressed(KeyboardKey.F11))
+    /// <summary>
+    /// The pointer's position and the left button's edges as raylib polled them, with a click the
+    /// poll could not show (pressed and released between two polls) taken from the X server's events.
+    /// </summary>
+    private void FeedPointer(Scene scene, Letterbox box)
+    {
+        var mouse = R.GetMousePosition();
+        var onWindow = R.IsCursorOnScreen();
+        scene.Pointer.MoveTo(box.ToCanvas(mouse), onWindow && box.OnCanvas(mouse));
+        var pressed = R.IsMouseButtonPressed(MouseButton.Left);
+        var released = R.IsMouseButtonReleased(MouseButton.Left);
+        _serverButtons?.Read(_serverEdges);
+        if (!onWindow || !R.IsWindowFocused())
         {
-            R.ToggleBorderlessWindowed();
+            // A click on another window is not ours, even one lying over ours.
+            _serverEdges.Clear();
         }
-        // The window manager turns Alt+F4 into a close; without one (or if it does not), we do.
-        if (R.IsKeyPressed(KeyboardKey.F4) && (R.IsKeyDown(KeyboardKey.LeftAlt) || R.IsKeyDown(KeyboardKey.RightAlt)))
+        var lost = _lostClicks.Take(pressed || released || R.IsMouseButtonDown(MouseButton.Left), _serverEdges);
+        if (pressed || lost)
         {
-            RequestQuit("Alt+F4");
+            scene.Pointer.Press();
+            TracePointer("down", scene);
+        }
+        if (released || lost)
+        {
+            scene.Pointer.Release();
+            TracePointer("up", scene);
         }
     }
 
-    /// <summary>Keeps a press or release to be logged once a logic step has taken it and its frame is drawn.</summary>
-    private void TraceInput(string what, Scene scene)
+    private void TakeKeyPress(Scene scene, KeyboardKey pressed)
+    {
+        switch (pressed)
+        {
+            case KeyboardKey.F11:
+                R.ToggleBorderlessWindowed();
+                break;
+            // The window manager turns Alt+F4 into a close; without one (or if it does not), we do.
+            case KeyboardKey.F4 when R.IsKeyDown(KeyboardKey.LeftAlt) || R.IsKeyDown(KeyboardKey.RightAlt):
+                RequestQuit("Alt+F4");
+                break;
+        }
+        foreach (var (raylibKey, key) in keys)
+        {
+            if (raylibKey == pressed)
+            {
+                scene.Keyboard.Press(key);
+                if (_options.TraceInput)
+                {
+                    Trace(scene, KeyTracePrefix + key);
+                }
+            }
+        }
+    }
+
+    private void TracePointer(string what, Scene scene)
     {
         if (_options.TraceInput)
         {
-            _tracedInput.Add((what, scene.Pointer.position, scene.FrameCount));
+            var at = scene.Pointer.position;
+            Trace(scene, string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0}"));
         }
     }
+
+    /// <summary>Keeps an input to be logged once a logic step has taken it and its frame is drawn.</summary>
+    private void Trace(Scene scene, string what) => _tracedInput.Add((what, scene.FrameCount));
 
     /// <summary>Logs the traced input a logic step has taken since it was fed; called after the frame is drawn.</summary>
     private void ReportTracedInput(Scene scene)
@@ -78,10 +127,10 @@ public sealed partial class RaylibHost
         {
             return;
         }
-        foreach (var (what, at, _) in _tracedInput)
+        foreach (var (what, _) in _tracedInput)
         {
             Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                $"{InputTracePrefix}{what} at {at.X:0},{at.Y:0} taken by frame {scene.FrameCount}"));
+                $"{what} taken by frame {scene.FrameCount}"));
         }
         _tracedInput.Clear();
     }

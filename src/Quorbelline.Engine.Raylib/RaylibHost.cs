@@ -123,6 +123,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         var (width, height) = _options.WindowSize ?? (540, 960);
         R.InitWindow(width, height, HostOptions.Title);
         XDisplayProbe.Release();
+        _serverButtons = XRawButtons.Open();
         if (!R.IsWindowReady())
         {
             throw new WindowException("The window could not be opened (no usable OpenGL on this display?).");
@@ -279,6 +280,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _renderer = null;
         _fonts = null;
         _atlas = null;
+        _serverButtons?.Dispose();
+        _serverButtons = XRawButtons.Open();
         if (_open)
         {
             R.CloseWindow();

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Raylib;
@@ -221,11 +220,7 @@ public sealed class FirstMinutesTests : IDisposable
 
     private static void Quit(GameProcess game)
     {
-        using (var kill = Process.Start("kill", ["-TERM", game.GameProcessId().ToString(CultureInfo.InvariantCulture)]))
-        {
-            kill.WaitForExit();
-        }
-        var code = game.WaitForExit(TimeSpan.FromSeconds(30));
+        var code = game.Terminate(TimeSpan.FromSeconds(30));
         Assert.True(code == 0, $"Exit code {code} after SIGTERM:\n{game.StandardError}");
         Assert.Equal(1, LogText.Count(game.StandardError, "Quit path done"));
     }

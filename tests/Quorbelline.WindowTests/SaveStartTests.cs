@@ -115,5 +115,5 @@ public sealed class SaveStartTests : IDisposable
     private static double Coins(string file) => Read(file).coins;
 
     private static DateTime Moment(string file) =>
-        DateTime.Parse(Read(file).TimeLastSession, CultureInfo.CurrentCulture);
+        DateTime.Parse(Read(file).TimeLastSession, CultureInfo.InvariantCulture);
 }

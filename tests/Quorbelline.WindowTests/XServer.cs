@@ -94,6 +94,13 @@ public sealed class XServer : IDisposable
         Tool("xdotool", "mouseup", "1");
     }
 
+    /// <summary>A press and release of the left button at a point of the window, sent together.</summary>
+    public void Tap(string window, int x, int y) => Tool("xdotool", "mousemove", "--window", window,
+        x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
+
+    /// <summary>A key pressed and released at once, as fast as X can send them, into the focused window.</summary>
+    public void Tap(string window, string key) => Tool("xdotool", "windowfocus", "--sync", window, "key", key);
+
     /// <summary>What the window shows now, as a PNG.</summary>
     public void Shoot(string window, string path) => Tool("import", "-window", window, path);
 

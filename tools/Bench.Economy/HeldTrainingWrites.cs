@@ -17,7 +17,7 @@ public static class HeldTrainingWrites
     public static void Run()
     {
         var player = NewGameSave.Create(NewGameSave.GirlCount, "EN",
-            TimeProvider.System.GetLocalNow().DateTime.ToString("G", System.Globalization.CultureInfo.CurrentCulture));
+            SessionStamp.Text(TimeProvider.System.GetLocalNow().DateTime));
         (player.isTutor, player.numTutState, player.coins) = (false, 16, 1e15);
         Array.Fill(player.isComics, false);
         using var game = new BenchGame(SaveFile.Write(player));

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
+using Quorbelline.Game.State;
 
 namespace Quorbelline.Screens;
 
@@ -42,7 +42,7 @@ public static class Stage
         var save = JsonNode.Parse(File.ReadAllText(file)) as JsonObject
             ?? throw new InvalidDataException($"The save file {file} does not hold a JSON object.");
         save["language"] = language;
-        save["TimeLastSession"] = (TimeProvider.System.GetLocalNow().DateTime - Away).ToString("G", CultureInfo.CurrentCulture);
+        save["TimeLastSession"] = SessionStamp.Text(TimeProvider.System.GetLocalNow().DateTime - Away);
         File.WriteAllText(Path.Combine(dataFolder, saveFileName), save.ToJsonString());
     }
 }

@@ -6,8 +6,9 @@ using Quorbelline.Game.Core;
 namespace Quorbelline.Game.Girls;
 
 /// <summary>
-/// The "+N" that rises from the tap point and fades when a tap on the girl wins likes. A fixed
-/// ring of labels; the text is built only when the amount differs from the last one shown.
+/// The "+N" that rises beside the tap point and fades when a tap on the girl wins likes. The hearts
+/// fly from the same point, so the text starts clear of them on the side they leave. A fixed ring of
+/// labels; the text is built only when the amount differs from the last one shown.
 /// </summary>
 public sealed class FloatingGain : Singleton<FloatingGain>
 {
@@ -18,14 +19,18 @@ public sealed class FloatingGain : Singleton<FloatingGain>
 
     public List<Label> labels = [];
 
+    /// <summary>From the tap point to the near edge of the text: half a heart and a gap.</summary>
+    public float heartClearance;
+
     private readonly List<float> _ages = [];
     private readonly List<Color> _colours = [];
+    private readonly List<float> _widths = [];
     private double _lastAmount = double.NaN;
     private string _lastText = "";
     private int _next;
 
-    /// <summary>Shows the amount won at a point of the canvas.</summary>
-    public void Show(double amount, Vector2 at)
+    /// <summary>Shows the amount won at a point of the canvas, from which hearts fly towards <paramref name="heartsTowards"/>.</summary>
+    public void Show(double amount, Vector2 at, Vector2 heartsTowards)
     {
         if (labels.Count == 0 || !(amount > 0))
         {
@@ -40,15 +45,31 @@ public sealed class FloatingGain : Singleton<FloatingGain>
         {
             _ages.Add(0f);
             _colours.Add(labels[_ages.Count - 1].color);
+            _widths.Add(labels[_ages.Count - 1].gameObject.rect.Width);
         }
         var label = labels[_next];
         label.text = _lastText;
         var obj = label.gameObject;
-        obj.rect = obj.rect with { X = at.X - (obj.rect.Width / 2f), Y = at.Y - obj.rect.Height };
+        var heartsGoLeft = heartsTowards.X < at.X;
+        obj.rect = Beside(obj.rect with { Width = _widths[_next] }, at, heartsGoLeft);
+        label.alignment = heartsGoLeft ? TextAlignment.Left : TextAlignment.Right;
         label.color = _colours[_next];
         _ages[_next] = 0f;
         obj.SetActive(true);
         _next = (_next + 1) % labels.Count;
+    }
+
+    /// <summary>Level with the tap, on the side the hearts leave, within the canvas (the text shrinks to fit).</summary>
+    private Rect Beside(Rect rect, Vector2 at, bool heartsGoLeft)
+    {
+        var y = at.Y - (rect.Height / 2f);
+        if (heartsGoLeft)
+        {
+            var left = at.X + heartClearance;
+            return rect with { X = left, Y = y, Width = Math.Clamp(VirtualCanvas.Width - left, 0f, rect.Width) };
+        }
+        var right = at.X - heartClearance;
+        return rect with { X = Math.Max(0f, right - rect.Width), Y = y, Width = Math.Clamp(right, 0f, rect.Width) };
     }
 
     protected override void Update(float dt)

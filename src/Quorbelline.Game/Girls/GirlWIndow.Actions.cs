@@ -78,7 +78,8 @@ public sealed partial class GirlWIndow
             var gain = Math.Min(unlocked * (1 + (PlayerStats.instance.agility * 0.03)), room);
             selectGirl.AddLike(gain);
             selectGirl.pokedLikes += gain;
-            FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position);
+            FloatingGain.instance.Show(selectGirl.likeCount - before, Scene.Pointer.position,
+                HeartManager.Centre(HeartManager.instance.posHeart));
             UpdateLikeCount();
             UpdateLikeSlider();
             SoundManager.instance.PlayClickingGirlEffect();

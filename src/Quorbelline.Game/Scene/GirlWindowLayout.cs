@@ -30,6 +30,7 @@ public static class GirlWindowLayout
     private const float ButtonGap = 20f;
     private const float HeartSize = 72f;
     private const int FloatingGainCount = 8;
+    private const float FloatingGainGap = 12f;
     private static readonly Rect FloatingGainRect = new(0, 0, 320, 80);
 
     /// <summary>From a first pink to a deep violet as the relationship grows, one per level.</summary>
@@ -177,11 +178,12 @@ public static class GirlWindowLayout
         }
     }
 
-    /// <summary>The ring of "+N" labels that rise from the tap point, over the hearts.</summary>
+    /// <summary>The ring of "+N" labels that rise beside the tap point, clear of the hearts.</summary>
     private static void FloatingGains(SceneObject root)
     {
         var gains = root.CreateChild("FloatingGains", VirtualCanvas.Whole);
         var floating = root.AddComponent<FloatingGain>();
+        floating.heartClearance = (HeartSize / 2f) + FloatingGainGap;
         for (var i = 0; i < FloatingGainCount; i++)
         {
             var label = UiKit.Text(gains, "Gain_" + Core.Digits.Of(i), FloatingGainRect, "", TypeSizes.Title, bold: true,

@@ -8,9 +8,6 @@ namespace Quorbelline.Game.State;
 
 public sealed partial class PlayerSave
 {
-    /// <summary>No save of this game was written before this moment; an earlier one is damage.</summary>
-    private static readonly DateTime EarliestSessionTime = new(2020, 1, 1);
-
     private const int ReadAttempts = 3;
 
     private const int ReadRetryMilliseconds = 100;
@@ -236,27 +233,15 @@ public sealed partial class PlayerSave
         questManager.currentQuestProgress = sv.currentQuestProgress;
     }
 
-    /// <summary>
-    /// The saved moment in the current culture, else in the invariant or round-trip form; when none
-    /// reads it, or it lies before the game could have written it or more than a day ahead, now, so
-    /// that no time away is credited.
-    /// </summary>
+    /// <summary>The saved moment; when it is unreadable or not credible, now, so that no time away is credited.</summary>
     private DateTime SessionTime()
     {
-        var text = sv.TimeLastSession;
         var now = Now();
-        if (DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var time)
-            || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
-            || DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out time))
+        if (SessionStamp.Read(sv.TimeLastSession, now, out var problem) is { } time)
         {
-            if (time >= EarliestSessionTime && time <= now.AddDays(1))
-            {
-                return time;
-            }
-            Log.Warning($"The save's TimeLastSession \"{text}\" lies outside the game's time; no time away is credited.");
-            return now;
+            return time;
         }
-        Log.Warning($"The save's TimeLastSession \"{text}\" cannot be read; no time away is credited.");
+        Log.Warning($"The save's TimeLastSession \"{sv.TimeLastSession}\" {problem}; no time away is credited.");
         return now;
     }
 }

@@ -270,7 +270,7 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
     }
 
-    private string NowText() => Now().ToString("G", CultureInfo.CurrentCulture);
+    private string NowText() => SessionStamp.Text(Now());
 
     private DateTime Now() => Scene.Services.Clock.GetLocalNow().DateTime;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorbelline.Engine;
+using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Ui;
 using Xunit;
@@ -212,18 +213,22 @@ public sealed class PointerInputTests
         return obj;
     }
 
+    /// <summary>A window over the first, with a close button of its own.</summary>
+    private Canvas Over(Scene s)
+    {
+        var root = s.CreateObject("Over");
+        root.rect = new Rect(0, 0, Camera.ViewportWidth, Camera.ViewportHeight);
+        var over = root.AddComponent<Canvas>();
+        over.sortingOrder = 5;
+        over.closeButton = AddButton(root, "OverClose", new Rect(0, 0, 100, 100));
+        return over;
+    }
+
     [Fact]
     public void Esc_presses_the_close_button_of_the_top_window_that_has_one()
     {
         Canvas over = null!;
-        using var scene = Window(s =>
-        {
-            var root = s.CreateObject("Over");
-            root.rect = new Rect(0, 0, Camera.ViewportWidth, Camera.ViewportHeight);
-            over = root.AddComponent<Canvas>();
-            over.sortingOrder = 5;
-            over.closeButton = AddButton(root, "OverClose", new Rect(0, 0, 100, 100));
-        });
+        using var scene = Window(s => over = Over(s));
         _window.closeButton = _b;
         scene.Host.Step();
 
@@ -235,6 +240,30 @@ public sealed class PointerInputTests
         scene.Scene.Keyboard.Press(Key.Escape);
         scene.Host.Step();
         Assert.Equal(["OverClose.onClick", "B.onClick"], _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_press_and_release_fed_between_two_frames_count_as_one_tap_even_past_a_frame_without_logic()
+    {
+        using var scene = Window(s => Over(s));
+        var host = scene.Host;
+        var pointer = scene.Scene.Pointer;
+        var keyboard = scene.Scene.Keyboard;
+        host.Step();
+
+        pointer.MoveTo(OnA);
+        pointer.Press();
+        pointer.Release();
+        keyboard.Press(Key.Escape);
+        keyboard.SetHeld(Key.Escape, false);
+        // A drawn frame shorter than a logic step runs no logic: the inputs wait for the next step.
+        host.Display(0.001);
+        host.Display(HeadlessHost.DefaultFrame);
+        host.Step(3);
+
+        Assert.Equal(["A.onClick", "OverClose.onClick"],
+            _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)).Order());
+        Assert.False(pointer.held);
     }
 
     [Fact]

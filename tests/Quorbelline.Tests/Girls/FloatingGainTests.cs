@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
@@ -11,7 +12,7 @@ namespace Quorbelline.Tests.Girls;
 public sealed class FloatingGainTests
 {
     [Fact]
-    public void A_winning_tap_floats_the_likes_won_up_from_the_tap_point_and_it_fades_away()
+    public void A_winning_tap_floats_the_likes_won_up_from_beside_the_tap_point_and_it_fades_away()
     {
         using var game = GirlShown();
         var window = GirlWIndow.instance;
@@ -26,8 +27,7 @@ public sealed class FloatingGainTests
         Assert.Equal("+4", label.text);
         var tap = window.selectGirlImage.gameObject.CanvasRect.Center;
         var first = label.gameObject.CanvasRect;
-        Assert.InRange(tap.X, first.X, first.X + first.Width);
-        Assert.InRange(first.Y + first.Height, tap.Y - 20, tap.Y + 20);
+        Assert.InRange(tap.Y, first.Y, first.Bottom);
 
         game.Step(30);
         Assert.True(label.gameObject.CanvasRect.Y < first.Y - 40, "the label should rise");
@@ -56,6 +56,35 @@ public sealed class FloatingGainTests
         window.selectGirl.likeCount = window.selectGirl.maxLikeCount;
         window.PushingTheGirl();
         Assert.DoesNotContain(floating.labels, l => l.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(0.5f, 0.2f)]
+    [InlineData(0.95f, 0.75f)]
+    [InlineData(0.02f, 0.05f)]
+    public void The_likes_won_stay_clear_of_the_hearts_flying_from_the_same_tap_and_on_the_canvas(float across, float down)
+    {
+        using var game = GirlShown();
+        var window = GirlWIndow.instance;
+        window.selectGirl.At(0, 0);
+        window.selectGirl.maxLikeCount = 100;
+        PlayerStats.instance.intelligence = 100;
+        var portrait = window.selectGirlImage.gameObject.CanvasRect;
+        var tap = new Vector2(portrait.X + (across * portrait.Width), portrait.Y + (down * portrait.Height));
+
+        game.Host.Tap(tap);
+
+        var label = Assert.Single(FloatingGain.instance.labels, l => l.gameObject.activeSelf);
+        Assert.True(label.gameObject.CanvasRect is { X: >= 0, Right: <= VirtualCanvas.Width },
+            $"The label {label.gameObject.CanvasRect} leaves the canvas.");
+        var hearts = HeartManager.instance.heartList.Select(h => h.gameObject).ToList();
+        for (var frame = 0; label.gameObject.activeSelf; frame++)
+        {
+            var text = label.gameObject.CanvasRect;
+            Assert.DoesNotContain(hearts, h => h.activeSelf && h.CanvasRect.Overlaps(text));
+            game.Step();
+        }
     }
 
     private static GameHarness GirlShown()

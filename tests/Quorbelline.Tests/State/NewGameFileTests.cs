@@ -43,7 +43,7 @@ public sealed class NewGameFileTests
         Assert.Equal(1f, root.GetProperty("resetBoostTime").GetSingle());
         Assert.Equal(40, root.GetProperty("currentQuestProgress").GetArrayLength());
         Assert.Equal("EN", root.GetProperty("language").GetString());
-        Assert.Equal(ManualClock.DefaultStart.DateTime.ToString("G"), root.GetProperty("TimeLastSession").GetString());
+        Assert.Equal(SessionStamp.Text(ManualClock.DefaultStart.DateTime), root.GetProperty("TimeLastSession").GetString());
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class SaveLifecycleTests
         Assert.Equal(before + 1, game.Storage.Writes);
         var sv = game.ReadSave();
         Assert.Equal(31337, sv.coins);
-        Assert.Equal(game.Clock.GetLocalNow().DateTime.ToString("G"), sv.TimeLastSession);
+        Assert.Equal(SessionStamp.Text(game.Clock.GetLocalNow().DateTime), sv.TimeLastSession);
 
         game.Pause(false);
         game.Step();
@@ -53,12 +53,12 @@ public sealed class SaveLifecycleTests
         using (var game = GameHarness.FromSave(SaveFile.Write(away), clock: clock))
         {
             // The time away just credited is stamped as paid at once.
-            Assert.Equal(clock.GetLocalNow().DateTime.ToString("G"), game.ReadSave().TimeLastSession);
+            Assert.Equal(SessionStamp.Text(clock.GetLocalNow().DateTime), game.ReadSave().TimeLastSession);
 
             game.Advance(61, dt: 0.25f);
             autosaved = game.ReadSaveText();
         }
-        var stamped = DateTime.Parse(SaveText(autosaved).TimeLastSession, System.Globalization.CultureInfo.CurrentCulture);
+        var stamped = DateTime.Parse(SaveText(autosaved).TimeLastSession, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(60, (stamped - ManualClock.DefaultStart.DateTime).TotalSeconds, 1.0);
 
         // No quit save: the file as the autosave left it, started 30 s after the kill.
@@ -167,7 +167,7 @@ public sealed class SaveLifecycleTests
         Assert.Equal(new double[40], sv.currentQuestProgress);
         Assert.Equal((0.0, 900.0, 1), (sv.CurrentCoinsEarned, sv.TotalCoinsEarned, sv.RebirthsEverything));
         Assert.True(sv.isTutor);
-        Assert.Equal(game.Clock.GetLocalNow().DateTime.ToString("G"), sv.TimeLastSession);
+        Assert.Equal(SessionStamp.Text(game.Clock.GetLocalNow().DateTime), sv.TimeLastSession);
 
         game.Reload();
         Assert.Equal(1, ProductionWindow.instance.productionList[0].productionLvl);
