@@ -17,12 +17,14 @@ LEMONADE, FLOWERS, COFFEE, BAKERY, BOOKS, GYM, MUSIC, RESTAURANT, GALLERY, CINEM
 
 # Per girl: early building (level 2), favourite building (levels 4, 5, 8), second favourite
 # (level 6), second characteristic (level 7), base characteristic level, coins of her stage.
+# Girl 4's coins in hand are saved well before the training rush (about hour 5): a dearer saving, spent on
+# training the moment her level came, set the rush off at once and packed her level into its hour.
 GIRLS = {
     0: dict(early=LEMONADE, fav=BOOKS, fav2=FLOWERS, second=LUCK, skill=2, coins=1e5),
     1: dict(early=LEMONADE, fav=GYM, fav2=BAKERY, second=AGILITY, skill=4, coins=1e6),
     2: dict(early=COFFEE, fav=COFFEE, fav2=BAKERY, second=AGILITY, skill=6, coins=3e6),
     3: dict(early=FLOWERS, fav=GALLERY, fav2=FLOWERS, second=CHARISMA, skill=8, coins=2e7),
-    4: dict(early=COFFEE, fav=TECH, fav2=RESTAURANT, second=INTELLIGENCE, skill=12, coins=1e8),
+    4: dict(early=COFFEE, fav=TECH, fav2=RESTAURANT, second=INTELLIGENCE, skill=12, coins=4e7),
     5: dict(early=BAKERY, fav=CINEMA, fav2=TECH, second=INTELLIGENCE, skill=15, coins=5e8),
     6: dict(early=BAKERY, fav=RESTAURANT, fav2=BAKERY, second=STRENGTH, skill=20, coins=3e9),
     7: dict(early=COFFEE, fav=MUSIC, fav2=HOTEL, second=AGILITY, skill=25, coins=2e10),
