@@ -16,7 +16,10 @@ public sealed class WorldAnchor : Behaviour
 
     public Vector2 offset;
 
-    // Start as well as LateUpdate, so the widget is in place for the first frame's taps.
+    // On showing and at Start as well as LateUpdate: a widget shown by a tap is drawn in place even
+    // in a frame that runs no logic step, and is in place for the first frame's taps.
+    protected override void OnEnable() => Place();
+
     protected override void Start() => Place();
 
     // After every Update, so it follows where the camera moved this frame.
@@ -24,7 +27,8 @@ public sealed class WorldAnchor : Behaviour
 
     private void Place()
     {
-        if (!camera.isActiveAndEnabled)
+        // Not yet given a camera while it is being built.
+        if (camera is null || !camera.isActiveAndEnabled)
         {
             return;
         }

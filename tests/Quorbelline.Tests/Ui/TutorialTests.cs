@@ -336,6 +336,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_buildings_pointer_stands_on_building_0_in_the_frame_it_first_shows()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        TutorialWalk.To(game, 8);
+        // The tap shows the pointer; a frame may be drawn before any logic step runs.
+        TutorialWalk.Act(game, 8);
+
+        Assert.True(Tutorial.instance.tutButton_2.activeInHierarchy);
+        var camera = game.Scene.FindFirstActive<Camera>()!;
+        var building = camera.WorldToScreen(City.Tile(0).gameObject.position);
+        var ring = Tutorial.instance.tutButton_2.FindChild("Ring")!.CanvasRect;
+        Assert.True(ring.Contains(building), $"The ring {ring} first shows away from building 0 at {building}.");
+    }
+
+    [Fact]
     public void A_navigation_hand_bobs_inside_its_buttons_ring_clear_of_the_girls_cards_above()
     {
         using var game = GameHarness.NewGame(comics: true);
