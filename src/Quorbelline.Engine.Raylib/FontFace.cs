@@ -101,7 +101,7 @@ internal sealed class FontFace : IDisposable
     }
 
     /// <summary>Width of a line in em units.</summary>
-    public float Measure(string text)
+    public float Measure(ReadOnlySpan<char> text)
     {
         var width = 0f;
         foreach (var ch in text)
@@ -125,7 +125,7 @@ internal sealed class FontFace : IDisposable
     }
 
     /// <summary>One line in a box one em high with its top-left corner at <paramref name="position"/>, in window units.</summary>
-    public void Draw(string text, Vector2 position, float size, float pixelsPerUnit, RColor color)
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, float pixelsPerUnit, RColor color)
     {
         var font = FontFor(size * pixelsPerUnit);
         var raylibSize = size * _metrics.Height;

@@ -53,10 +53,10 @@ public sealed class RaylibFonts : IDisposable
     public bool HasCyrillic { get; }
 
     /// <summary>Width of a line at a font size, in the units of the size.</summary>
-    public float Measure(string text, float size, bool bold) => Face(bold).Measure(text) * size;
+    public float Measure(ReadOnlySpan<char> text, float size, bool bold) => Face(bold).Measure(text) * size;
 
     /// <summary>One line with its top-left corner at a window position; <paramref name="size"/> in window units.</summary>
-    public void Draw(string text, Vector2 position, float size, float pixelsPerUnit, bool bold, RColor color) =>
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float size, float pixelsPerUnit, bool bold, RColor color) =>
         Face(bold).Draw(text, position, size, pixelsPerUnit, color);
 
     /// <summary>Loads the glyphs for a size ahead of its first draw.</summary>

@@ -127,7 +127,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    public void DrawText(string text, Vector2 position, float fontSize, bool bold, Color color)
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, bool bold, Color color)
     {
         var size = fontSize * _box.Scale;
         if (Preparing)
@@ -142,7 +142,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _fonts.Draw(text, _box.ToScreen(position), size, _dpi, bold, color.ToRaylib());
     }
 
-    public float MeasureWidth(string text, float fontSize, bool bold) => _fonts.Measure(text, fontSize, bold);
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) => _fonts.Measure(text, fontSize, bold);
 
     public void Dispose()
     {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using Quorbelline.Engine.Assets;
 using Raylib_cs;
 
@@ -413,8 +413,10 @@ internal sealed class SpriteTextures : IDisposable
 
         private string? Compute()
         {
-            using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            sha.AppendData(BitConverter.GetBytes(CacheVersion));
+            // A change to the art must give a new key, nothing more: a fast non-cryptographic hash,
+            // which also keeps the system's cryptography library out of the process.
+            var hash = new XxHash128();
+            hash.Append(BitConverter.GetBytes(CacheVersion));
             foreach (var layer in Layers)
             {
                 if (!File.Exists(layer))
@@ -422,10 +424,10 @@ internal sealed class SpriteTextures : IDisposable
                     return null;
                 }
                 var bytes = File.ReadAllBytes(layer);
-                sha.AppendData(BitConverter.GetBytes(bytes.Length));
-                sha.AppendData(bytes);
+                hash.Append(BitConverter.GetBytes(bytes.Length));
+                hash.Append(bytes);
             }
-            return Convert.ToHexStringLower(sha.GetHashAndReset().AsSpan(0, 16));
+            return Convert.ToHexStringLower(hash.GetCurrentHash());
         }
     }
 

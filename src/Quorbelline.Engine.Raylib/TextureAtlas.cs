@@ -12,12 +12,15 @@ namespace Quorbelline.Engine.Raylib;
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    // Half a square: a software GL driver clears, so keeps resident, the whole of a page it is given,
+    // and the city's sprites and glyphs fill under 800 rows of one; another screen's art opens a second.
+    public const int PageWidth = 2048;
+    public const int PageHeight = 1024;
 
     /// <summary>Pictures larger than this on either side keep a texture of their own.</summary>
     public const int MaxPicture = 512;
 
-    private const int MaxPages = 4;
+    private const int MaxPages = 8;
     private const int Gutter = 1;
     private const int WhiteSide = 4;
 
@@ -138,13 +141,12 @@ internal sealed class TextureAtlas : IDisposable
 
         public unsafe Page()
         {
-            // No pixels given: the driver only touches the memory of the parts that are filled.
-            var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+            var id = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1);
             Texture = new Texture2D
             {
                 Id = id,
-                Width = PageSize,
-                Height = PageSize,
+                Width = PageWidth,
+                Height = PageHeight,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
@@ -162,14 +164,14 @@ internal sealed class TextureAtlas : IDisposable
             for (var i = 0; i < _shelves.Count; i++)
             {
                 var (y, height, x) = _shelves[i];
-                if (h <= height && h * 4 >= height * 3 && x + w <= PageSize)
+                if (h <= height && h * 4 >= height * 3 && x + w <= PageWidth)
                 {
                     _shelves[i] = (y, height, x + w);
                     at = (x, y);
                     return true;
                 }
             }
-            if (_bottom + h <= PageSize && w <= PageSize)
+            if (_bottom + h <= PageHeight && w <= PageWidth)
             {
                 _shelves.Add((_bottom, h, w));
                 at = (0, _bottom);

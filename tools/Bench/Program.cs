@@ -64,12 +64,18 @@ try
     host.Start(services, GameScene.Layouts, GameScene.Name);
     host.AlwaysDraw = true;
 
-    // Warm up: the art rasterised, the glyphs loaded, the JIT settled.
-    for (var n = 0; n < 300 || host.IsLoading; n++)
+    // Warm up: the art rasterised, the glyphs loaded, the JIT settled. The screen opens once the
+    // scene runs (its managers load with it), then runs for 2 s: its art and the glyphs of its texts
+    // arrive after a time, not after a count of frames, and unthrottled frames are short.
+    var opened = Stopwatch.StartNew();
+    var open = false;
+    for (var n = 0; n < 300 || !open || opened.Elapsed.TotalSeconds < 2; n++)
     {
         host.Frame();
-        if (n == 5)
+        if (!open && n >= 5 && !host.IsLoading)
         {
+            open = true;
+            opened.Restart();
             UIManager.instance.IdleWindowActiv(false);
             UIManager.instance.OpenMainWindow(screen == "girl" ? "GirlWindow" : "City");
         }

@@ -11,6 +11,9 @@ namespace Quorbelline.Engine.Rendering;
 public sealed class DrawList : IRenderer
 {
     private Command[] _commands = new Command[256];
+    // The frame's texts, copied: a label may write its next text into the buffer it drew this one from.
+    private char[] _chars = new char[1024];
+    private int _charCount;
     private ITextMeasurer _measurer = new ApproximateTextMeasurer();
 
     public int Count { get; private set; }
@@ -19,21 +22,30 @@ public sealed class DrawList : IRenderer
     public void Reset(ITextMeasurer measurer)
     {
         _measurer = measurer;
-        // Drop the strings and sprites of the last frame along with it.
+        // Drop the sprites of the last frame along with it.
         Array.Clear(_commands, 0, Count);
         Count = 0;
+        _charCount = 0;
     }
 
-    public void Clear(Color color) => Add(new Command(Kind.Clear, default, null, default, 0f, false, color));
+    public void Clear(Color color) => Add(new Command(Kind.Clear, default, 0, 0, default, 0f, false, color));
 
-    public void DrawImage(in ImageDraw image) => Add(new Command(Kind.Image, image, null, default, 0f, false, default));
+    public void DrawImage(in ImageDraw image) => Add(new Command(Kind.Image, image, 0, 0, default, 0f, false, default));
 
-    public void DrawText(string text, Vector2 position, float fontSize, bool bold, Color color) =>
-        Add(new Command(Kind.Text, default, text, position, fontSize, bold, color));
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, bool bold, Color color)
+    {
+        if (_charCount + text.Length > _chars.Length)
+        {
+            Array.Resize(ref _chars, Math.Max(_charCount + text.Length, 2 * _chars.Length));
+        }
+        text.CopyTo(_chars.AsSpan(_charCount));
+        Add(new Command(Kind.Text, default, _charCount, text.Length, position, fontSize, bold, color));
+        _charCount += text.Length;
+    }
 
-    public void FillCanvas(Color color) => Add(new Command(Kind.Fill, default, null, default, 0f, false, color));
+    public void FillCanvas(Color color) => Add(new Command(Kind.Fill, default, 0, 0, default, 0f, false, color));
 
-    public float MeasureWidth(string text, float fontSize, bool bold) => _measurer.MeasureWidth(text, fontSize, bold);
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) => _measurer.MeasureWidth(text, fontSize, bold);
 
     /// <summary>Canvas units around a changed image that its drawing may touch (its shadow, its edge pixels).</summary>
     public const float ShadowReach = 48f;
@@ -54,7 +66,8 @@ public sealed class DrawList : IRenderer
         {
             ref readonly var now = ref _commands[i];
             ref readonly var then = ref shown._commands[i];
-            if (now.Equals(then))
+            // A text sits at the same place in both buffers while every text before it matched.
+            if (now.Equals(then) && (now.Kind != Kind.Text || TextOf(now).SequenceEqual(shown.TextOf(then))))
             {
                 continue;
             }
@@ -89,7 +102,7 @@ public sealed class DrawList : IRenderer
                     target.DrawImage(c.Image);
                     break;
                 case Kind.Text:
-                    target.DrawText(c.Text!, c.Position, c.FontSize, c.Bold, c.Color);
+                    target.DrawText(TextOf(c), c.Position, c.FontSize, c.Bold, c.Color);
                     break;
             }
         }
@@ -104,6 +117,8 @@ public sealed class DrawList : IRenderer
         _commands[Count++] = command;
     }
 
+    private ReadOnlySpan<char> TextOf(in Command text) => _chars.AsSpan(text.TextStart, text.TextLength);
+
     private enum Kind : byte
     {
         Clear,
@@ -113,5 +128,5 @@ public sealed class DrawList : IRenderer
     }
 
     private readonly record struct Command(
-        Kind Kind, ImageDraw Image, string? Text, Vector2 Position, float FontSize, bool Bold, Color Color);
+        Kind Kind, ImageDraw Image, int TextStart, int TextLength, Vector2 Position, float FontSize, bool Bold, Color Color);
 }

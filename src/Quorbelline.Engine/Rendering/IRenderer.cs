@@ -11,7 +11,7 @@ public interface IRenderer : ITextMeasurer
     void DrawImage(in ImageDraw image);
 
     /// <summary>One line of text with its top-left corner at <paramref name="position"/>.</summary>
-    void DrawText(string text, Vector2 position, float fontSize, bool bold, Color color);
+    void DrawText(ReadOnlySpan<char> text, Vector2 position, float fontSize, bool bold, Color color);
 
     /// <summary>Covers the whole canvas (the dim behind an overlay).</summary>
     void FillCanvas(Color color);

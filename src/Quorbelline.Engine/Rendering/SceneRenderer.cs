@@ -188,7 +188,7 @@ public sealed class SceneRenderer
 
     private static void DrawLabel(Label label, Transform transform, Rect box, Look look, IRenderer renderer)
     {
-        if (label.text.Length == 0)
+        if (label.Chars.IsEmpty)
         {
             return;
         }
@@ -207,7 +207,7 @@ public sealed class SceneRenderer
             1 => box.Y + ((box.Height - text.Height) / 2f),
             _ => box.Bottom - text.Height,
         };
-        for (var i = 0; i < text.Lines.Count; i++)
+        for (var i = 0; i < text.LineCount; i++)
         {
             var w = text.Widths[i];
             var x = h switch
@@ -218,7 +218,7 @@ public sealed class SceneRenderer
             };
             var y = top + (i * text.LineHeight) + ((text.LineHeight - text.FontSize) / 2f);
             var p = transform.Apply(new Vector2(x, y));
-            renderer.DrawText(text.Lines[i], p, text.FontSize * transform.Scale, label.bold, color);
+            renderer.DrawText(text.Line(i), p, text.FontSize * transform.Scale, label.bold, color);
         }
     }
 
@@ -229,7 +229,7 @@ public sealed class SceneRenderer
             layout = new CachedText();
             label.CachedLayout = layout;
         }
-        layout.Layout.Fit(label.text, box.Width, box.Height, label.fontSize,
+        layout.Layout.Fit(label.Chars, box.Width, box.Height, label.fontSize,
             MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
         layout.Version = label.Version;
         layout.Box = (box.Width, box.Height);

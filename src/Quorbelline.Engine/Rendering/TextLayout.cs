@@ -3,17 +3,25 @@ namespace Quorbelline.Engine.Rendering;
 /// <summary>
 /// Lines of a label fitted into its box: wrapped at spaces, shrunk step by step down to the
 /// minimum size when they do not fit. A single word longer than the box shrinks rather than breaks.
-/// One layout is kept per label and fitted again when its text changes, so a text that fits on
-/// its line (a counter, a countdown) is laid out without allocating.
+/// One layout is kept per label and fitted again when its text changes; it keeps a copy of the text
+/// and each line as a part of it, so fitting a text again allocates nothing once its buffers have grown.
 /// </summary>
 public sealed class TextLayout
 {
     public const float LineSpacing = 1.2f;
 
-    private readonly List<string> _lines = [];
+    private char[] _text = [];
+    private readonly List<(int Start, int Length)> _lines = [];
     private readonly List<float> _widths = [];
 
-    public IReadOnlyList<string> Lines => _lines;
+    public int LineCount => _lines.Count;
+
+    /// <summary>The characters of line <paramref name="index"/>.</summary>
+    public ReadOnlySpan<char> Line(int index)
+    {
+        var (start, length) = _lines[index];
+        return _text.AsSpan(start, length);
+    }
 
     /// <summary>Each line's width at <see cref="FontSize"/>.</summary>
     public IReadOnlyList<float> Widths => _widths;
@@ -25,18 +33,24 @@ public sealed class TextLayout
     public float Height => _lines.Count * LineHeight;
 
     public void Fit(
-        string text, float width, float height, float fontSize, float minFontSize, bool wrap, bool bold,
+        ReadOnlySpan<char> text, float width, float height, float fontSize, float minFontSize, bool wrap, bool bold,
         ITextMeasurer measure)
     {
+        if (text.Length > _text.Length)
+        {
+            _text = new char[Math.Max(text.Length, 2 * _text.Length)];
+        }
+        text.CopyTo(_text);
+        var kept = _text.AsSpan(0, text.Length);
         var size = fontSize;
         while (true)
         {
-            SplitLines(text, width, size, wrap, bold, measure);
+            SplitLines(kept, width, size, wrap, bold, measure);
             var widest = float.MinValue;
             _widths.Clear();
-            foreach (var line in _lines)
+            for (var i = 0; i < _lines.Count; i++)
             {
-                var w = measure.MeasureWidth(line, size, bold);
+                var w = measure.MeasureWidth(Line(i), size, bold);
                 _widths.Add(w);
                 widest = MathF.Max(widest, w);
             }
@@ -50,7 +64,7 @@ public sealed class TextLayout
         }
     }
 
-    private void SplitLines(string text, float width, float size, bool wrap, bool bold, ITextMeasurer measure)
+    private void SplitLines(ReadOnlySpan<char> text, float width, float size, bool wrap, bool bold, ITextMeasurer measure)
     {
         _lines.Clear();
         var oneParagraph = !text.Contains('\n');
@@ -58,38 +72,57 @@ public sealed class TextLayout
         // the word-by-word wrap would rebuild (it drops leading spaces, hence the second test).
         if (oneParagraph && (!wrap || (!text.StartsWith(' ') && measure.MeasureWidth(text, size, bold) <= width)))
         {
-            _lines.Add(text);
+            _lines.Add((0, text.Length));
             return;
         }
-        foreach (var paragraph in text.Split('\n'))
+        var start = 0;
+        while (true)
         {
+            var end = text[start..].IndexOf('\n') is var n and >= 0 ? start + n : text.Length;
             if (wrap)
             {
-                Wrap(paragraph, width, size, bold, measure);
+                Wrap(text, start, end, width, size, bold, measure);
             }
             else
             {
-                _lines.Add(paragraph);
+                _lines.Add((start, end - start));
             }
+            if (end == text.Length)
+            {
+                return;
+            }
+            start = end + 1;
         }
     }
 
-    private void Wrap(string paragraph, float width, float size, bool bold, ITextMeasurer measure)
+    // The paragraph text[start..end] word by word; a line is always one stretch of it, the space
+    // where it broke (or a run of spaces starting a line) left out.
+    private void Wrap(ReadOnlySpan<char> text, int start, int end, float width, float size, bool bold, ITextMeasurer measure)
     {
-        var line = "";
-        foreach (var word in paragraph.Split(' '))
+        var (lineStart, lineEnd) = (start, start);
+        var wordStart = start;
+        while (true)
         {
-            var candidate = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && measure.MeasureWidth(candidate, size, bold) > width)
+            var wordEnd = text[wordStart..end].IndexOf(' ') is var s and >= 0 ? wordStart + s : end;
+            if (lineEnd == lineStart)
             {
-                _lines.Add(line);
-                line = word;
+                (lineStart, lineEnd) = (wordStart, wordEnd);
+            }
+            else if (measure.MeasureWidth(text[lineStart..wordEnd], size, bold) > width)
+            {
+                _lines.Add((lineStart, lineEnd - lineStart));
+                (lineStart, lineEnd) = (wordStart, wordEnd);
             }
             else
             {
-                line = candidate;
+                lineEnd = wordEnd;
             }
+            if (wordEnd == end)
+            {
+                break;
+            }
+            wordStart = wordEnd + 1;
         }
-        _lines.Add(line);
+        _lines.Add((lineStart, lineEnd - lineStart));
     }
 }

@@ -3,17 +3,22 @@ namespace Quorbelline.Engine.Ui;
 /// <summary>A text in a rectangle: wraps at word boundaries and shrinks to fit, never clips mid-word.</summary>
 public sealed class Label : Graphic
 {
-    private string _text = "";
+    // The text is either a string given whole or characters written into a buffer the label keeps:
+    // a counter or a countdown rewritten many times a second draws from the buffer and makes no string.
+    private string? _text = "";
+    private char[] _chars = [];
+    private int _length;
 
     public Label() => raycastTarget = false;
 
+    /// <summary>The text; one written with <see cref="SetText"/> becomes a string only when read here.</summary>
     public string text
     {
-        get => _text;
+        get => _text ??= new string(_chars, 0, _length);
         set
         {
             value ??= "";
-            if (_text != value)
+            if (!Chars.SequenceEqual(value))
             {
                 _text = value;
                 Version++;
@@ -21,16 +26,27 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The characters shown, read without making a string.</summary>
+    public ReadOnlySpan<char> Chars => _text is { } s ? s : _chars.AsSpan(0, _length);
+
     /// <summary>
-    /// Sets the text from characters formatted in place: a string is made only when they differ from
-    /// the text shown, so a value refreshed every frame allocates only when its text changes.
+    /// Sets the text from characters formatted in place, copied into the label's own buffer: a value
+    /// refreshed every frame allocates nothing, even when its text changes.
     /// </summary>
     public void SetText(ReadOnlySpan<char> value)
     {
-        if (!value.SequenceEqual(_text))
+        if (value.SequenceEqual(Chars))
         {
-            text = new string(value);
+            return;
         }
+        if (value.Length > _chars.Length)
+        {
+            _chars = new char[Math.Max(value.Length, 16)];
+        }
+        value.CopyTo(_chars);
+        _length = value.Length;
+        _text = null;
+        Version++;
     }
 
     public float fontSize = 42f;

@@ -142,7 +142,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         if (whole != _shownSeconds)
         {
             _shownSeconds = whole;
-            timer.text = Localization.instance.Duration(timeBoost);
+            Localization.instance.ShowDuration(timer, timeBoost);
         }
     }
 

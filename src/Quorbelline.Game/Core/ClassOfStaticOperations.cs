@@ -98,6 +98,18 @@ public static class ClassOfStaticOperations
     /// <summary>A duration as <see cref="TimeConversion(double)"/> writes it, in the given units ("1 min 30 s").</summary>
     public static string TimeConversion(double value, DurationUnits units)
     {
+        Span<char> text = stackalloc char[DurationLength(units)];
+        return new string(text[..TimeConversion(value, units, text)]);
+    }
+
+    /// <summary>Room for any duration in <paramref name="units"/>: four counts of up to 19 digits, the units, the spaces.</summary>
+    public static int DurationLength(DurationUnits units) =>
+        (4 * 19) + 7 + units.Days.Length + units.Hours.Length + units.Minutes.Length + units.Seconds.Length;
+
+    /// <summary>The duration text of <see cref="TimeConversion(double, DurationUnits)"/> written into
+    /// <paramref name="destination"/> (<see cref="DurationLength"/> long); its length.</summary>
+    public static int TimeConversion(double value, DurationUnits units, Span<char> destination)
+    {
         var milliseconds = Math.Round(value * 1000d, MidpointRounding.AwayFromZero);
         // Beyond this a millisecond count no longer fits a long (about 290 million years).
         if (!(Math.Abs(milliseconds) < long.MaxValue))
@@ -106,25 +118,35 @@ public static class ClassOfStaticOperations
                 nameof(value), value, "A duration must be a finite number of seconds.");
         }
         var total = (long)milliseconds;
-        var days = total / 86_400_000;
-        var hours = total / 3_600_000 % 24;
-        var minutes = total / 60_000 % 60;
-        var seconds = total / 1000 % 60;
-        var invariant = CultureInfo.InvariantCulture;
-        var (d, h, m, s) = (units.Days, units.Hours, units.Minutes, units.Seconds);
-        if (days >= 1)
+        ReadOnlySpan<long> counts = [total / 86_400_000, total / 3_600_000 % 24, total / 60_000 % 60, total / 1000 % 60];
+        ReadOnlySpan<string> names = [units.Days, units.Hours, units.Minutes, units.Seconds];
+        // Leading zero units are left out; the seconds always show.
+        var first = 0;
+        while (first < 3 && counts[first] < 1)
         {
-            return string.Create(invariant, $"{days} {d} {hours} {h} {minutes} {m} {seconds} {s}");
+            first++;
         }
-        if (hours >= 1)
+        var length = 0;
+        for (var i = first; i < counts.Length; i++)
         {
-            return string.Create(invariant, $"{hours} {h} {minutes} {m} {seconds} {s}");
+            // Formatted piece by piece: an interpolated text boxes each count in a build without optimisation.
+            var room = destination[length..];
+            var separator = i < counts.Length - 1 ? 1 : 0;
+            if (!counts[i].TryFormat(room, out var digits, default, CultureInfo.InvariantCulture) ||
+                room.Length < digits + 1 + names[i].Length + separator)
+            {
+                throw new ArgumentException(
+                    $"A duration of {value} s needs more than the {destination.Length} characters given.", nameof(destination));
+            }
+            room[digits] = ' ';
+            names[i].CopyTo(room[(digits + 1)..]);
+            length += digits + 1 + names[i].Length;
+            if (separator == 1)
+            {
+                destination[length++] = ' ';
+            }
         }
-        if (minutes >= 1)
-        {
-            return string.Create(invariant, $"{minutes} {m} {seconds} {s}");
-        }
-        return string.Create(invariant, $"{seconds} {s}");
+        return length;
     }
 
     /// <summary>A random double in [<paramref name="minimum"/>, <paramref name="maximum"/>).</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Ui;
@@ -26,6 +27,13 @@ public sealed class Localization : Singleton<Localization>
 
     /// <summary>A duration in the language's units.</summary>
     public string Duration(double seconds) => ClassOfStaticOperations.TimeConversion(seconds, durationUnits);
+
+    /// <summary>A duration in the language's units shown on a label, with no string made for it.</summary>
+    public void ShowDuration(Label label, double seconds)
+    {
+        Span<char> text = stackalloc char[ClassOfStaticOperations.DurationLength(durationUnits)];
+        label.SetText(text[..ClassOfStaticOperations.TimeConversion(seconds, durationUnits, text)]);
+    }
 
     /// <summary>Empty until the first load, so every lookup finds nothing.</summary>
     public XDocument LocalizationXML = new();

@@ -134,6 +134,15 @@ public sealed class ClassOfStaticOperationsTests
     public void Durations_take_the_units_they_are_given(double seconds, string expected) =>
         Assert.Equal(expected, ClassOfStaticOperations.TimeConversion(seconds, new DurationUnits("d", "h", "min", "s")));
 
+    [Fact]
+    public void A_duration_fills_a_buffer_of_exactly_its_length_and_refuses_a_shorter_one()
+    {
+        var units = new DurationUnits("d", "h", "min", "s");
+        var exact = new char["1 min 30 s".Length];
+        Assert.Equal("1 min 30 s", new string(exact, 0, ClassOfStaticOperations.TimeConversion(90, units, exact)));
+        Assert.Throws<ArgumentException>(() => ClassOfStaticOperations.TimeConversion(90, units, new char[exact.Length - 1]));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-5, 5)]

@@ -57,6 +57,22 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_text_written_again_into_the_buffer_it_was_drawn_from_still_counts_as_a_change()
+    {
+        var buffer = "1 250".ToCharArray();
+        var shown = new DrawList();
+        shown.Reset(new ApproximateTextMeasurer());
+        shown.DrawText(buffer, new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
+
+        "1 260".CopyTo(buffer);
+        var now = new DrawList();
+        now.Reset(new ApproximateTextMeasurer());
+        now.DrawText(buffer, new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
+
+        Assert.Equal(DrawChange.Picture, now.CompareTo(shown, out _));
+    }
+
+    [Fact]
     public void A_replay_draws_what_was_recorded_in_order()
     {
         var recorded = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: true, extra: false);

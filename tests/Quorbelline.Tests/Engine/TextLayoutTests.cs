@@ -15,11 +15,13 @@ public sealed class TextLayoutTests
     [InlineData("first\nsecond line", 1000f, true, "first", "second line")]
     [InlineData("kept whole", 1000f, false, "kept whole")]
     [InlineData("a\nb", 1000f, false, "a", "b")]
+    [InlineData("ab  cd", 20f, true, "ab ", "cd")]
+    [InlineData("one\n\ntwo", 1000f, true, "one", "", "two")]
     public void Lines_break_at_spaces_and_new_lines(string text, float width, bool wrap, params string[] lines)
     {
         var layout = new TextLayout();
         layout.Fit(text, width, 1000f, 10f, 1f, wrap, false, measure);
-        Assert.Equal(lines, layout.Lines);
+        Assert.Equal(lines, Lines(layout));
         Assert.Equal(lines.Select(l => l.Length * 5.5f), layout.Widths);
         Assert.Equal(10f, layout.FontSize);
     }
@@ -29,7 +31,7 @@ public sealed class TextLayoutTests
     {
         var layout = new TextLayout();
         layout.Fit("abcdefghij", 40f, 1000f, 10f, 5f, true, false, measure);
-        Assert.Equal(["abcdefghij"], layout.Lines);
+        Assert.Equal(["abcdefghij"], Lines(layout));
         Assert.InRange(layout.FontSize, 6.5f, 40.5f / 5.5f);
 
         layout.Fit("abcdefghijabcdefghij", 40f, 1000f, 10f, 5f, true, false, measure);
@@ -42,8 +44,11 @@ public sealed class TextLayoutTests
         var layout = new TextLayout();
         layout.Fit("one two three", 40f, 1000f, 10f, 10f, true, false, measure);
         layout.Fit("1.5k", 40f, 1000f, 10f, 10f, true, false, measure);
-        Assert.Equal(["1.5k"], layout.Lines);
+        Assert.Equal(["1.5k"], Lines(layout));
         Assert.Equal([22f], layout.Widths);
         Assert.Equal(12f, layout.Height);
     }
+
+    private static string[] Lines(TextLayout layout) =>
+        [.. Enumerable.Range(0, layout.LineCount).Select(i => layout.Line(i).ToString())];
 }

@@ -19,7 +19,7 @@ public sealed class SteadyFrameAllocationTests
     [Theory]
     [InlineData("City")]
     [InlineData("GirlWindow")]
-    public void A_settled_frame_allocates_nothing_but_the_texts_that_changed_in_it(string screen)
+    public void A_settled_frame_allocates_nothing_even_when_a_text_changes(string screen)
     {
         using var game = GameHarness.FromSave(Player);
         game.Step(5);
@@ -51,26 +51,18 @@ public sealed class SteadyFrameAllocationTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             RunFrame();
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            var newTexts = 0L;
+            var changed = labels.Where((l, k) => l.Version != versions[k]).Select(l => l.Chars.ToString()).ToList();
+            if (allocated != 0)
+            {
+                Assert.Fail($"Frame {i} on the {screen} allocated {allocated} bytes; new texts: [{string.Join(", ", changed)}].");
+            }
             for (var k = 0; k < labels.Count; k++)
             {
-                if (labels[k].Version != versions[k])
-                {
-                    versions[k] = labels[k].Version;
-                    newTexts += StringBytes(labels[k].text.Length);
-                }
+                versions[k] = labels[k].Version;
             }
-            if (allocated > newTexts)
-            {
-                Assert.Fail($"Frame {i} on the {screen} allocated {allocated} bytes; its new texts take {newTexts}.");
-            }
-            framesWithNewText += newTexts > 0 ? 1 : 0;
+            framesWithNewText += changed.Count > 0 ? 1 : 0;
         }
         // Both kinds of frame were measured: some showed a new figure, most showed nothing new.
         Assert.InRange(framesWithNewText, 10, Frames / 2);
     }
-
-    // A string's size on a 64-bit runtime: header, method table, length, the characters and a
-    // terminating zero, rounded up to 8 bytes.
-    private static long StringBytes(int length) => (8 + 8 + 4 + (2L * (length + 1)) + 7) & ~7L;
 }
