@@ -414,11 +414,11 @@ public sealed class TutorialTests : IDisposable
 
         public void DrawImage(in ImageDraw image) => _images.Add(image);
 
-        public void DrawText(string text, System.Numerics.Vector2 position, float fontSize, bool bold, Color color) { }
+        public void DrawText(ReadOnlySpan<char> text, System.Numerics.Vector2 position, float fontSize, bool bold, Color color) { }
 
         public void FillCanvas(Color color) { }
 
-        public float MeasureWidth(string text, float fontSize, bool bold) => text.Length * fontSize * 0.5f;
+        public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) => text.Length * fontSize * 0.5f;
     }
 
     private static void AssertShows(int state)
