@@ -151,10 +151,7 @@ public sealed class UnlockTests
         using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
-        var nika = stats.girlStats[1];
-        nika.openParameterType = Open.Charisma;
-        nika.openParameterValue = 1;
-        stats.coins = 1e9;
+        var nika = NikaOpeningAtTheFirstCharismaLevel();
         var notice = NewGirlNotice.instance;
         var badge = game.Scene.FindAll<AffordableMark>().Single(m => m.gameObject.name == "Nav_GirlWindow").badge;
         game.Step();
@@ -182,10 +179,7 @@ public sealed class UnlockTests
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
-        var nika = stats.girlStats[1];
-        nika.openParameterType = Open.Charisma;
-        nika.openParameterValue = 1;
-        stats.coins = 1e9;
+        var nika = NikaOpeningAtTheFirstCharismaLevel();
         var ui = UIManager.instance;
         var notice = NewGirlNotice.instance;
         game.Step();
@@ -227,11 +221,8 @@ public sealed class UnlockTests
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
-        var nika = stats.girlStats[1];
-        nika.openParameterType = Open.Charisma;
-        nika.openParameterValue = 1;
+        var nika = NikaOpeningAtTheFirstCharismaLevel();
         stats.maxGirlLvl[1] = highestLevelBefore;
-        stats.coins = 1e9;
 
         HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
         game.Step();
@@ -240,5 +231,16 @@ public sealed class UnlockTests
         Assert.Equal(announced, NewGirlNotice.instance.notice.activeSelf);
         Assert.Equal(announced, NewGirlNotice.instance.unseen);
         Assert.Equal(Math.Max(highestLevelBefore, 0), game.ReadSave().maxGirlLvl[1]);
+    }
+
+    /// <summary>Nika, set to open at the first level of Charisma, with coins for it.</summary>
+    private static GirlStats NikaOpeningAtTheFirstCharismaLevel()
+    {
+        var stats = PlayerStats.instance;
+        var nika = stats.girlStats[1];
+        nika.openParameterType = Open.Charisma;
+        nika.openParameterValue = 1;
+        stats.coins = 1e9;
+        return nika;
     }
 }
