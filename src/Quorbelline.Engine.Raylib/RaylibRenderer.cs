@@ -207,7 +207,26 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         var (source, dest) = FillParts(r, tex.Source, image.FillMethod, image.FillAmount, image.FillReversed);
+        if (tex.Opaque && image.Color.A == 255)
+        {
+            DrawUnblended(tex.Texture, source, dest, image.Color.ToRaylib());
+            return;
+        }
         R.DrawTexturePro(tex.Texture, source, dest, Vector2.Zero, 0f, image.Color.ToRaylib());
+    }
+
+    /// <summary>
+    /// An opaque picture (the city's ground, a screen's background) replaces what is under it:
+    /// blending would only make the rasteriser read the window's pixels for nothing. A texture of
+    /// its own ends the batch anyway, so the flushes cost no extra draw call.
+    /// </summary>
+    private static void DrawUnblended(Texture2D texture, Rectangle source, Rectangle dest, Raylib_cs.Color color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        R.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, color);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>

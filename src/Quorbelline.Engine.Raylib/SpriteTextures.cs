@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.IO.Hashing;
 using Quorbelline.Engine.Assets;
 using Raylib_cs;
@@ -278,7 +279,21 @@ internal sealed class SpriteTextures : IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new TexturePart(texture, new Rectangle(0, 0, width, height));
+        return new TexturePart(texture, new Rectangle(0, 0, width, height), IsOpaque(pixels));
+    }
+
+    /// <summary>Whether every pixel of RGBA bytes has full alpha.</summary>
+    internal static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        // Little-endian: each pixel's alpha is the top byte of its word.
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(rgba))
+        {
+            if (pixel < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private void Sweep()

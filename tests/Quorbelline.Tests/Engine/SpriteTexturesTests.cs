@@ -12,6 +12,22 @@ public sealed class SpriteTexturesTests
 {
     private static readonly string[] layers = [Path.Combine(RepoPaths.Assets, "Art", "GUI", "coins.svg")];
 
+    [Theory]
+    [InlineData(-1, true)] // every alpha 255
+    [InlineData(3, false)] // the first pixel's alpha
+    [InlineData(4 * 99 + 3, false)] // the last pixel's alpha
+    [InlineData(4 * 50, true)] // a colour byte, not an alpha
+    public void A_picture_counts_as_opaque_only_when_every_pixel_s_alpha_is_full(int loweredByte, bool opaque)
+    {
+        var pixels = Enumerable.Repeat((byte)255, 4 * 100).ToArray();
+        if (loweredByte >= 0)
+        {
+            pixels[loweredByte] = 254;
+        }
+
+        Assert.Equal(opaque, SpriteTextures.IsOpaque(pixels));
+    }
+
     [Fact]
     public void A_worker_failing_outside_the_rasteriser_s_own_errors_still_reports_and_the_art_shows_as_broken()
     {
