@@ -70,6 +70,11 @@ public sealed partial class RaylibHost
             _serverEdges.Clear();
         }
         var lost = _lostClicks.Take(pressed || released || R.IsMouseButtonDown(MouseButton.Left), _serverEdges);
+        if (lost && _serverButtons?.PointerOnScreen() is { } onScreen)
+        {
+            var inWindow = onScreen - R.GetWindowPosition();
+            scene.Pointer.MoveTo(box.ToCanvas(inWindow), box.OnCanvas(inWindow));
+        }
         if (pressed || lost)
         {
             scene.Pointer.Press();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Quorbelline.Engine.Raylib;
@@ -82,6 +83,18 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where the pointer is on the screen now, as the server has it: a click read from the server may
+    /// come before the motion that led to it reaches raylib, and must land where it was pressed.
+    /// </summary>
+    public Vector2? PointerOnScreen()
+    {
+        var root = XDefaultRootWindow(_display);
+        return XQueryPointer(_display, root, out _, out _, out var x, out var y, out _, out _, out _) != 0
+            ? new Vector2(x, y)
+            : null;
+    }
+
     public void Dispose()
     {
         if (_display != IntPtr.Zero)
@@ -156,6 +169,10 @@ internal sealed unsafe partial class XRawButtons : IDisposable
 
     [LibraryImport(LibX11)]
     private static partial int XFlush(IntPtr display);
+
+    [LibraryImport(LibX11)]
+    private static partial int XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child,
+        out int rootX, out int rootY, out int windowX, out int windowY, out uint buttons);
 
     [LibraryImport(LibX11)]
     private static partial int XPending(IntPtr display);

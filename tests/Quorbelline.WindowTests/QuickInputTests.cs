@@ -2,7 +2,7 @@ using Quorbelline.Engine.Raylib;
 
 namespace Quorbelline.WindowTests;
 
-/// <summary>Keys and clicks pressed and released between two polls of the window still reach the game.</summary>
+/// <summary>Keys and clicks pressed and released between two polls of the window still reach the game, and where they were sent.</summary>
 public sealed class QuickInputTests : IDisposable
 {
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
@@ -10,7 +10,7 @@ public sealed class QuickInputTests : IDisposable
     private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-keys-").FullName;
 
     [MachineFact(Need.XInput)]
-    public async Task A_key_or_a_click_tapped_within_one_poll_counts_as_one_press()
+    public async Task A_key_or_a_click_tapped_within_one_poll_counts_as_one_press_where_it_was_tapped()
     {
         using var x = await XServer.Start(patience);
         using var game = GameProcess.Start(
@@ -29,11 +29,16 @@ public sealed class QuickInputTests : IDisposable
         Assert.Equal(2, LogText.Count(game.StandardError, RaylibHost.KeyTracePrefix + "Escape taken"));
         Assert.Equal(1, LogText.Count(game.StandardError, RaylibHost.KeyTracePrefix + "Left taken"));
 
-        // Where it lands does not matter: only that the game takes both edges.
         x.Tap(window, 270, 600);
         await Taken(game, RaylibHost.InputTracePrefix + "up");
         Assert.Equal(1, LogText.Count(game.StandardError, RaylibHost.InputTracePrefix + "down"));
         Assert.Equal(1, LogText.Count(game.StandardError, RaylibHost.InputTracePrefix + "up"));
+
+        // Sent with the motion that leads to it, a click lands where it was sent, not where the
+        // pointer was before (the 540 x 960 window shows the canvas at half size).
+        x.Tap(window, 55, 905);
+        await Taken(game, RaylibHost.InputTracePrefix + "up at 110,1810");
+        Assert.Equal(1, LogText.Count(game.StandardError, RaylibHost.InputTracePrefix + "down at 110,1810"));
 
         Assert.Equal(0, game.Terminate(patience));
     }

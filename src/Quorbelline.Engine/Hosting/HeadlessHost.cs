@@ -73,7 +73,7 @@ public sealed class HeadlessHost : IApplicationControl
     /// <summary>Down and up at a position, a frame each.</summary>
     public void Tap(Vector2 position)
     {
-        PointerDown(position);
+        PressOnceArrived(position);
         PointerUp();
     }
 
@@ -90,7 +90,7 @@ public sealed class HeadlessHost : IApplicationControl
     /// <summary>Down at one point, moved in even steps (a frame each) to another, then up.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
     {
-        PointerDown(from);
+        PressOnceArrived(from);
         for (var i = 1; i <= steps; i++)
         {
             PointerMove(Vector2.Lerp(from, to, i / (float)steps));
@@ -101,4 +101,26 @@ public sealed class HeadlessHost : IApplicationControl
     public void Pause(bool pause) => Scene.ApplicationPause(pause);
 
     public void QuitScene() => Scene.Quit();
+
+    /// <summary>Down at a position once no shown window is still popping in, as a player presses.</summary>
+    private void PressOnceArrived(Vector2 position)
+    {
+        while (HasArrivingWindow())
+        {
+            Step();
+        }
+        PointerDown(position);
+    }
+
+    private bool HasArrivingWindow()
+    {
+        foreach (var canvas in Scene.EventSystem.ShownCanvases)
+        {
+            if (canvas.IsArriving)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

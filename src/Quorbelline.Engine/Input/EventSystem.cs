@@ -109,6 +109,10 @@ public sealed class EventSystem
         var cast = TopHit(pointer.position);
         var top = pointer.present ? cast : null;
         var handler = top is null ? null : HandlerOf(top);
+        if (pointer.wentDown && handler?.gameObject.GetComponentInParent<Canvas>() is { IsArriving: true })
+        {
+            handler = null;
+        }
         SetHovered(pointer.held ? (_pressed == handler ? handler : null) : handler);
 
         if (pointer.wentDown)

@@ -16,7 +16,6 @@ public sealed class SceneRenderer
     public static readonly Color Dim = Color.FromHex("#2A0F2E").WithAlpha(0.55f);
     public static readonly Color Backdrop = Color.FromHex("#FFE6F0");
 
-    private const float PopInSeconds = 0.16f;
     private const float PressDepth = 4f;
     private const float ButtonEdge = 6f;
 
@@ -81,7 +80,7 @@ public sealed class SceneRenderer
     private static void DrawCanvas(Scene scene, Canvas canvas, IRenderer renderer)
     {
         var t = canvas.popIn || canvas.dimBehind
-            ? Math.Clamp((scene.Time - canvas.ShownAt) / PopInSeconds, 0f, 1f)
+            ? Math.Clamp((scene.Time - canvas.ShownAt) / Canvas.PopInSeconds, 0f, 1f)
             : 1f;
         if (canvas.dimBehind)
         {

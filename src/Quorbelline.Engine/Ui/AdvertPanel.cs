@@ -1,4 +1,3 @@
-using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Platform;
 
 namespace Quorbelline.Engine.Ui;
@@ -39,7 +38,8 @@ public sealed class AdvertPanel : Behaviour
     {
         var root = scene.CreateObject("Advert");
         root.rect = VirtualCanvas.Whole;
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var canvas = root.AddComponent<Canvas>();
+        canvas.sortingOrder = SortingOrder;
         // The shade takes every tap, so nothing under the advert can be used meanwhile.
         root.AddComponent<Image>().color = Shade;
 
@@ -79,17 +79,14 @@ public sealed class AdvertPanel : Behaviour
         panel.RingFill = fill;
         panel.Skip = skipButton;
         skipButton.onClick.AddListener(() => panel.End(AdvertResult.Skipped));
+        // Esc presses the top window's close control, so it skips the advert and leaves the window under it.
+        canvas.closeButton = skipButton;
         panel.ShowTime();
         return panel;
     }
 
     protected internal override void Update(float dt)
     {
-        if (Scene.Keyboard.WasPressed(Key.Escape))
-        {
-            End(AdvertResult.Skipped);
-            return;
-        }
         SecondsLeft -= dt;
         if (SecondsLeft <= 0f)
         {

@@ -23,6 +23,15 @@ public sealed class Canvas : Behaviour
 
     public bool IsShown => isActiveAndEnabled;
 
+    /// <summary>How long a window that pops in takes to arrive.</summary>
+    public const float PopInSeconds = 0.16f;
+
+    /// <summary>
+    /// A window still popping in takes no presses: the second click of a double click that opened it
+    /// would otherwise press whatever lies under the pointer (a price, paid at once).
+    /// </summary>
+    public bool IsArriving => popIn && Scene.Time - ShownAt < PopInSeconds;
+
     protected internal override void OnEnable()
     {
         ShownAt = Scene.Time;

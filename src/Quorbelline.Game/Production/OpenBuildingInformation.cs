@@ -104,8 +104,10 @@ public sealed class OpenBuildingInformation : Behaviour
     {
         // A release over a window, or at the end of a drag of the view, is not a tap on the city;
         // nor is a press that began on the interface, such as a button that just closed its window.
-        if (ClassOfStaticOperations.CheckIntersectionUI(Scene) || !CameraMove.cameraMove
-            || Scene.EventSystem.PressStartedOnInterface)
+        // A press released in the frame it went down (a touchpad's tap) never moved: the camera has
+        // not judged it yet, and its flag still tells of the touch before.
+        var tap = CameraMove.cameraMove || Scene.Pointer.wentDown;
+        if (ClassOfStaticOperations.CheckIntersectionUI(Scene) || !tap || Scene.EventSystem.PressStartedOnInterface)
         {
             return;
         }

@@ -21,8 +21,9 @@ public static class AdvertisingCoinsLayout
         var shade = UiKit.Shade(notices, "AdvertisingCoins");
         var panel = UiKit.Panel(shade.gameObject, "Panel", PanelRect).gameObject;
         UiKit.LocalizedText(panel, "Title", TitleRect, "UI", "NotEnoughCoinsTitle", TypeSizes.Header, bold: true);
-        UiKit.IconButton(panel, "Close", CloseRect, "close").onClick.AddListener(
-            () => UIManager.instance.AdvertisingCoinsActiv(false));
+        var close = UiKit.IconButton(panel, "Close", CloseRect, "close");
+        close.onClick.AddListener(() => UIManager.instance.AdvertisingCoinsActiv(false));
+        UiKit.ClosedByEscape(shade, close);
         UiKit.Icon(panel, "Coins", CoinsRect, "coins");
         var message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, color: Palette.TextSecondary);
         UiKit.Localize(message, "UI", "NotEnoughCoinsText", Core.Digits.Of((int)(ADSManager.CoinAdvertSeconds / 60)));

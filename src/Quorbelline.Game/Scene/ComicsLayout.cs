@@ -29,6 +29,8 @@ public static class ComicsLayout
         UiKit.LocalizedText(skip.gameObject, "Caption", new Rect(16, 0, SkipRect.Width - 32, SkipRect.Height), "UI",
             "ComicsSkip", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         skip.onClick.AddListener(() => ComicsWindow.instance.SkipComics());
+        // Esc skips too, wherever Skip is offered (never in the opening comic).
+        canvas.closeButton = skip;
         var next = UiKit.Button(panel, "Next", NextRect, "");
         UiKit.LocalizedText(next.gameObject, "Caption", new Rect(16, 0, NextRect.Width - 32, NextRect.Height), "UI",
             "ComicsNext", TypeSizes.Header, bold: true, color: Palette.TextOnColour);

@@ -34,6 +34,7 @@ public static class LevelUpLayout
         UiKit.LocalizedText(ok.gameObject, "Caption", new Rect(16, 0, OkRect.Width - 32, OkRect.Height), "UI", "Ok",
             TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         ok.onClick.AddListener(() => LevelUpCelebration.instance.Close());
+        UiKit.ClosedByEscape(shade, ok);
         celebration.notice = shade.gameObject;
         shade.gameObject.SetActive(false);
     }

@@ -42,6 +42,7 @@ public static class NoticesLayout
         UiKit.LocalizedText(ok.gameObject, "Caption", new Rect(16, 0, OkRect.Width - 32, OkRect.Height), "UI", "Ok",
             TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         ok.onClick.AddListener(close);
+        UiKit.ClosedByEscape(shade, ok);
         shade.gameObject.SetActive(false);
         return (shade.gameObject, message);
     }

@@ -229,6 +229,14 @@ public static class UiKit
         return shade;
     }
 
+    /// <summary>Makes a notice's shade a window of its own, so that Esc presses <paramref name="close"/> while it shows.</summary>
+    public static void ClosedByEscape(Image shade, Button close)
+    {
+        var window = shade.gameObject.AddComponent<Canvas>();
+        window.sortingOrder = NoticeOrder;
+        window.closeButton = close;
+    }
+
     /// <summary>A slider the player only reads: a gauge whose fill follows the value.</summary>
     public static Slider ReadOnlySlider(SceneObject parent, string name, Rect rect, Color fill, float maxValue)
     {

@@ -86,6 +86,31 @@ public sealed class BuiltInAdvertServiceTests
         Assert.Null(Panel(scene));
     }
 
+    [Fact]
+    public void Esc_skips_the_advert_and_leaves_the_window_it_covers_open()
+    {
+        var closes = 0;
+        using var scene = new TestScene(s =>
+        {
+            var window = s.CreateObject("Window");
+            var close = window.CreateChild("Close", new Rect(0, 0, 100, 100)).AddComponent<Button>();
+            close.onClick.AddListener(() => closes++);
+            window.AddComponent<Canvas>().closeButton = close;
+        });
+        scene.Host.Step();
+        var adverts = new BuiltInAdvertService(scene.Recorded.Log, seconds: 2f);
+        adverts.Initialize("1234567", testMode: false);
+        var results = new List<AdvertResult>();
+        adverts.Show(scene.Scene, "rewardedVideo", results.Add);
+        scene.Host.Step();
+
+        scene.Scene.Keyboard.Press(Key.Escape);
+        scene.Host.Step();
+
+        Assert.Equal([AdvertResult.Skipped], results);
+        Assert.Equal(0, closes);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("123456")]

@@ -56,6 +56,34 @@ public sealed class ComicsTests
         Assert.Equal(SpriteManager.instance.TakeGirlSprite(nika.dialogComicsImage[0]), comics.comicsImage.sprite);
     }
 
+    [Fact]
+    public void Esc_skips_a_story_comic_but_never_the_first_one_which_has_no_skip()
+    {
+        using (var first = GameHarness.NewGame(comics: true))
+        {
+            PressEscape(first);
+            Assert.True(UIManager.instance.comicsWindow.enabled);
+        }
+        using var game = GameHarness.FromSave("""
+            {"isTutor":false,"numTutState":16,"girlLvl":[0,0,-1,-1,-1,-1,-1,-1,-1,-1],
+             "isComics":[false,true,true,true,true,true,true,true,true,true]}
+            """, comics: true);
+        GirlWIndow.instance.SelectGirl(PlayerStats.instance.girlStats[1].At(0));
+        game.Step();
+        Assert.True(UIManager.instance.comicsWindow.enabled);
+
+        PressEscape(game);
+
+        Assert.False(UIManager.instance.comicsWindow.enabled);
+        Assert.False(ComicsWindow.instance.isComics[1]);
+    }
+
+    private static void PressEscape(GameHarness game)
+    {
+        game.Scene.Keyboard.Press(Quorbelline.Engine.Input.Key.Escape);
+        game.Step();
+    }
+
     private static string Caption(GirlStats girl, int slide) =>
         Text.instance.TakeTextLocalization("Dialogue", "Dialogue_" + girl.dialogComics[slide]);
 }

@@ -149,6 +149,25 @@ public sealed class BuildingTilesTests
         Assert.True(ui.buyBuildWindow.enabled);
     }
 
+    [Fact]
+    public void A_click_pressed_and_released_within_one_frame_is_a_tap_even_after_a_drag()
+    {
+        using var game = GameHarness.NewGame();
+        var camera = game.Scene.FindFirstActive<Camera>()!;
+        var at = camera.WorldToScreen(City.Tile(0).gameObject.position);
+        game.Host.Drag(at, at + new System.Numerics.Vector2(0, -200), steps: 60);
+        game.Step(120);
+        at = camera.WorldToScreen(City.Tile(0).gameObject.position);
+
+        // A touchpad's tap: both edges reach the game before one frame runs.
+        game.Scene.Pointer.MoveTo(at);
+        game.Scene.Pointer.Press();
+        game.Scene.Pointer.Release();
+        game.Step();
+
+        Assert.True(UIManager.instance.buyBuildWindow.enabled);
+    }
+
     [Theory]
     [InlineData(false, 1, true)]
     [InlineData(true, 1, false)]

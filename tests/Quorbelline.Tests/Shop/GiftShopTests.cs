@@ -144,6 +144,28 @@ public sealed class GiftShopTests
         Assert.StartsWith("3/3 ", QuestWindow.instance.taskBlockMass[0].textQuestCondition.text);
     }
 
+    [Fact]
+    public void The_second_click_of_a_double_click_on_a_gift_pays_nothing_in_the_window_it_opened()
+    {
+        using var game = GameHarness.NewGame();
+        VeraWantingGift7();
+        var ui = UIManager.instance;
+        var diamonds = PlayerStats.instance.diamond;
+        ShopWindow.instance.OpenShop();
+        game.Tap(ShopWindow.instance.itemShop[0].gameObject);
+        Assert.True(ui.buyItemWindow.enabled);
+
+        // The diamond price opens right where the player clicks again.
+        var pay = PayButton(ui.buyItemWindow, "BuyForDiamond").CanvasRect.Center;
+        game.Host.PointerDown(pay);
+        game.Host.PointerUp();
+
+        Assert.Equal(diamonds, PlayerStats.instance.diamond);
+        Assert.True(ui.buyItemWindow.enabled);
+        game.Tap(PayButton(ui.buyItemWindow, "BuyForDiamond"));
+        Assert.True(PlayerStats.instance.diamond < diamonds);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
