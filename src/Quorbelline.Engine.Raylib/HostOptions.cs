@@ -8,6 +8,15 @@ public sealed record HostOptions
     /// <summary>Set to 1, turns <see cref="TraceInput"/> on for the game (the end-to-end test does).</summary>
     public const string TraceInputVariable = "QUORBELLINE_TRACE_INPUT";
 
+    /// <summary>Set to 1, turns <see cref="CheckParts"/> on for the game (the window tests do).</summary>
+    public const string CheckPartsVariable = "QUORBELLINE_CHECK_PARTS";
+
+    /// <summary>How the log line of a part that <see cref="CheckParts"/> finds wrong begins.</summary>
+    public const string PartMismatch = "A picture drawn again in part";
+
+    /// <summary>What follows the count of parts <see cref="CheckParts"/> checked, logged on quitting.</summary>
+    public const string PartsChecked = "pictures drawn again in part checked against them drawn whole";
+
     /// <summary>The window's size in screen units; null fits a 9:16 window to the screen.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
@@ -38,6 +47,12 @@ public sealed record HostOptions
     /// for its input to be taken rather than for a guessed time.
     /// </summary>
     public bool TraceInput { get; init; }
+
+    /// <summary>
+    /// Checks every picture brought up to date by drawing a part of it again against the same picture
+    /// drawn whole, and logs where they differ: slow, for tests.
+    /// </summary>
+    public bool CheckParts { get; init; }
 
     /// <summary>Frames as fast as they come (measurements); otherwise paced to the display.</summary>
     public bool Unthrottled { get; init; }

@@ -46,6 +46,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private DrawList _shown = new();
     private TextureAtlas? _atlas;
     private RenderTexture2D? _canvas;
+    private PartCheck? _partCheck;
     private bool _canvasHolds;
     private RaylibFonts? _fonts;
     private RaylibRenderer? _renderer;
@@ -66,6 +67,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     {
         _options = options;
         Log = log;
+        _partCheck = options.CheckParts ? new PartCheck(log) : null;
     }
 
     /// <summary>This window's log; the scene's services should be given the same one.</summary>
@@ -82,8 +84,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// </summary>
     public (double Logic, double Draw, double Present) LastFrameTiming { get; private set; }
 
-    /// <summary>Whether the last frame was drawn (a frame whose picture did not change is not).</summary>
-    public bool LastFrameDrawn { get; private set; }
+    /// <summary>How much of the last frame was drawn (a frame whose picture did not change is not).</summary>
+    public Redraw LastRedraw { get; private set; }
+
+    public bool LastFrameDrawn => LastRedraw != Redraw.None;
 
     /// <summary>Draws every frame, changed or not (measuring the cost of a drawn frame).</summary>
     public bool AlwaysDraw { get; set; }
@@ -221,9 +225,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _lastFrameAt = start;
         scene.Services.Audio.Update(scene.Services.Mixer);
         var logic = _timing.Elapsed.TotalSeconds;
-        var drawn = DrawIfChanged(box, start);
+        var redraw = DrawIfChanged(box, start);
         var draw = _timing.Elapsed.TotalSeconds;
-        if (drawn)
+        if (redraw != Redraw.None)
         {
             R.EndDrawing();
             ReportFirstFrame();
@@ -233,7 +237,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             R.PollInputEvents();
         }
         ReportTracedInput(scene);
-        LastFrameDrawn = drawn;
+        LastRedraw = redraw;
         LastFrameTiming = (logic, draw - logic, _timing.Elapsed.TotalSeconds - draw);
         WaitForNextFrame(start);
     }
@@ -256,6 +260,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             code = 1;
         }
+        if (_partCheck is { } check)
+        {
+            Log.Info($"{check.Compared} {HostOptions.PartsChecked}.");
+        }
         Log.Info($"Quitting: {Volatile.Read(ref _quitReason)}.");
         _scene?.Quit();
         Log.Info("Quit path done: OnApplicationQuit ran and the scene was destroyed.");
@@ -277,11 +285,13 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             R.UnloadRenderTexture(canvas);
             _canvas = null;
         }
+        _partCheck?.Dispose();
+        _partCheck = null;
         _renderer = null;
         _fonts = null;
         _atlas = null;
         _serverButtons?.Dispose();
-        _serverButtons = XRawButtons.Open();
+        _serverButtons = null;
         if (_open)
         {
             R.CloseWindow();
@@ -291,9 +301,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
 
     /// <summary>
     /// Records the frame and begins drawing it when its picture changed (see <see cref="RedrawSchedule"/>),
-    /// never while minimised. True when it began.
+    /// never while minimised. What it began to draw, if anything.
     /// </summary>
-    private bool DrawIfChanged(Letterbox box, double now)
+    private Redraw DrawIfChanged(Letterbox box, double now)
     {
         var renderer = _renderer!;
         var artArrived = renderer.UpdateArt(now);
@@ -301,7 +311,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             // Nothing is seen; drawing would only ask for art at a useless size.
             _mustDraw = true;
-            return false;
+            return Redraw.None;
         }
         if (_loading)
         {
@@ -310,14 +320,15 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         if (_loading)
         {
             DrawStraight(box);
-            return true;
+            return Redraw.Whole;
         }
         Record();
         var change = _recorded.CompareTo(_shown, out var changed);
-        var redraw = _schedule.Decide(change, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
+        var share = changed.Width * changed.Height / (Ui.VirtualCanvas.Width * Ui.VirtualCanvas.Height);
+        var redraw = _schedule.Decide(change, share, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
         if (redraw == Redraw.None)
         {
-            return false;
+            return redraw;
         }
         (_shown, _recorded) = (_recorded, _shown);
         _shownBox = box;
@@ -328,9 +339,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         else
         {
-            ShowCanvas(box, redraw == Redraw.Part ? box.ToScreen(changed) : Rect.Empty);
+            ShowCanvas(box, redraw == Redraw.Part ? changed : Rect.Empty);
         }
-        return true;
+        return redraw;
     }
 
     /// <summary>A whole new picture, straight into the window: the cheapest way to draw all of it.</summary>
@@ -394,13 +405,12 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>
-    /// While only bars move, the picture is kept in a window-sized canvas texture: the part
-    /// <paramref name="changed"/> (window units) is painted again there and the canvas copied onto
-    /// the window, far cheaper than the whole picture. The first such frame paints all of it.
+    /// While only a part of the picture changes, the picture is kept in a window-sized canvas texture:
+    /// the part <paramref name="changed"/> (canvas units) is painted again there and the canvas copied
+    /// onto the window, far cheaper than the whole picture. The first such frame paints all of it.
     /// </summary>
     private void ShowCanvas(Letterbox box, Rect changed)
     {
-        var renderer = _renderer!;
         var dpi = PixelsPerUnit();
         var w = Math.Max(1, (int)MathF.Ceiling(box.WindowWidth * dpi));
         var h = Math.Max(1, (int)MathF.Ceiling(box.WindowHeight * dpi));
@@ -415,27 +425,34 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         if (!_canvasHolds || changed.Width > 0)
         {
-            R.BeginTextureMode(canvas);
-            Rlgl.Scalef(dpi, dpi, 1f);
-            renderer.BeginFrame(box, dpi, intoTexture: true);
-            renderer.ClipFrame(_canvasHolds ? changed : null);
-            Paint(renderer);
-            renderer.ClipFrame(null);
-            R.EndTextureMode();
+            PaintInto(canvas, box, dpi, _canvasHolds ? changed : null);
+            if (_partCheck is { } check && _canvasHolds)
+            {
+                check.Compare(canvas, changed, whole => PaintInto(whole, box, dpi, null));
+            }
             _canvasHolds = true;
         }
 
         R.BeginDrawing();
         // Copied as it is: the canvas's alpha is not the picture's coverage.
-        Rlgl.DisableColorBlend();
-        var texture = canvas.Texture;
-        R.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(0, 0, box.WindowWidth, box.WindowHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        FramebufferCopy.ToWindow(canvas);
     }
 
-    private void Paint(RaylibRenderer renderer)
+    /// <summary>The picture painted into a texture, or only its <paramref name="part"/> (canvas units).</summary>
+    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, Rect? part)
+    {
+        var renderer = _renderer!;
+        R.BeginTextureMode(target);
+        Rlgl.Scalef(dpi, dpi, 1f);
+        renderer.BeginFrame(box, dpi, intoTexture: true);
+        renderer.ClipFrame(part is { } p ? box.ToScreen(p) : null);
+        Paint(renderer, part);
+        renderer.ClipFrame(null);
+        R.EndTextureMode();
+    }
+
+    /// <summary>The picture, or only what reaches into <paramref name="part"/> (canvas units).</summary>
+    private void Paint(RaylibRenderer renderer, Rect? part = null)
     {
         if (_loading || _scene is null)
         {
@@ -444,7 +461,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         else
         {
-            _shown.Replay(renderer);
+            _shown.Replay(renderer, part);
         }
         renderer.DrawBars(barColor);
     }

@@ -56,6 +56,7 @@ try
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
         TraceInput = Environment.GetEnvironmentVariable(HostOptions.TraceInputVariable) == "1",
+        CheckParts = Environment.GetEnvironmentVariable(HostOptions.CheckPartsVariable) == "1",
         IconPath = WindowIcon.BesideExecutable,
     }, log);
     host.Open();

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.State;
@@ -10,7 +12,9 @@ namespace Quorbelline.WindowTests;
 /// <summary>
 /// A new player's first minutes in the real window, pressed with real X input on an Xvfb of the
 /// test's own: the first comic, the tutorial, the first building, the first girl, every main
-/// screen; then a quit, a restart on the same data folder, and the progress still there.
+/// screen; then a quit, a restart on the same data folder, and the progress still there. Each
+/// picture the game brings up to date by drawing only its changed part is checked against the same
+/// picture drawn whole.
 /// </summary>
 public sealed class FirstMinutesTests : IDisposable
 {
@@ -98,7 +102,7 @@ public sealed class FirstMinutesTests : IDisposable
                 await Press(x, game, window, control);
                 Shoot(x, window, "screen-" + name);
             }
-            Quit(game);
+            Assert.True(Quit(game) > 0, "No picture was drawn in part in the first minutes.");
         }
         var likes = AssertProgress("after the first run");
 
@@ -141,7 +145,10 @@ public sealed class FirstMinutesTests : IDisposable
 
     private GameProcess StartGame(XServer x) => GameProcess.Start(
         ["--data-dir", DataDir, "--window", $"{WindowWidth}x{WindowHeight}"],
-        environment: new Dictionary<string, string> { ["LANG"] = "en_US.UTF-8", [HostOptions.TraceInputVariable] = "1" },
+        environment: new Dictionary<string, string>
+        {
+            ["LANG"] = "en_US.UTF-8", [HostOptions.TraceInputVariable] = "1", [HostOptions.CheckPartsVariable] = "1",
+        },
         display: x.Display);
 
     /// <summary>Waits for the game's window and its first frame of the scene, past the loading screen.</summary>
@@ -218,11 +225,17 @@ public sealed class FirstMinutesTests : IDisposable
         return path;
     }
 
-    private static void Quit(GameProcess game)
+    /// <summary>Ends the game through its quit path; how many pictures drawn in part were checked, all matching.</summary>
+    private static int Quit(GameProcess game)
     {
         var code = game.Terminate(TimeSpan.FromSeconds(30));
         Assert.True(code == 0, $"Exit code {code} after SIGTERM:\n{game.StandardError}");
         Assert.Equal(1, LogText.Count(game.StandardError, "Quit path done"));
+        Assert.True(LogText.Count(game.StandardError, HostOptions.PartMismatch) == 0,
+            "A picture drawn in part differs from it drawn whole:\n" + game.StandardError);
+        var checkedLine = Regex.Match(game.StandardError, $@"(\d+) {HostOptions.PartsChecked}");
+        Assert.True(checkedLine.Success, "The game did not say how many parts it checked:\n" + game.StandardError);
+        return int.Parse(checkedLine.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>The tutorial finished, building 0 at the level it was raised to, girl 0 won over a little; her likes.</summary>

@@ -8,8 +8,10 @@ using Quorbelline.Game.Scene;
 using Quorbelline.Game.Ui;
 
 // Frame times of the game scene in the real window, beside a bare loop that only clears and
-// presents, in the same window and run; and the managed bytes a game frame allocates. With
-// --idle, the CPU a game left open costs instead: the game and the X server over ten seconds.
+// presents, in the same window and run: frames forced to draw the whole picture, then the frames
+// that really draw while the pointer sweeps the screen; and the managed bytes a game frame
+// allocates. With --idle, the CPU a game left open costs instead: the game and the X server over
+// ten seconds.
 const string Usage =
     "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl] [--idle]   (run it under xvfb-run, or on a desktop)";
 var frames = 600;
@@ -58,6 +60,7 @@ try
         WindowSize = window,
         Unthrottled = !idle,
         CacheFolder = Path.Combine(data, "cache"),
+        CheckParts = Environment.GetEnvironmentVariable(HostOptions.CheckPartsVariable) == "1",
     }, Log.ToStandardError());
     host.Open();
     var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
@@ -121,6 +124,9 @@ try
     // CPU of every thread (the GL driver rasterises on its own): steadier than wall time on a busy machine.
     var bareCpu = (cpuAfterBare - cpuAtStart).TotalMilliseconds / frames;
     var gameCpu = (self.TotalProcessorTime - cpuAfterBare).TotalMilliseconds / frames;
+    host.AlwaysDraw = false;
+    PlayedFrames.Measure(host, seconds: 2, window); // the kept canvas made and the driver's copy warmed
+    var played = PlayedFrames.Measure(host, seconds: 10, window);
     host.Finish();
 
     var b = FrameStats.Of(bare);
@@ -130,14 +136,23 @@ try
         $"{frames} frames of the {screen} screen in a {window.Width} x {window.Height} window, unthrottled:"));
     Console.WriteLine("                              mean      p50      p95  (ms)");
     Console.WriteLine($"bare loop (clear + present)  {b}");
-    Console.WriteLine($"game frame                   {g}");
+    Console.WriteLine($"whole picture, every frame   {g}");
     Console.WriteLine($"  logic and audio            {FrameStats.Of(logic)}");
     Console.WriteLine($"  issuing the drawing        {FrameStats.Of(draw)}");
     Console.WriteLine($"  present (GL rasterises)    {FrameStats.Of(present)}");
-    Console.WriteLine(string.Create(inv, $"game / bare: {g.Mean / b.Mean:0.00} (mean), {g.P50 / b.P50:0.00} (p50)"));
+    Console.WriteLine(string.Create(inv, $"whole picture / bare: {g.Mean / b.Mean:0.00} (mean), {g.P50 / b.P50:0.00} (p50)"));
     Console.WriteLine(string.Create(inv,
         $"CPU per frame, all threads: bare {bareCpu:0.00} ms, game {gameCpu:0.00} ms, game / bare {gameCpu / bareCpu:0.00}"));
     Console.WriteLine(string.Create(inv, $"managed allocation per game frame: {allocated / (double)frames:0.0} bytes"));
+    Console.WriteLine();
+    Console.WriteLine("10 s as played, the pointer sweeping the window:");
+    Console.WriteLine(played);
+    if (played.Drawn.Length > 0)
+    {
+        var p = FrameStats.Of(played.Drawn);
+        Console.WriteLine($"frames that drew             {p}");
+        Console.WriteLine(string.Create(inv, $"game / bare: {p.Mean / b.Mean:0.00} (mean), {p.P50 / b.P50:0.00} (p50)"));
+    }
     return 0;
 }
 finally

@@ -51,8 +51,9 @@ public sealed class DrawList : IRenderer
     public const float ShadowReach = 48f;
 
     /// <summary>
-    /// How this picture differs from <paramref name="shown"/>, the one last drawn; for fills only, <paramref name="changed"/>
-    /// is the part of the canvas they cover (redrawing it alone brings the screen up to date).
+    /// How this picture differs from <paramref name="shown"/>, the one last drawn. Unless the whole picture
+    /// changed, <paramref name="changed"/> is the part of the canvas the differences cover, old places and new:
+    /// drawing it again alone brings the screen up to date.
     /// </summary>
     public DrawChange CompareTo(DrawList shown, out Rect changed)
     {
@@ -71,25 +72,42 @@ public sealed class DrawList : IRenderer
             {
                 continue;
             }
-            if (now.Kind != Kind.Image || then.Kind != Kind.Image ||
-                !now.Image.Equals(then.Image with { FillAmount = now.Image.FillAmount }))
+            if (now.Kind is Kind.Clear or Kind.Fill || then.Kind is Kind.Clear or Kind.Fill)
             {
                 return DrawChange.Picture;
             }
-            var reach = now.Image.Shadow ? ShadowReach : 2f;
-            var area = now.Image.Rect.Inset(-reach);
+            var fillOnly = now.Kind == Kind.Image && then.Kind == Kind.Image &&
+                now.Image.Equals(then.Image with { FillAmount = now.Image.FillAmount });
+            var area = fillOnly ? Reach(now) : Reach(now).Union(shown.Reach(then));
             changed = change == DrawChange.None ? area : changed.Union(area);
-            change = DrawChange.FillsOnly;
+            change = fillOnly && change != DrawChange.Region ? DrawChange.FillsOnly : DrawChange.Region;
         }
         return change;
     }
 
-    /// <summary>Draws the recorded frame.</summary>
-    public void Replay(IRenderer target)
+    /// <summary>The canvas a command's drawing may touch: an image's shadow and edge pixels, a text's glyphs.</summary>
+    private Rect Reach(in Command c)
+    {
+        if (c.Kind == Kind.Image)
+        {
+            return c.Image.Rect.Inset(-(c.Image.Shadow ? ShadowReach : 2f));
+        }
+        // Accents and descenders reach past the line; a quarter of the size on every side holds them.
+        var margin = c.FontSize * 0.25f;
+        var width = _measurer.MeasureWidth(TextOf(c), c.FontSize, c.Bold);
+        return new Rect(c.Position.X - margin, c.Position.Y - margin, width + (2 * margin), c.FontSize * 1.5f);
+    }
+
+    /// <summary>Draws the recorded frame, or only what reaches into <paramref name="part"/> of it.</summary>
+    public void Replay(IRenderer target, Rect? part = null)
     {
         for (var i = 0; i < Count; i++)
         {
             ref readonly var c = ref _commands[i];
+            if (part is { } p && c.Kind is Kind.Image or Kind.Text && !Reach(c).Overlaps(p))
+            {
+                continue;
+            }
             switch (c.Kind)
             {
                 case Kind.Clear:

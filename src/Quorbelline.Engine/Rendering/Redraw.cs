@@ -9,7 +9,7 @@ public enum Redraw
     /// <summary>All of a new picture.</summary>
     Whole,
 
-    /// <summary>Only the part whose fills moved, over the picture kept from before.</summary>
+    /// <summary>Only the part that changed, over the picture kept from before.</summary>
     Part,
 
     /// <summary>The unchanged picture shown again, in case the window system lost it.</summary>

@@ -13,10 +13,10 @@ public sealed class DrawListTests
     [Theory]
     [InlineData("same", DrawChange.None)]
     [InlineData("bar filled further", DrawChange.FillsOnly)]
-    [InlineData("bar moved", DrawChange.Picture)]
-    [InlineData("bar filled and recoloured", DrawChange.Picture)]
-    [InlineData("text changed", DrawChange.Picture)]
-    [InlineData("text hovered (colour)", DrawChange.Picture)]
+    [InlineData("bar moved", DrawChange.Region)]
+    [InlineData("bar filled and recoloured", DrawChange.Region)]
+    [InlineData("text changed", DrawChange.Region)]
+    [InlineData("text hovered (colour)", DrawChange.Region)]
     [InlineData("window dimmed", DrawChange.Picture)]
     [InlineData("one more image", DrawChange.Picture)]
     public void A_frame_is_compared_with_the_picture_on_screen(string change, DrawChange expected)
@@ -57,6 +57,22 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_changed_picture_tells_the_part_that_holds_the_old_and_new_places_and_the_texts_glyphs()
+    {
+        var shown = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), false, false);
+        var moved = Frame(bar with { Rect = new Rect(10, 300, 200, 20) }, "1 250", Color.FromHex("#3A1F3D"), false, false);
+        var counted = Frame(bar with { FillAmount = 0.5f }, "12 250", Color.FromHex("#3A1F3D"), false, false);
+
+        Assert.Equal(DrawChange.Region, moved.CompareTo(shown, out var bothPlaces));
+        Assert.Equal(new Rect(8, 8, 204, 314), bothPlaces);
+
+        // The fill and the text: the bar, and the longer text with a quarter of its size around it.
+        Assert.Equal(DrawChange.Region, counted.CompareTo(shown, out var part));
+        var textRight = 20 + new ApproximateTextMeasurer().MeasureWidth("12 250", 36f, false) + 9;
+        Assert.Equal(new Rect(8, 8, MathF.Max(212, textRight) - 8, 40 - 9 + 54 - 8), part);
+    }
+
+    [Fact]
     public void A_text_written_again_into_the_buffer_it_was_drawn_from_still_counts_as_a_change()
     {
         var buffer = "1 250".ToCharArray();
@@ -69,7 +85,7 @@ public sealed class DrawListTests
         now.Reset(new ApproximateTextMeasurer());
         now.DrawText(buffer, new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
 
-        Assert.Equal(DrawChange.Picture, now.CompareTo(shown, out _));
+        Assert.Equal(DrawChange.Region, now.CompareTo(shown, out _));
     }
 
     [Fact]

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>
+/// Copies a render texture onto the window pixel for pixel with a framebuffer blit: no blending,
+/// no filtering, no quad to shade, the driver's cheapest copy of a window's worth of pixels.
+/// </summary>
+internal static partial class FramebufferCopy
+{
+    // GL's names for the framebuffer targets and the colour buffer.
+    private const uint Framebuffer = 0x8D40;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
+    /// <summary>The whole of <paramref name="source"/> onto the window's back buffer at its corner, at its size.</summary>
+    public static void ToWindow(RenderTexture2D source)
+    {
+        var (w, h) = (source.Texture.Width, source.Texture.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        Blit(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    // Raylib-cs declares this without its parameters; raylib's own takes the two corners of each
+    // rectangle and the buffers to copy.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void Blit(int sourceX0, int sourceY0, int sourceX1, int sourceY1,
+        int targetX0, int targetY0, int targetX1, int targetY1, int buffers);
+}

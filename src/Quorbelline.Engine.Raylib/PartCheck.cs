@@ -1,0 +1,67 @@
+using Raylib_cs;
+using Rect = Quorbelline.Engine.Ui.Rect;
+using R = Raylib_cs.Raylib;
+
+namespace Quorbelline.Engine.Raylib;
+
+/// <summary>
+/// Holds a picture brought up to date by drawing only its changed part against the same picture
+/// drawn whole: any pixel apart means a change reached outside the part it was said to cover.
+/// </summary>
+internal sealed class PartCheck(Log log) : IDisposable
+{
+    private const int MostReported = 5;
+
+    private RenderTexture2D? _whole;
+    private int _reported;
+
+    public int Compared { get; private set; }
+
+    /// <summary>Paints the whole picture with <paramref name="paintWhole"/> and compares it with <paramref name="canvas"/>.</summary>
+    public unsafe void Compare(RenderTexture2D canvas, Rect part, Action<RenderTexture2D> paintWhole)
+    {
+        var (w, h) = (canvas.Texture.Width, canvas.Texture.Height);
+        if (_whole is not { } whole || whole.Texture.Width != w || whole.Texture.Height != h)
+        {
+            Dispose();
+            _whole = whole = R.LoadRenderTexture(w, h);
+        }
+        paintWhole(whole);
+        var built = R.LoadImageFromTexture(canvas.Texture);
+        var drawn = R.LoadImageFromTexture(whole.Texture);
+        try
+        {
+            Compared++;
+            var a = new ReadOnlySpan<uint>(built.Data, w * h);
+            var b = new ReadOnlySpan<uint>(drawn.Data, w * h);
+            var first = a.CommonPrefixLength(b);
+            if (first == a.Length || _reported >= MostReported)
+            {
+                return;
+            }
+            _reported++;
+            var apart = 0;
+            for (var i = first; i < a.Length; i++)
+            {
+                apart += a[i] != b[i] ? 1 : 0;
+            }
+            // The textures are read bottom row first.
+            log.Error($"{HostOptions.PartMismatch} {part} differs from it drawn whole: {apart} pixels, " +
+                $"the first at ({first % w}, {h - 1 - (first / w)}) in the window's pixels.");
+        }
+        finally
+        {
+            R.UnloadImage(built);
+            R.UnloadImage(drawn);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_whole is { } whole)
+        {
+            R.UnloadRenderTexture(whole);
+            _whole = null;
+        }
+    }
+}
