@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Rect = Quorbelline.Engine.Ui.Rect;
+using Quorbelline.Engine.Rendering;
 using R = Raylib_cs.Raylib;
 
 namespace Quorbelline.Engine.Raylib;
@@ -18,7 +18,7 @@ internal sealed class PartCheck(Log log) : IDisposable
     public int Compared { get; private set; }
 
     /// <summary>Paints the whole picture with <paramref name="paintWhole"/> and compares it with <paramref name="canvas"/>.</summary>
-    public unsafe void Compare(RenderTexture2D canvas, Rect part, Action<RenderTexture2D> paintWhole)
+    public unsafe void Compare(RenderTexture2D canvas, CanvasParts parts, Action<RenderTexture2D> paintWhole)
     {
         var (w, h) = (canvas.Texture.Width, canvas.Texture.Height);
         if (_whole is not { } whole || whole.Texture.Width != w || whole.Texture.Height != h)
@@ -46,7 +46,7 @@ internal sealed class PartCheck(Log log) : IDisposable
                 apart += a[i] != b[i] ? 1 : 0;
             }
             // The textures are read bottom row first.
-            log.Error($"{HostOptions.PartMismatch} {part} differs from it drawn whole: {apart} pixels, " +
+            log.Error($"{HostOptions.PartMismatch}s {string.Join(", ", parts.Parts.ToArray())} differs from it drawn whole: {apart} pixels, " +
                 $"the first at ({first % w}, {h - 1 - (first / w)}) in the window's pixels.");
         }
         finally

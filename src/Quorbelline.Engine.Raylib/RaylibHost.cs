@@ -45,6 +45,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private DrawList _recorded = new();
     private DrawList _shown = new();
     private TextureAtlas? _atlas;
+    private readonly CanvasParts _changed = new();
     private RenderTexture2D? _canvas;
     private PartCheck? _partCheck;
     private bool _canvasHolds;
@@ -323,9 +324,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             return Redraw.Whole;
         }
         Record();
-        var change = _recorded.CompareTo(_shown, out var changed);
-        var share = changed.Width * changed.Height / (Ui.VirtualCanvas.Width * Ui.VirtualCanvas.Height);
-        var redraw = _schedule.Decide(change, share, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
+        var change = _recorded.CompareTo(_shown, _changed);
+        var redraw = _schedule.Decide(change, _changed.Share, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
         if (redraw == Redraw.None)
         {
             return redraw;
@@ -339,7 +339,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         else
         {
-            ShowCanvas(box, redraw == Redraw.Part ? changed : Rect.Empty);
+            if (redraw != Redraw.Part)
+            {
+                _changed.Clear();
+            }
+            ShowCanvas(box, _changed);
         }
         return redraw;
     }
@@ -405,11 +409,11 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     }
 
     /// <summary>
-    /// While only a part of the picture changes, the picture is kept in a window-sized canvas texture:
-    /// the part <paramref name="changed"/> (canvas units) is painted again there and the canvas copied
-    /// onto the window, far cheaper than the whole picture. The first such frame paints all of it.
+    /// While only parts of the picture change, the picture is kept in a window-sized canvas texture:
+    /// the <paramref name="changed"/> parts are painted again there and the canvas copied onto the
+    /// window, far cheaper than the whole picture. The first such frame paints all of it.
     /// </summary>
-    private void ShowCanvas(Letterbox box, Rect changed)
+    private void ShowCanvas(Letterbox box, CanvasParts changed)
     {
         var dpi = PixelsPerUnit();
         var w = Math.Max(1, (int)MathF.Ceiling(box.WindowWidth * dpi));
@@ -423,14 +427,15 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             _canvas = canvas = R.LoadRenderTexture(w, h);
             _canvasHolds = false;
         }
-        if (!_canvasHolds || changed.Width > 0)
+        if (!_canvasHolds)
         {
-            PaintInto(canvas, box, dpi, _canvasHolds ? changed : null);
-            if (_partCheck is { } check && _canvasHolds)
-            {
-                check.Compare(canvas, changed, whole => PaintInto(whole, box, dpi, null));
-            }
+            PaintInto(canvas, box, dpi, null);
             _canvasHolds = true;
+        }
+        else if (changed.Count > 0)
+        {
+            PaintInto(canvas, box, dpi, changed);
+            _partCheck?.Compare(canvas, changed, whole => PaintInto(whole, box, dpi, null));
         }
 
         R.BeginDrawing();
@@ -438,16 +443,26 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         FramebufferCopy.ToWindow(canvas);
     }
 
-    /// <summary>The picture painted into a texture, or only its <paramref name="part"/> (canvas units).</summary>
-    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, Rect? part)
+    /// <summary>The picture painted into a texture, or only its <paramref name="parts"/>, each clipped to itself.</summary>
+    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, CanvasParts? parts)
     {
         var renderer = _renderer!;
         R.BeginTextureMode(target);
         Rlgl.Scalef(dpi, dpi, 1f);
         renderer.BeginFrame(box, dpi, intoTexture: true);
-        renderer.ClipFrame(part is { } p ? box.ToScreen(p) : null);
-        Paint(renderer, part);
-        renderer.ClipFrame(null);
+        if (parts is null)
+        {
+            Paint(renderer);
+        }
+        else
+        {
+            foreach (var part in parts.Parts)
+            {
+                renderer.ClipFrame(box.ToScreen(part));
+                Paint(renderer, part);
+            }
+            renderer.ClipFrame(null);
+        }
         R.EndTextureMode();
     }
 

@@ -52,12 +52,12 @@ public sealed class DrawList : IRenderer
 
     /// <summary>
     /// How this picture differs from <paramref name="shown"/>, the one last drawn. Unless the whole picture
-    /// changed, <paramref name="changed"/> is the part of the canvas the differences cover, old places and new:
-    /// drawing it again alone brings the screen up to date.
+    /// changed, <paramref name="changed"/> is left holding the parts of the canvas the differences cover,
+    /// old places and new: drawing them again alone brings the screen up to date.
     /// </summary>
-    public DrawChange CompareTo(DrawList shown, out Rect changed)
+    public DrawChange CompareTo(DrawList shown, CanvasParts changed)
     {
-        changed = default;
+        changed.Clear();
         if (Count != shown.Count)
         {
             return DrawChange.Picture;
@@ -78,8 +78,11 @@ public sealed class DrawList : IRenderer
             }
             var fillOnly = now.Kind == Kind.Image && then.Kind == Kind.Image &&
                 now.Image.Equals(then.Image with { FillAmount = now.Image.FillAmount });
-            var area = fillOnly ? Reach(now) : Reach(now).Union(shown.Reach(then));
-            changed = change == DrawChange.None ? area : changed.Union(area);
+            changed.Add(Reach(now));
+            if (!fillOnly)
+            {
+                changed.Add(shown.Reach(then));
+            }
             change = fillOnly && change != DrawChange.Region ? DrawChange.FillsOnly : DrawChange.Region;
         }
         return change;
@@ -98,7 +101,7 @@ public sealed class DrawList : IRenderer
         return new Rect(c.Position.X - margin, c.Position.Y - margin, width + (2 * margin), c.FontSize * 1.5f);
     }
 
-    /// <summary>Draws the recorded frame, or only what reaches into <paramref name="part"/> of it.</summary>
+    /// <summary>Draws the recorded frame, or only what reaches into <paramref name="part"/> of it (clipped to it by the caller).</summary>
     public void Replay(IRenderer target, Rect? part = null)
     {
         for (var i = 0; i < Count; i++)

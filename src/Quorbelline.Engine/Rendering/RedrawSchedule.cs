@@ -19,7 +19,7 @@ public sealed class RedrawSchedule
     private double _lastDrawnAt = double.NegativeInfinity;
 
     /// <param name="change">How the frame's picture differs from the one on screen.</param>
-    /// <param name="changedShare">The share of the canvas the change covers (0 to 1).</param>
+    /// <param name="changedShare">The share of the canvas the changed parts cover (<see cref="CanvasParts.Share"/>).</param>
     /// <param name="wholeAnyway">The window changed (size, focus, art that arrived): all of it must be drawn.</param>
     /// <param name="now">Seconds on a steady clock.</param>
     public Redraw Decide(DrawChange change, float changedShare, bool wholeAnyway, double now)

@@ -35,11 +35,11 @@ public sealed class DrawListTests
             _ => Frame(bar, "1 250", Color.FromHex("#3A1F3D"), false, true),
         };
 
-        Assert.Equal(expected, now.CompareTo(shown, out _));
+        Assert.Equal(expected, now.CompareTo(shown, new CanvasParts()));
     }
 
     [Fact]
-    public void Bars_that_only_fill_further_tell_the_part_of_the_canvas_to_draw_again_with_their_shadows_reach()
+    public void Bars_that_only_fill_further_tell_the_parts_of_the_canvas_to_draw_again_with_their_shadows_reach()
     {
         var far = bar with { Rect = new Rect(600, 1500, 100, 20), Shadow = true };
         DrawList Bars(float fill)
@@ -49,27 +49,28 @@ public sealed class DrawListTests
             return list;
         }
 
-        var change = Bars(0.5f).CompareTo(Bars(0.25f), out var changed);
+        var changed = new CanvasParts();
+        var change = Bars(0.5f).CompareTo(Bars(0.25f), changed);
 
         Assert.Equal(DrawChange.FillsOnly, change);
-        var reach = DrawList.ShadowReach;
-        Assert.Equal(new Rect(8, 8, 700 + reach - 8, 1520 + reach - 8), changed);
+        Assert.Equal([new Rect(8, 8, 204, 24), far.Rect.Inset(-DrawList.ShadowReach)], changed.Parts.ToArray());
     }
 
     [Fact]
-    public void A_changed_picture_tells_the_part_that_holds_the_old_and_new_places_and_the_texts_glyphs()
+    public void A_changed_picture_tells_the_parts_that_hold_the_old_and_new_places_and_the_texts_glyphs()
     {
+        var changed = new CanvasParts();
         var shown = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), false, false);
         var moved = Frame(bar with { Rect = new Rect(10, 300, 200, 20) }, "1 250", Color.FromHex("#3A1F3D"), false, false);
         var counted = Frame(bar with { FillAmount = 0.5f }, "12 250", Color.FromHex("#3A1F3D"), false, false);
 
-        Assert.Equal(DrawChange.Region, moved.CompareTo(shown, out var bothPlaces));
-        Assert.Equal(new Rect(8, 8, 204, 314), bothPlaces);
+        Assert.Equal(DrawChange.Region, moved.CompareTo(shown, changed));
+        Assert.Equal([new Rect(8, 298, 204, 24), new Rect(8, 8, 204, 24)], changed.Parts.ToArray());
 
-        // The fill and the text: the bar, and the longer text with a quarter of its size around it.
-        Assert.Equal(DrawChange.Region, counted.CompareTo(shown, out var part));
+        // The fill and the text touch: one part, the bar and the longer text with a quarter of its size around it.
+        Assert.Equal(DrawChange.Region, counted.CompareTo(shown, changed));
         var textRight = 20 + new ApproximateTextMeasurer().MeasureWidth("12 250", 36f, false) + 9;
-        Assert.Equal(new Rect(8, 8, MathF.Max(212, textRight) - 8, 40 - 9 + 54 - 8), part);
+        Assert.Equal([new Rect(8, 8, MathF.Max(212, textRight) - 8, 40 - 9 + 54 - 8)], changed.Parts.ToArray());
     }
 
     [Fact]
@@ -85,7 +86,7 @@ public sealed class DrawListTests
         now.Reset(new ApproximateTextMeasurer());
         now.DrawText(buffer, new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
 
-        Assert.Equal(DrawChange.Region, now.CompareTo(shown, out _));
+        Assert.Equal(DrawChange.Region, now.CompareTo(shown, new CanvasParts()));
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class DrawListTests
         recorded.Replay(copy);
 
         Assert.Equal(4, copy.Count);
-        Assert.Equal(DrawChange.None, copy.CompareTo(recorded, out _));
+        Assert.Equal(DrawChange.None, copy.CompareTo(recorded, new CanvasParts()));
     }
 
     private static DrawList Frame(ImageDraw image, string text, Color textColor, bool dim, bool extra)
