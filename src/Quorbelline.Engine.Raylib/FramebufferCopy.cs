@@ -16,13 +16,16 @@ internal static partial class FramebufferCopy
     private const int ColorBufferBit = 0x4000;
 
     /// <summary>The whole of <paramref name="source"/> onto the window's back buffer at its corner, at its size.</summary>
-    public static void ToWindow(RenderTexture2D source)
+    public static void ToWindow(RenderTexture2D source) =>
+        ToWindow(source, 0, 0, source.Texture.Width, source.Texture.Height);
+
+    /// <summary>A rectangle of <paramref name="source"/> onto the same place of the window's back buffer, in GL's pixels.</summary>
+    public static void ToWindow(RenderTexture2D source, int x0, int y0, int x1, int y1)
     {
-        var (w, h) = (source.Texture.Width, source.Texture.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        Blit(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Blit(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 

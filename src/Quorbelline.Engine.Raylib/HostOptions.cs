@@ -17,6 +17,12 @@ public sealed record HostOptions
     /// <summary>What follows the count of parts <see cref="CheckParts"/> checked, logged on quitting.</summary>
     public const string PartsChecked = "pictures drawn again in part checked against them drawn whole";
 
+    /// <summary>What follows the count of frames shown in parts that <see cref="CheckParts"/> read back from the window.</summary>
+    public const string ShownPartsChecked = "frames shown in parts checked against the window";
+
+    /// <summary>Logged once the window is open where frames that change in parts are shown in parts.</summary>
+    public const string ShownInParts = "Frames that change in parts are shown in parts.";
+
     /// <summary>The window's size in screen units; null fits a 9:16 window to the screen.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 

@@ -17,6 +17,9 @@ internal sealed class PartCheck(Log log) : IDisposable
 
     public int Compared { get; private set; }
 
+    /// <summary>How many frames shown in parts were compared with what the window shows.</summary>
+    public int ComparedShown { get; private set; }
+
     /// <summary>Paints the whole picture with <paramref name="paintWhole"/> and compares it with <paramref name="canvas"/>.</summary>
     public unsafe void Compare(RenderTexture2D canvas, CanvasParts parts, Action<RenderTexture2D> paintWhole)
     {
@@ -53,6 +56,55 @@ internal sealed class PartCheck(Log log) : IDisposable
         {
             R.UnloadImage(built);
             R.UnloadImage(drawn);
+        }
+    }
+
+    /// <summary>
+    /// Compares what the window shows (<paramref name="shown"/>, top row first) inside the parts just
+    /// shown (window pixels, top row first) with the canvas they were copied from, colour for colour:
+    /// a part shown at the wrong place, or not at all, leaves them apart. Outside the parts the window
+    /// may keep a picture drawn straight, a level apart here and there.
+    /// </summary>
+    public unsafe void CompareShown(RenderTexture2D canvas, uint[]? shown, ReadOnlySpan<PixelRect> parts)
+    {
+        var (w, h) = (canvas.Texture.Width, canvas.Texture.Height);
+        if (shown is null || shown.Length != w * h || _reported >= MostReported)
+        {
+            return;
+        }
+        var kept = R.LoadImageFromTexture(canvas.Texture);
+        try
+        {
+            ComparedShown++;
+            var a = new ReadOnlySpan<uint>(kept.Data, w * h);
+            var apart = 0;
+            var first = (X: -1, Y: -1);
+            foreach (var part in parts)
+            {
+                for (var y = part.Top; y < part.Bottom; y++)
+                {
+                    // The canvas is read bottom row first; colour only, as the window keeps no alpha.
+                    var keptRow = a.Slice((h - 1 - y) * w, w);
+                    var shownRow = shown.AsSpan(y * w, w);
+                    for (var x = part.Left; x < part.Right; x++)
+                    {
+                        if (((keptRow[x] ^ shownRow[x]) & 0x00FFFFFF) != 0 && apart++ == 0)
+                        {
+                            first = (x, y);
+                        }
+                    }
+                }
+            }
+            if (apart > 0)
+            {
+                _reported++;
+                log.Error($"{HostOptions.PartMismatch}s shown differs from the kept picture: {apart} pixels, " +
+                    $"the first at {first} in the window's pixels.");
+            }
+        }
+        finally
+        {
+            R.UnloadImage(kept);
         }
     }
 

@@ -46,6 +46,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private DrawList _shown = new();
     private TextureAtlas? _atlas;
     private readonly CanvasParts _changed = new();
+    private PartialPresent? _partialPresent;
+    private bool _shownInParts;
+    private readonly PixelRect[] _shownParts = new PixelRect[CanvasParts.Most];
     private RenderTexture2D? _canvas;
     private PartCheck? _partCheck;
     private bool _canvasHolds;
@@ -129,6 +132,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         R.InitWindow(width, height, HostOptions.Title);
         XDisplayProbe.Release();
         _serverButtons = XRawButtons.Open();
+        _partialPresent = PartialPresent.TryOpen();
+        Log.Info(_partialPresent is null
+            ? "Frames that change in parts are shown whole (no partial present here)."
+            : HostOptions.ShownInParts);
         if (!R.IsWindowReady())
         {
             throw new WindowException("The window could not be opened (no usable OpenGL on this display?).");
@@ -226,9 +233,14 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _lastFrameAt = start;
         scene.Services.Audio.Update(scene.Services.Mixer);
         var logic = _timing.Elapsed.TotalSeconds;
+        _shownInParts = false;
         var redraw = DrawIfChanged(box, start);
         var draw = _timing.Elapsed.TotalSeconds;
-        if (redraw != Redraw.None)
+        if (_shownInParts)
+        {
+            R.PollInputEvents();
+        }
+        else if (redraw != Redraw.None)
         {
             R.EndDrawing();
             ReportFirstFrame();
@@ -263,7 +275,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         if (_partCheck is { } check)
         {
-            Log.Info($"{check.Compared} {HostOptions.PartsChecked}.");
+            Log.Info($"{check.Compared} {HostOptions.PartsChecked}; {check.ComparedShown} {HostOptions.ShownPartsChecked}.");
         }
         Log.Info($"Quitting: {Volatile.Read(ref _quitReason)}.");
         _scene?.Quit();
@@ -416,8 +428,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private void ShowCanvas(Letterbox box, CanvasParts changed)
     {
         var dpi = PixelsPerUnit();
-        var w = Math.Max(1, (int)MathF.Ceiling(box.WindowWidth * dpi));
-        var h = Math.Max(1, (int)MathF.Ceiling(box.WindowHeight * dpi));
+        // The window's own pixels, so that the canvas is copied onto it one for one.
+        var w = Math.Max(1, R.GetRenderWidth());
+        var h = Math.Max(1, R.GetRenderHeight());
         if (_canvas is not { } canvas || canvas.Texture.Width != w || canvas.Texture.Height != h)
         {
             if (_canvas is { } old)
@@ -437,10 +450,42 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             PaintInto(canvas, box, dpi, changed);
             _partCheck?.Compare(canvas, changed, whole => PaintInto(whole, box, dpi, null));
         }
+        // The window shows the picture before this one, which differs only in the parts.
+        if (changed.Count > 0 && _partialPresent is { } present)
+        {
+            ShowParts(canvas, box, dpi, changed, present);
+            return;
+        }
 
         R.BeginDrawing();
         // Copied as it is: the canvas's alpha is not the picture's coverage.
         FramebufferCopy.ToWindow(canvas);
+    }
+
+    /// <summary>Copies the parts of the canvas into the back buffer and shows them alone, without a swap.</summary>
+    private void ShowParts(RenderTexture2D canvas, Letterbox box, float dpi, CanvasParts changed, PartialPresent present)
+    {
+        var (w, h) = (canvas.Texture.Width, canvas.Texture.Height);
+        var count = 0;
+        foreach (var part in changed.Parts)
+        {
+            var r = box.ToScreen(part);
+            var shown = new PixelRect(Math.Clamp((int)MathF.Floor(r.X * dpi), 0, w), Math.Clamp((int)MathF.Floor(r.Y * dpi), 0, h),
+                Math.Clamp((int)MathF.Ceiling(r.Right * dpi), 0, w), Math.Clamp((int)MathF.Ceiling(r.Bottom * dpi), 0, h));
+            if (shown.Right > shown.Left && shown.Bottom > shown.Top)
+            {
+                // GL counts rows from the bottom.
+                FramebufferCopy.ToWindow(canvas, shown.Left, h - shown.Bottom, shown.Right, h - shown.Top);
+                present.Show(shown.Left, h - shown.Bottom, shown.Right - shown.Left, shown.Bottom - shown.Top);
+                _shownParts[count++] = shown;
+            }
+        }
+        _shownInParts = true;
+        if (_partCheck is { } check)
+        {
+            Rlgl.DrawRenderBatchActive();
+            check.CompareShown(canvas, present.ReadShown(w, h), _shownParts.AsSpan(0, count));
+        }
     }
 
     /// <summary>The picture painted into a texture, or only its <paramref name="parts"/>, each clipped to itself.</summary>

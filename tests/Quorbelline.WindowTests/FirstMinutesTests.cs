@@ -102,7 +102,10 @@ public sealed class FirstMinutesTests : IDisposable
                 await Press(x, game, window, control);
                 Shoot(x, window, "screen-" + name);
             }
-            Assert.True(Quit(game) > 0, "No picture was drawn in part in the first minutes.");
+            var partial = game.StandardError.Contains(HostOptions.ShownInParts, StringComparison.Ordinal);
+            var (drawn, shown) = Quit(game);
+            Assert.True(drawn > 0, "No picture was drawn in part in the first minutes.");
+            Assert.True(!partial || shown > 0, "No frame was shown in parts in the first minutes, where the window can.");
         }
         var likes = AssertProgress("after the first run");
 
@@ -225,17 +228,21 @@ public sealed class FirstMinutesTests : IDisposable
         return path;
     }
 
-    /// <summary>Ends the game through its quit path; how many pictures drawn in part were checked, all matching.</summary>
-    private static int Quit(GameProcess game)
+    /// <summary>
+    /// Ends the game through its quit path; how many pictures drawn in part were checked against
+    /// them drawn whole, and how many frames shown in parts against the window, all matching.
+    /// </summary>
+    private static (int Drawn, int Shown) Quit(GameProcess game)
     {
         var code = game.Terminate(TimeSpan.FromSeconds(30));
         Assert.True(code == 0, $"Exit code {code} after SIGTERM:\n{game.StandardError}");
         Assert.Equal(1, LogText.Count(game.StandardError, "Quit path done"));
         Assert.True(LogText.Count(game.StandardError, HostOptions.PartMismatch) == 0,
             "A picture drawn in part differs from it drawn whole:\n" + game.StandardError);
-        var checkedLine = Regex.Match(game.StandardError, $@"(\d+) {HostOptions.PartsChecked}");
-        Assert.True(checkedLine.Success, "The game did not say how many parts it checked:\n" + game.StandardError);
-        return int.Parse(checkedLine.Groups[1].Value, CultureInfo.InvariantCulture);
+        var counts = Regex.Match(game.StandardError, $@"(\d+) {HostOptions.PartsChecked}; (\d+) {HostOptions.ShownPartsChecked}");
+        Assert.True(counts.Success, "The game did not say how many parts it checked:\n" + game.StandardError);
+        return (int.Parse(counts.Groups[1].Value, CultureInfo.InvariantCulture),
+            int.Parse(counts.Groups[2].Value, CultureInfo.InvariantCulture));
     }
 
     /// <summary>The tutorial finished, building 0 at the level it was raised to, girl 0 won over a little; her likes.</summary>
