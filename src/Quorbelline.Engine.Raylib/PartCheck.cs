@@ -99,7 +99,7 @@ internal sealed class PartCheck(Log log) : IDisposable
             {
                 _reported++;
                 log.Error($"{HostOptions.PartMismatch}s shown differs from the kept picture: {apart} pixels, " +
-                    $"the first at {first} in the window's pixels.");
+                    $"the first at {first} in the window's pixels ({w} x {h}), in the parts {string.Join(", ", parts.ToArray())}.");
             }
         }
         finally
