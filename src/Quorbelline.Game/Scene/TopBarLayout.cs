@@ -23,10 +23,14 @@ public static class TopBarLayout
         bar.raycastTarget = true;
         ui.coinsCount = Counter(root, "Coins", CoinsRect, "coins", Palette.CoinsOutline);
         ui.diamondCount = Counter(root, "Diamonds", DiamondsRect, "diamond", Palette.DiamondsOutline);
-        UiKit.IconButton(root, "Stats", StatsRect, "stats").onClick.AddListener(
-            () => UIManager.instance.StatsWindowActiv(true));
-        UiKit.IconButton(root, "Options", OptionsRect, "settings").onClick.AddListener(
-            () => UIManager.instance.OptionsWindowActiv(true));
+        var stats = UiKit.IconButton(root, "Stats", StatsRect, "stats");
+        stats.onClick.AddListener(() => UIManager.instance.StatsWindowActiv(true));
+        var options = UiKit.IconButton(root, "Options", OptionsRect, "settings");
+        options.onClick.AddListener(() => UIManager.instance.OptionsWindowActiv(true));
+        foreach (var button in (Button[])[stats, options])
+        {
+            button.gameObject.AddComponent<TutorialGreys>().button = button;
+        }
         root.AddComponent<AutosaveMark>().mark = UiKit.Icon(root, "Saved", SavedRect, "check");
     }
 

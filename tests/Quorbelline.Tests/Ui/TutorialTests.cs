@@ -447,5 +447,9 @@ public sealed class TutorialTests : IDisposable
         Button[] buttons = [tutorial.buttonGirl, tutorial.buttonCity, tutorial.buttonPlayer, tutorial.buttonReset, tutorial.buttonShop];
         Assert.Equal(open, buttons.Select(b => b.interactable).ToArray());
         Assert.Equal(canClose, tutorial.closeBuyBuild.interactable);
+        // The bar's own buttons look as they answer: greyed while the tutorial's cover takes their taps.
+        var bar = tutorial.Scene.FindAll<TutorialGreys>().Select(g => g.button.interactable).ToArray();
+        Assert.Equal(2, bar.Length);
+        Assert.All(bar, free => Assert.Equal(state is < TutorialShield.FirstHeldState or > TutorialShield.LastHeldState, free));
     }
 }
