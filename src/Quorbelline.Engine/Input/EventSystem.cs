@@ -162,7 +162,11 @@ public sealed class EventSystem
         }
     }
 
-    /// <summary>Esc presses the close button of the top window that has one, as a click would.</summary>
+    /// <summary>
+    /// Esc presses the close button of the top window that has one, as a click would. A window over
+    /// the screen (one that dims what lies behind) without a close that works keeps it: Esc would
+    /// otherwise close a window beneath it, out of the player's sight.
+    /// </summary>
     internal void ProcessEscape(Keyboard keyboard)
     {
         if (!keyboard.WasPressed(Key.Escape))
@@ -175,6 +179,10 @@ public sealed class EventSystem
             if (canvas.closeButton is { interactable: true, isActiveAndEnabled: true } close)
             {
                 close.OnClick();
+                return;
+            }
+            if (canvas.dimBehind)
+            {
                 return;
             }
         }

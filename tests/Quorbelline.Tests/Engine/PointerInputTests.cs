@@ -243,6 +243,27 @@ public sealed class PointerInputTests
     }
 
     [Fact]
+    public void Esc_never_reaches_past_a_window_over_the_screen_whose_close_does_not_work()
+    {
+        Canvas over = null!;
+        using var scene = Window(s => over = Over(s));
+        _window.closeButton = _b;
+        over.dimBehind = true;
+        over.closeButton!.interactable = false;
+        scene.Host.Step();
+
+        scene.Scene.Keyboard.Press(Key.Escape);
+        scene.Host.Step();
+        Assert.DoesNotContain(_journal, e => e.EndsWith("onClick", StringComparison.Ordinal));
+
+        // A bar over the screen, which dims nothing, lets Esc through to the window beneath.
+        over.dimBehind = false;
+        scene.Scene.Keyboard.Press(Key.Escape);
+        scene.Host.Step();
+        Assert.Equal(["B.onClick"], _journal.Where(e => e.EndsWith("onClick", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_press_and_release_fed_between_two_frames_count_as_one_tap_even_past_a_frame_without_logic()
     {
         using var scene = Window(s => Over(s));
