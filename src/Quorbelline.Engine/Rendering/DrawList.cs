@@ -95,10 +95,30 @@ public sealed class DrawList : IRenderer
         {
             return c.Image.Rect.Inset(-(c.Image.Shadow ? ShadowReach : 2f));
         }
-        // Accents and descenders reach past the line; a quarter of the size on every side holds them.
-        var margin = c.FontSize * 0.25f;
+        var line = TextLine(c);
         var width = _measurer.MeasureWidth(TextOf(c), c.FontSize, c.Bold);
-        return new Rect(c.Position.X - margin, c.Position.Y - margin, width + (2 * margin), c.FontSize * 1.5f);
+        return line with { Width = width + (2 * TextMargin(c)) };
+    }
+
+    /// <summary>Whether a command's drawing may touch <paramref name="part"/>; a text is measured only if its line crosses it.</summary>
+    private bool Reaches(in Command c, Rect part)
+    {
+        if (c.Kind == Kind.Text)
+        {
+            var line = TextLine(c);
+            return line.Y < part.Bottom && part.Y < line.Bottom && Reach(c).Overlaps(part);
+        }
+        return c.Kind != Kind.Image || Reach(c).Overlaps(part);
+    }
+
+    // Accents and descenders reach past the line; a quarter of the size on every side holds them.
+    private static float TextMargin(in Command text) => text.FontSize * 0.25f;
+
+    /// <summary>A text's reach from its left edge on, before its width is known.</summary>
+    private static Rect TextLine(in Command text)
+    {
+        var margin = TextMargin(text);
+        return new Rect(text.Position.X - margin, text.Position.Y - margin, 0f, text.FontSize * 1.5f);
     }
 
     /// <summary>Draws the recorded frame, or only what reaches into <paramref name="part"/> of it (clipped to it by the caller).</summary>
@@ -107,7 +127,7 @@ public sealed class DrawList : IRenderer
         for (var i = 0; i < Count; i++)
         {
             ref readonly var c = ref _commands[i];
-            if (part is { } p && c.Kind is Kind.Image or Kind.Text && !Reach(c).Overlaps(p))
+            if (part is { } p && !Reaches(c, p))
             {
                 continue;
             }
