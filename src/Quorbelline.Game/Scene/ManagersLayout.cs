@@ -23,6 +23,7 @@ public static class ManagersLayout
         managers.AddComponent<PlayerStats>();
         managers.AddComponent<PlayerGameStatistics>();
         managers.AddComponent<PlayerSave>();
+        managers.AddComponent<PlayerMarks>();
         managers.AddComponent<ProductionWindow>();
         managers.AddComponent<OptionsWindow>();
         managers.AddComponent<AdsBoostWindow>();
