@@ -1,16 +1,16 @@
 #!/usr/bin/env python3
 """Writes the girls' pictures and quests into assets/GirlStats from the table below.
 
-Also writes the likes of the gifts and dates (assets/Items, assets/Date) from their prices. Leaves the
-dialog line arrays alone (the writers' splice script fills them). Comic slide moods come from the
-picture notes in the English fragments (/work/content by default, or argv[1]); without them the slides
-keep their pictures.
-Run from the repository root: python3 tools/GirlContent/girls_content.py
+Also writes the likes of the gifts and dates (assets/Items, assets/Date) from their prices, which
+tools/ShopContent/shop_content.py owns. Leaves the dialog line arrays alone (the writers' splice script
+fills them). Comic slide moods come from the picture notes of the English fragments in the folder given
+as argv[1]; without it the slides keep their pictures. Writes into this checkout's assets from wherever
+it is run: python3 tools/GirlContent/girls_content.py [fragments folder]
 """
 import json, os, re, sys
-import xml.etree.ElementTree as ET
 
-FRAGMENTS = sys.argv[1] if len(sys.argv) > 1 else "/work/content"
+FRAGMENTS = sys.argv[1] if len(sys.argv) > 1 else None
+os.chdir(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
 STRENGTH, AGILITY, INTELLIGENCE, MINDFULNESS, CHARISMA, LUCK = range(6)
 NAMES = ["Strength", "Agility", "Intelligence", "Mindfulness", "Charisma", "Luck"]
 LEMONADE, FLOWERS, COFFEE, BAKERY, BOOKS, GYM, MUSIC, RESTAURANT, GALLERY, CINEMA, HOTEL, TECH = range(12)
@@ -65,6 +65,7 @@ def wishes(n):
 
 # Likes per coin of a gift rise with its price, from the wildflower's 5 for 300 coins by this factor a tier;
 # a date gives this many times the likes per coin of the first gift dearer than the date.
+BASE_LIKES_PER_COIN = 5 / 300
 GIFT_RATE_STEP = 1.12
 DATE_OVER_GIFTS = 2.5
 
@@ -79,10 +80,8 @@ def write_ladder():
     for name in sorted(os.listdir(os.path.join("assets", "Items"))):
         with open(os.path.join("assets", "Items", name), encoding="utf-8") as f:
             items[name] = json.load(f)
-    base = None
     for name, rec in sorted(items.items(), key=lambda p: p[1]["itemId"]):
-        base = base or rec["likes"] / rec["priceCoins"]
-        rec["likes"] = nice(rec["priceCoins"] * base * GIFT_RATE_STEP ** rec["itemId"])
+        rec["likes"] = nice(rec["priceCoins"] * BASE_LIKES_PER_COIN * GIFT_RATE_STEP ** rec["itemId"])
         write(os.path.join("assets", "Items", name), rec)
     rates = sorted((rec["priceCoins"], rec["likes"] / rec["priceCoins"]) for rec in items.values())
     for name in sorted(os.listdir(os.path.join("assets", "Date"))):
@@ -219,7 +218,7 @@ for n in range(10):
     rec["girlPhoto"] = f"girl_{n}_lvl4_idle"
     rec["girlActiv"] = f"girl_{n}_lvl0_idle"
     rec["girlNotActiv"] = f"girl_{n}_locked"
-    if os.path.isdir(FRAGMENTS):
+    if FRAGMENTS:
         rec["dialogComicsImage"] = [f"girl_{n}_comic_{k}_{m}" for k, m in enumerate(comic_moods(n))]
     rec["questMass"] = [quest(n, L, rec["girlsLvLValue"][L], main) for L in range(10)]
     for L, lvl in enumerate(rec["lvlRelationshipsMass"]):

@@ -1,12 +1,13 @@
 #!/usr/bin/env python3
 """Writes the gift icons (Art/GUI/item_N.svg), the date icons (Art/GUI/date_N.svg) and the four
-date scenes (Art/Dates/*.svg) as plain SVG 1.1. Run from the repository root:
+date scenes (Art/Dates/*.svg) as plain SVG 1.1, into this checkout's assets from wherever it is run:
 python3 tools/ShopContent/shop_art.py
 """
 import math, os
 
-GUI = os.path.join("assets", "Art", "GUI")
-DATES = os.path.join("assets", "Art", "Dates")
+ASSETS = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "assets")
+GUI = os.path.join(ASSETS, "Art", "GUI")
+DATES = os.path.join(ASSETS, "Art", "Dates")
 ST = 'stroke-width="5" stroke-linejoin="round" stroke-linecap="round"'
 
 

@@ -1,42 +1,52 @@
 #!/usr/bin/env python3
-"""Writes the gift records (assets/Items) and the date records (assets/Date) from the tables below.
-Run from the repository root: python3 tools/ShopContent/shop_content.py
+"""Writes the gift records (assets/Items) and the date records (assets/Date) from the tables below, into
+this checkout's assets from wherever it is run: python3 tools/ShopContent/shop_content.py
 
-Gifts: coin prices rise about ninefold a tier up to the jewellery, then about threefold, while
-likes rise about two and a half times a tier and then faster than the price, so that each tier's
-biggest pack is the way to more likes per purchase once the tier below no longer gives enough, and
-the jewels are the best buy of the late game. Dates give clearly more likes than any single gift
-purchase costing as much (see the content test).
+This script owns the prices, pictures and lengths; the likes belong to tools/GirlContent/girls_content.py,
+which derives them from these prices (its gift ladder), so a record's likes are kept as they stand and a
+new record starts at 0 until that script runs.
+
+Gifts: coin prices rise about ninefold a tier up to the jewellery, then about threefold, so that the
+shop spans the whole economy; diamond prices run from 1 to a few dozen.
 """
 import json, os
 
-# (price in coins, price in diamonds, likes)
+ASSETS = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "assets")
+
+# (price in coins, price in diamonds)
 ITEMS = [
-    (300, 1, 5),                 # 0 wildflower
-    (2_500, 1, 10),              # 1 chocolate bar
-    (25_000, 1, 40),             # 2 sunflowers
-    (200_000, 2, 100),           # 3 scented candle
-    (2_000_000, 2, 250),         # 4 sketchbook
-    (15_000_000, 3, 600),        # 5 box of chocolates
-    (150_000_000, 3, 1_500),     # 6 bouquet
-    (1.2e9, 4, 3_800),           # 7 book of poems
-    (1e10, 5, 9_500),            # 8 rare edition
-    (1e11, 6, 24_000),           # 9 handwritten cookbook
-    (1e12, 8, 60_000),           # 10 star lamp
-    (8e12, 10, 150_000),         # 11 perfume
-    (2.5e13, 13, 560_000),       # 12 earrings
-    (8e13, 17, 2_100_000),       # 13 gem bracelet
-    (2.5e14, 22, 7_800_000),     # 14 pearl necklace
-    (8e14, 30, 29_000_000),      # 15 diamond ring
+    (300, 1),                 # 0 wildflower
+    (2_500, 1),               # 1 chocolate bar
+    (25_000, 1),              # 2 sunflowers
+    (200_000, 2),             # 3 scented candle
+    (2_000_000, 2),           # 4 sketchbook
+    (15_000_000, 3),          # 5 box of chocolates
+    (150_000_000, 3),         # 6 bouquet
+    (1.2e9, 4),               # 7 book of poems
+    (1e10, 5),                # 8 rare edition
+    (1e11, 6),                # 9 handwritten cookbook
+    (1e12, 8),                # 10 star lamp
+    (8e12, 10),               # 11 perfume
+    (2.5e13, 13),             # 12 earrings
+    (8e13, 17),               # 13 gem bracelet
+    (2.5e14, 22),             # 14 pearl necklace
+    (8e14, 30),               # 15 diamond ring
 ]
 
-# (price in coins, price in diamonds, likes, length in seconds)
+# (price in coins, price in diamonds, length in seconds)
 DATES = [
-    (200_000, 5, 2_000, 300),            # 0 a walk in the park, 5 minutes
-    (5_000_000, 12, 100_000, 1_800),     # 1 a cafe evening, 30 minutes
-    (2e9, 25, 1_200_000, 7_200),         # 2 a concert, 2 hours
-    (5e12, 40, 40_000_000, 14_400),      # 3 a grand evening out, 4 hours
+    (200_000, 5, 300),            # 0 a walk in the park, 5 minutes
+    (5_000_000, 12, 1_800),       # 1 a cafe evening, 30 minutes
+    (2e9, 25, 7_200),             # 2 a concert, 2 hours
+    (5e12, 40, 14_400),           # 3 a grand evening out, 4 hours
 ]
+
+
+def likes_of(path):
+    if not os.path.exists(path):
+        return 0
+    with open(path, encoding="utf-8") as f:
+        return json.load(f)["likes"]
 
 
 def write(folder, name, record):
@@ -46,11 +56,13 @@ def write(folder, name, record):
         f.write("\n")
 
 
-for n, (coins, diamonds, likes) in enumerate(ITEMS):
-    write(os.path.join("assets", "Items"), f"Item_{n:02d}.json", {
-        "itemId": n, "itemImage": f"item_{n}", "priceCoins": coins, "priceDiamond": diamonds, "likes": likes})
-for n, (coins, diamonds, likes, seconds) in enumerate(DATES):
-    write(os.path.join("assets", "Date"), f"Date_{n:02d}.json", {
-        "dateId": n, "dateImage": f"date_{n}", "priceCoins": coins, "priceDiamond": diamonds, "likes": likes,
-        "completionTime": seconds})
+items, dates = os.path.join(ASSETS, "Items"), os.path.join(ASSETS, "Date")
+for n, (coins, diamonds) in enumerate(ITEMS):
+    name = f"Item_{n:02d}.json"
+    write(items, name, {"itemId": n, "itemImage": f"item_{n}", "priceCoins": coins, "priceDiamond": diamonds,
+                        "likes": likes_of(os.path.join(items, name))})
+for n, (coins, diamonds, seconds) in enumerate(DATES):
+    name = f"Date_{n:02d}.json"
+    write(dates, name, {"dateId": n, "dateImage": f"date_{n}", "priceCoins": coins, "priceDiamond": diamonds,
+                        "likes": likes_of(os.path.join(dates, name)), "completionTime": seconds})
 print(f"written {len(ITEMS)} gifts and {len(DATES)} dates")
