@@ -13,8 +13,9 @@ using Kind = Quorbelline.Game.Girls.QuestRequirementsType.RequirementsType;
 namespace Quorbelline.Balance;
 
 /// <summary>
-/// An attentive player on the real scene: talks to and pokes every girl (ten clicks a second) whenever her talk is ready,
-/// completes quests, trains, buys the best income per coin, and is reborn when the bonus is worth it.
+/// A player on the real scene: talks to and pokes every girl (ten clicks a second) whenever her talk is ready,
+/// completes quests, trains, buys the best income per coin, and is reborn when the bonus is worth it; the
+/// policy says when the game is open and what the player does with adverts and diamonds.
 /// </summary>
 public sealed class Bot : IDisposable
 {
@@ -36,6 +37,10 @@ public sealed class Bot : IDisposable
     // Gifts and dates a quest asks for are saved up for only when this much income reaches them.
     private const double ShopReserveSeconds = 1800;
     private static readonly int[] BuildBundles = [1, 5, 10, 25];
+    // The coin advert is offered when a price is out of reach; a player presses for it at most this often.
+    private const double CoinAdvertSeconds = 1800;
+    private const float TimeSkipSeconds = 604800;
+    private const int DiamondBoost = 2;
 
     private readonly HeadlessHost _host = new();
     private readonly SimClock _clock = new();
@@ -51,17 +56,22 @@ public sealed class Bot : IDisposable
     private double _runStart;
     private int _rebirths;
     private double _likesFund;
+    private double _nextCoinAdvert;
+    private readonly Policy _policy;
+    private readonly BotAdverts _adverts = new();
+    private readonly PlatformServices _services;
 
-    public Bot(int seed, float dt, int pokes, string assetsFolder)
+    public Bot(int seed, float dt, int pokes, string assetsFolder, Policy policy)
     {
         _dt = dt;
         _pokes = pokes;
+        _policy = policy;
         _probe = new EconomyProbe(dt);
         Array.Fill(_everLevel, -1);
         _dataFolder = Directory.CreateTempSubdirectory("quorbelline-balance").FullName;
         var device = new BotDevice();
         var log = Engine.Log.ToStandardError();
-        _host.Start(new PlatformServices
+        _services = new PlatformServices
         {
             Storage = new FileSystemStorage(_dataFolder),
             System = device,
@@ -71,9 +81,17 @@ public sealed class Bot : IDisposable
             Log = log,
             Clock = _clock,
             Random = new SystemRandom(seed),
-        }, GameScene.Layouts, GameScene.Name);
+            Adverts = policy.WatchesAdverts ? _adverts : new UnsupportedAdvertService(),
+        };
+        _host.Start(_services, GameScene.Layouts, GameScene.Name);
         _host.Step(1, dt);
     }
+
+    /// <summary>Adverts watched to the end.</summary>
+    public int AdvertsWatched => _adverts.Watched;
+
+    /// <summary>Time skips bought with diamonds.</summary>
+    public int TimeSkips { get; private set; }
 
     public Progression Log { get; } = new();
 
@@ -92,6 +110,15 @@ public sealed class Bot : IDisposable
         }
         while (_now < seconds && Log.When("every girl at the top") is null)
         {
+            if (!_policy.AlwaysOn)
+            {
+                var (start, end) = _policy.SessionAtOrAfter(_now);
+                if (start > _now)
+                {
+                    StayAway(start - _now);
+                }
+                Log.Session(_now, end);
+            }
             Frames(DecisionSeconds);
             Decide();
             if (next < sampleTimes.Count && _now >= sampleTimes[next])
@@ -100,6 +127,18 @@ public sealed class Bot : IDisposable
                 next++;
             }
         }
+    }
+
+    /// <summary>Closes the game (the quit save stamps the time), lets the clock run, starts it again: the away credit pays.</summary>
+    private void StayAway(double seconds)
+    {
+        _host.QuitScene();
+        _clock.Advance(seconds);
+        _now += seconds;
+        _host.Start(_services, GameScene.Layouts, GameScene.Name);
+        _host.Step(1, _dt);
+        UIManager.instance.comicsWindow.enabled = false;
+        Observe();
     }
 
     public void Dispose()
@@ -131,6 +170,14 @@ public sealed class Bot : IDisposable
     private void Decide()
     {
         Observe();
+        if (_policy.WatchesAdverts)
+        {
+            WatchAdverts();
+        }
+        if (_policy.SpendsDiamonds)
+        {
+            SpendDiamonds();
+        }
         VisitGirls();
         if (TryRebirth())
         {
@@ -214,6 +261,43 @@ public sealed class Bot : IDisposable
         }
     }
 
+    /// <summary>The boost advert whenever it can add time, its diamond when the counter is full, the coin advert now and then.</summary>
+    private void WatchAdverts()
+    {
+        var boost = AdsBoostWindow.instance;
+        // Offered below the cap; watched once it adds a whole advert's time (the counter would spin at the cap).
+        if (boost.timeBoost <= AdsBoostWindow.MaxAdvertSeconds - AdsBoostWindow.SecondsPerAdvert)
+        {
+            ADSManager.instance.VideoBoost();
+        }
+        if (boost.diamondButton.interactable)
+        {
+            boost.TakeDiamond();
+        }
+        if (_now >= _nextCoinAdvert)
+        {
+            _nextCoinAdvert = _now + CoinAdvertSeconds;
+            ADSManager.instance.AdvertisingCoinsADS();
+        }
+    }
+
+    /// <summary>A diamond boost first, then the longest time skip each time the diamonds allow it.</summary>
+    private void SpendDiamonds()
+    {
+        var stats = PlayerStats.instance;
+        if (stats.diamondBoostTime == 0 && stats.diamond >= BankWindow.DiamondBoostPrice(DiamondBoost))
+        {
+            BankWindow.instance.BuyDiamondBoostTime(DiamondBoost);
+        }
+        if (stats.diamondBoostTime > 0 && stats.diamond >= BankWindow.TimeSkipPrice(TimeSkipSeconds))
+        {
+            BankWindow.instance.TimeSkipBuy(TimeSkipSeconds);
+            UIManager.instance.IdleWindowActiv(false);
+            TimeSkips++;
+            Observe();
+        }
+    }
+
     /// <summary>A soft rebirth whenever diamonds allow; a full one only when progress has stalled or it doubles the speed.</summary>
     private bool TryRebirth()
     {
@@ -224,7 +308,8 @@ public sealed class Bot : IDisposable
         {
             return false;
         }
-        var soft = stats.diamond >= ResetWindow.SoftResetPrice;
+        // The diamond spender keeps its diamonds for time skips and boosts.
+        var soft = !_policy.SpendsDiamonds && stats.diamond >= ResetWindow.SoftResetPrice;
         var stalled = _now - _lastNews >= Math.Max(1800, 0.2 * (_now - _runStart));
         if (!soft && !(stalled || bonus >= m))
         {
@@ -576,6 +661,7 @@ public sealed class Bot : IDisposable
             (statistics.TotalHeartsEarned - last.Likes) / hours,
             ProductionWindow.instance.productionList.Count(p => p.productionLvl > 0),
             stats.girlStats.Sum(g => Math.Max(g.girlsLvL, 0)), stats.resetBoostTime, stats.addResetBoostTime, _rebirths,
+            _probe.AwayOverPlay(),
             string.Join(" / ", stats.strength, stats.agility, stats.intelligence, stats.mindfulness, stats.charisma, stats.luck)));
         return (_now, statistics.TotalCoinsEarned, statistics.TotalHeartsEarned);
     }

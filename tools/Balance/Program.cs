@@ -3,14 +3,17 @@ using System.Globalization;
 using Quorbelline.Balance;
 using Quorbelline.Engine;
 
-// Plays the game headless with a greedy attentive player and prints when things happen.
+// Plays the game headless with a greedy player and prints when things happen.
 // Usage: dotnet run -c Release --project tools/Balance -- [--hours H | --days D] [--seed N] [--dt S] [--pokes N]
+//   [--policy attentive|checkin|adverts|diamonds] [--sessions HH:MM+minutes,...]
 var hours = 24.0;
 var seed = 1;
 // The game's own frame: coarser frames lengthen every short cycle by up to a frame.
 var dt = 1 / 60f;
 // Ten clicks a second over a talk's thirty-second cooldown: the fast mouse.
 var pokes = 300;
+var policyName = "attentive";
+var sessions = Policy.DefaultSessions;
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     var value = args[i + 1];
@@ -21,14 +24,31 @@ for (var i = 0; i + 1 < args.Length; i += 2)
         case "--seed": seed = int.Parse(value, CultureInfo.InvariantCulture); break;
         case "--dt": dt = float.Parse(value, CultureInfo.InvariantCulture); break;
         case "--pokes": pokes = int.Parse(value, CultureInfo.InvariantCulture); break;
+        case "--policy": policyName = value; break;
+        case "--sessions": sessions = value; break;
         default:
-            Console.Error.WriteLine($"Unknown option {args[i]}; use --hours, --days, --seed, --dt or --pokes.");
+            Console.Error.WriteLine($"Unknown option {args[i]}; use --hours, --days, --seed, --dt, --pokes, --policy or --sessions.");
             return 2;
     }
 }
 if (dt is <= 0 or > Scene.MaxDeltaTime)
 {
     Console.Error.WriteLine($"--dt {dt}: the frame time must be above 0 and at most {Scene.MaxDeltaTime:0.###} s.");
+    return 2;
+}
+Policy? policy;
+try
+{
+    policy = Policy.Named(policyName, sessions);
+}
+catch (FormatException e)
+{
+    Console.Error.WriteLine($"--sessions: {e.Message}");
+    return 2;
+}
+if (policy is null)
+{
+    Console.Error.WriteLine($"--policy {policyName}: use {Policy.Names}.");
     return 2;
 }
 
@@ -49,8 +69,10 @@ var samples = early.Select(m => m * minute).Concat(Enumerable.Range(1, 60).Selec
 ];
 
 var watch = Stopwatch.StartNew();
-using var bot = new Bot(seed, dt, pokes, Path.Combine(RepoRoot(), "assets"));
+using var bot = new Bot(seed, dt, pokes, Path.Combine(RepoRoot(), "assets"), policy);
 bot.Run(hours * hour, samples);
+Console.WriteLine($"Policy {policy.Name}{(policy.AlwaysOn ? ", always on" : $", sessions {sessions} every day")}; "
+    + $"{bot.AdvertsWatched} adverts watched, {bot.TimeSkips} time skips bought.\n");
 Console.WriteLine(bot.Log.Render(targets, bot.Now));
 Console.WriteLine("### Coins spent\n\n| on | coins |\n|---|---|");
 foreach (var (kind, coins) in bot.Spent.OrderByDescending(k => k.Value))

@@ -9,11 +9,21 @@ public sealed class Progression
     private readonly List<(double At, string What)> _milestones = [];
     private readonly List<Sample> _samples = [];
     private readonly Dictionary<string, double> _firsts = [];
+    private readonly List<(double Start, double End)> _sessions = [];
 
     public readonly record struct Sample(double At, double Coins, double Earned, double CoinsPerHour, double LikesPerHour,
-        int Buildings, int GirlLevels, float Multiplier, float Pending, int Rebirths, string Characteristics);
+        int Buildings, int GirlLevels, float Multiplier, float Pending, int Rebirths, double AwayOverPlay, string Characteristics);
 
     public void Milestone(double at, string what) => _milestones.Add((at, what));
+
+    /// <summary>Keeps a session of a player who closes the game between sessions (once, however often it is told).</summary>
+    public void Session(double start, double end)
+    {
+        if (_sessions.Count == 0 || _sessions[^1].End < end)
+        {
+            _sessions.Add((start, end));
+        }
+    }
 
     /// <summary>Keeps the first time a named moment happened.</summary>
     public void First(string moment, double at) => _firsts.TryAdd(moment, at);
@@ -42,12 +52,13 @@ public sealed class Progression
         }
         sb.AppendLine().Append(Rhythm(end));
         sb.AppendLine().AppendLine("### Samples").AppendLine();
-        sb.AppendLine("| time | coins | earned | coins/h | likes/h | buildings | girl levels | multiplier | pending | rebirths | S / A / I / M / C / L |");
-        sb.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
+        sb.AppendLine("| time | coins | earned | coins/h | likes/h | buildings | girl levels | multiplier | pending | rebirths | away h / play h | S / A / I / M / C / L |");
+        sb.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var s in _samples)
         {
             sb.AppendLine(c, $"| {Time(s.At)} | {Amount(s.Coins)} | {Amount(s.Earned)} | {Amount(s.CoinsPerHour)} | {Amount(s.LikesPerHour)} | "
-                + $"{s.Buildings} | {s.GirlLevels} | {s.Multiplier:0.##} | {s.Pending:0.##} | {s.Rebirths} | {s.Characteristics} |");
+                + $"{s.Buildings} | {s.GirlLevels} | {s.Multiplier:0.##} | {s.Pending:0.##} | {s.Rebirths} | "
+                + $"{(double.IsNaN(s.AwayOverPlay) ? "–" : s.AwayOverPlay.ToString("0.000", c))} | {s.Characteristics} |");
         }
         return sb.ToString();
     }
@@ -69,19 +80,59 @@ public sealed class Progression
         var closest = opened.Zip(opened.Skip(1), (a, b) => b - a).DefaultIfEmpty(double.NaN).Min();
         sb.AppendLine(c, $"Busiest hour after the first: {busiest.Count} new things from {Time(busiest.From)}. "
             + $"Closest two girls opened on the first day: {(double.IsNaN(closest) ? "none" : Time(closest))} apart.");
+        sb.AppendLine().Append(Periods(times, end));
         sb.AppendLine().AppendLine("### Per day").AppendLine();
         sb.AppendLine("| day | new things | longest wait with nothing new |").AppendLine("|---|---|---|");
         for (var day = 0; day * Day < end; day++)
         {
             var (from, to) = (day * Day, Math.Min((day + 1) * Day, end));
-            var inside = times.Where(t => t >= from && t < to).ToList();
-            var before = times.LastOrDefault(t => t < from, from);
-            var after = times.FirstOrDefault(t => t >= to, to);
-            var bounds = inside.Prepend(before).Append(after).ToList();
-            var wait = bounds.Zip(bounds.Skip(1), (a, b) => Math.Min(b, to) - Math.Max(a, from)).Max();
-            sb.AppendLine(c, $"| {day + 1} | {inside.Count} | {Time(wait)} |");
+            sb.AppendLine(c, $"| {day + 1} | {times.Count(t => t >= from && t < to)} | {Time(LongestWait(times, from, to))} |");
         }
         return sb.ToString();
+    }
+
+    /// <summary>
+    /// The rhythm table: per stretch of the game, new things an hour, the longest wait with nothing new (cut at
+    /// the stretch's bounds) and the share of sessions with something new (for an always-on player, of hours).
+    /// </summary>
+    private string Periods(List<double> times, double end)
+    {
+        const double Hour = 3600, Day = 24 * Hour;
+        (string Name, double From, double To)[] periods =
+        [
+            ("hour 1", 0, Hour), ("hours 2-6", Hour, 6 * Hour), ("day 1", 0, Day), ("days 2-3", Day, 3 * Day),
+            ("days 4-7", 3 * Day, 7 * Day), ("week 2", 7 * Day, 14 * Day), ("week 3", 14 * Day, 21 * Day),
+        ];
+        var c = CultureInfo.InvariantCulture;
+        var visits = _sessions.Count > 0 ? _sessions
+            : Enumerable.Range(0, (int)Math.Ceiling(end / Hour)).Select(h => (Start: h * Hour, End: (h + 1) * Hour)).ToList();
+        var sb = new StringBuilder().AppendLine("### Rhythm").AppendLine();
+        sb.AppendLine(c, $"| stretch | new things an hour | longest wait with nothing new | {(_sessions.Count > 0 ? "sessions" : "hours")} with something new |");
+        sb.AppendLine("|---|---|---|---|");
+        foreach (var (name, from, stretchEnd) in periods)
+        {
+            var to = Math.Min(stretchEnd, end);
+            if (to <= from)
+            {
+                continue;
+            }
+            var count = times.Count(t => t >= from && t < to);
+            var inside = visits.Where(v => v.Start >= from && v.Start < to).ToList();
+            var lively = inside.Count(v => times.Any(t => t >= v.Start && t <= v.End));
+            var share = inside.Count == 0 ? "–" : $"{lively} of {inside.Count} ({100.0 * lively / inside.Count:0} %)";
+            sb.AppendLine(c, $"| {name} | {count / ((to - from) / Hour):0.##} | {Time(LongestWait(times, from, to))} | {share} |");
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>The longest stretch between from and to with nothing new, the stretch's bounds cutting the waits.</summary>
+    private static double LongestWait(List<double> times, double from, double to)
+    {
+        var inside = times.Where(t => t >= from && t < to).ToList();
+        var before = times.LastOrDefault(t => t < from, from);
+        var after = times.FirstOrDefault(t => t >= to, to);
+        var bounds = inside.Prepend(before).Append(after).ToList();
+        return bounds.Zip(bounds.Skip(1), (a, b) => Math.Min(b, to) - Math.Max(a, from)).Max();
     }
 
     public static string Time(double seconds)

@@ -16,6 +16,15 @@ public sealed class IdleWindow : Singleton<IdleWindow>
     /// <summary>An absence shorter than this credits quietly, without the window.</summary>
     public const double WindowThresholdSeconds = 600;
 
+    /// <summary>
+    /// Mindfulness raises the away credit by 1 % a level up to this level, no further: at 590 it paid an hour
+    /// away 6.9 times an hour of play, so closing the game beat playing it. Its buildings' income still grows.
+    /// </summary>
+    public const int MindfulnessAwayCap = 10;
+
+    /// <summary>What the wallet receives per coin of credited production.</summary>
+    public static float MindfulnessFactor(int mindfulness) => 1f + (Math.Min(mindfulness, MindfulnessAwayCap) * 0.01f);
+
     public double TotalLike;
 
     /// <summary>Without the Mindfulness bonus: what the window shows and the advert pays again.</summary>
@@ -110,8 +119,7 @@ public sealed class IdleWindow : Singleton<IdleWindow>
             }
             var cycles = Math.Truncate(sec / production.timerCycle);
             TotalCoins += production.moneyCycle * cycles;
-            var mindfulnessFactor = 1f + (stats.mindfulness * 0.01f);
-            stats.UpdateCoins(production.moneyCycle * mindfulnessFactor * cycles);
+            stats.UpdateCoins(production.moneyCycle * MindfulnessFactor(stats.mindfulness) * cycles);
             var q = sec / production.timerCycle;
             // The leftover fraction of a cycle becomes the seconds still to run.
             production.currentTimer = (float)((q - Math.Floor(q)) * production.timerCycle);
