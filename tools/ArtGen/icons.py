@@ -19,9 +19,23 @@ def gallery():
 """
 
 
+def trophy():
+    """The achievements: a gold cup with two handles on a purple stand, a star on the cup."""
+    return """<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="128" height="128" viewBox="0 0 128 128">
+<path d="M34 28 C14 28 12 54 38 62 M94 28 C114 28 116 54 90 62" fill="none" stroke="#C98A00" stroke-width="8" stroke-linecap="round"/>
+<path d="M30 14 L98 14 L96 44 Q92 76 64 80 Q36 76 32 44 Z" fill="#FFC93C" stroke="#C98A00" stroke-width="5" stroke-linejoin="round" stroke-linecap="round"/>
+<path d="M56 80 L72 80 L74 96 L54 96 Z" fill="#FFC93C" stroke="#C98A00" stroke-width="5" stroke-linejoin="round"/>
+<path d="M34 96 L94 96 Q100 96 100 102 L100 116 L28 116 L28 102 Q28 96 34 96 Z" fill="#7A4BD8" stroke="#5E36B5" stroke-width="5" stroke-linejoin="round"/>
+<path d="M64 26 L69 38 L82 39 L72 47 L75 60 L64 53 L53 60 L56 47 L46 39 L59 38 Z" fill="#FFFFFF" stroke="#C98A00" stroke-width="3" stroke-linejoin="round"/>
+<path d="M40 22 L40 40" fill="none" stroke="#FFFFFF" stroke-width="5" stroke-linecap="round" opacity="0.7"/>
+</svg>
+"""
+
+
 def main():
-    with open(os.path.join(ROOT, "gallery.svg"), "w") as f:
-        f.write(gallery())
+    for name, draw in (("gallery", gallery), ("trophy", trophy)):
+        with open(os.path.join(ROOT, name + ".svg"), "w") as f:
+            f.write(draw())
 
 
 if __name__ == "__main__":

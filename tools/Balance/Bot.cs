@@ -1,4 +1,5 @@
 using Quorbelline.Engine.Assets;
+using Quorbelline.Game.Achievements;
 using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Game.Boosts;
@@ -124,7 +125,11 @@ public sealed class Bot : IDisposable
             if (next < sampleTimes.Count && _now >= sampleTimes[next])
             {
                 last = TakeSample(last);
-                next++;
+                // Times passed while the game was closed are sampled once, at the return.
+                while (next < sampleTimes.Count && _now >= sampleTimes[next])
+                {
+                    next++;
+                }
             }
         }
     }
@@ -638,6 +643,14 @@ public sealed class Bot : IDisposable
                 var level = ++_everLevel[girl.girlsId];
                 Milestone(level == 0 ? $"girl {girl.girlsId} unlocked" : $"girl {girl.girlsId} level {level}");
                 Log.First($"girl {girl.girlsId} level {level}", _now);
+            }
+        }
+        // A goal reached is something new; the player takes its diamonds at once.
+        foreach (var achievement in AchievementTable.All)
+        {
+            if (!AchievementsWindow.IsClaimed(achievement) && AchievementsWindow.instance.Claim(achievement))
+            {
+                Milestone($"achievement {achievement.Id}");
             }
         }
         if (_everLevel.All(l => l == PlayerStats.TopGirlLevel))

@@ -28,19 +28,18 @@ public sealed class EconomyProbe(float dt)
 
     /// <summary>
     /// What an hour away credits against what an hour of idle play pays, both with today's buildings: the
-    /// away credit counts whole cycles of the cycle length and adds the Mindfulness factor; play loses the
-    /// frame each cycle waits for. NaN before a building is built.
+    /// away credit counts whole cycles of the cycle length; play loses the frame each cycle waits for. NaN before a
+    /// building is built.
     /// </summary>
     public double AwayOverPlay()
     {
         const double Hour = 3600;
         var (away, play) = (0d, 0d);
-        var factor = IdleWindow.MindfulnessFactor(PlayerStats.instance.mindfulness);
         foreach (var p in ProductionWindow.instance.productionList)
         {
             if (p.productionLvl > 0)
             {
-                away += p.moneyCycle * factor * Math.Truncate(Hour / p.timerCycle);
+                away += p.moneyCycle * IdleWindow.AwayFactor * Math.Truncate(Hour / p.timerCycle);
                 play += p.moneyCycle * Hour / CycleSeconds(p.timerCycle);
             }
         }

@@ -17,17 +17,15 @@ public sealed class IdleWindow : Singleton<IdleWindow>
     public const double WindowThresholdSeconds = 600;
 
     /// <summary>
-    /// Mindfulness raises the away credit by 1 % a level up to this level, no further: at 590 it paid an hour
-    /// away 6.9 times an hour of play, so closing the game beat playing it. Its buildings' income still grows.
+    /// What the wallet receives per coin of credited production. Mindfulness once added 1 % a level (6.9 times at
+    /// 590), so an hour away paid several hours of play and closing the game beat playing it; the factor is now
+    /// capped at 1, so time away pays what idle play pays. Mindfulness still drives its buildings and girls.
     /// </summary>
-    public const int MindfulnessAwayCap = 10;
-
-    /// <summary>What the wallet receives per coin of credited production.</summary>
-    public static float MindfulnessFactor(int mindfulness) => 1f + (Math.Min(mindfulness, MindfulnessAwayCap) * 0.01f);
+    public const double AwayFactor = 1;
 
     public double TotalLike;
 
-    /// <summary>Without the Mindfulness bonus: what the window shows and the advert pays again.</summary>
+    /// <summary>What the window shows and the advert pays again.</summary>
     public double TotalCoins;
 
     public Label totalCoinsText = null!;
@@ -119,7 +117,7 @@ public sealed class IdleWindow : Singleton<IdleWindow>
             }
             var cycles = Math.Truncate(sec / production.timerCycle);
             TotalCoins += production.moneyCycle * cycles;
-            stats.UpdateCoins(production.moneyCycle * MindfulnessFactor(stats.mindfulness) * cycles);
+            stats.UpdateCoins(production.moneyCycle * AwayFactor * cycles);
             var q = sec / production.timerCycle;
             // The leftover fraction of a cycle becomes the seconds still to run.
             production.currentTimer = (float)((q - Math.Floor(q)) * production.timerCycle);
@@ -138,6 +136,6 @@ public sealed class IdleWindow : Singleton<IdleWindow>
         TotalCoins = 0;
     }
 
-    /// <summary>The advert bonus: the window's coins once more, without the Mindfulness bonus.</summary>
+    /// <summary>The advert bonus: the window's coins once more.</summary>
     public void BoostAdsIdleRevard() => PlayerStats.instance.UpdateCoins(TotalCoins);
 }

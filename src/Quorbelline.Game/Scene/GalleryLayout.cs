@@ -28,18 +28,10 @@ public static class GalleryLayout
         gallery.caption = UiKit.Text(panel, "Caption", CaptionRect, "", TypeSizes.Body);
         gallery.caption.minFontSize = 26f;
         gallery.pageNumber = UiKit.Text(panel, "Page", PageRect, "", TypeSizes.Header, bold: true, color: Palette.TextSecondary);
-        gallery.previous = Arrow(panel, "Previous", PreviousRect, "arrow_left");
+        gallery.previous = PanelPieces.PageArrow(panel, "Previous", PreviousRect, "arrow_left");
         gallery.previous.onClick.AddListener(() => GalleryWindow.instance.PreviousPage());
-        gallery.next = Arrow(panel, "Next", NextRect, "arrow_right");
+        gallery.next = PanelPieces.PageArrow(panel, "Next", NextRect, "arrow_right");
         gallery.next.onClick.AddListener(() => GalleryWindow.instance.NextPage());
         return window;
-    }
-
-    private static Button Arrow(Engine.SceneObject panel, string name, Rect rect, string icon)
-    {
-        var button = UiKit.Button(panel, name, rect, "", Palette.Secondary);
-        var side = rect.Height - 28;
-        UiKit.Icon(button.gameObject, "Icon", new Rect((rect.Width - side) / 2f, 14, side, side), icon);
-        return button;
     }
 }

@@ -41,6 +41,7 @@ public static class GameLayout
         ui.optionsWindow = OptionsLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
         ui.adsWindow = AdsBoostLayout.Build(scene, managers.GetComponent<AdsBoostWindow>()!);
         ui.statsWindow = StatsWindowLayout.Build(scene);
+        AchievementsLayout.Build(scene);
         ShopWindows(scene, ui);
         NoticesLayout.Build(scene, ui);
         TutorialLayout.Build(scene, managers.GetComponent<Tutorial>()!, ui, navigation, camera,

@@ -70,4 +70,13 @@ public static class PanelPieces
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }
+
+    /// <summary>A page arrow of a paged window: a raised button with the arrow's icon in its middle.</summary>
+    public static Button PageArrow(SceneObject panel, string name, Rect rect, string icon)
+    {
+        var button = UiKit.Button(panel, name, rect, "", Palette.Secondary);
+        var side = rect.Height - 28;
+        UiKit.Icon(button.gameObject, "Icon", new Rect((rect.Width - side) / 2f, 14, side, side), icon);
+        return button;
+    }
 }

@@ -3,14 +3,15 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The bar at the top of every screen: the coin and diamond counters, statistics and options.</summary>
+/// <summary>The bar at the top of every screen: the coin and diamond counters, achievements, statistics and options.</summary>
 public static class TopBarLayout
 {
     public const float Height = 130f;
 
-    private static readonly Rect CoinsRect = new(24, 22, 400, 86);
-    private static readonly Rect DiamondsRect = new(444, 22, 300, 86);
-    private static readonly Rect SavedRect = new(772, 38, 54, 54);
+    private static readonly Rect CoinsRect = new(24, 22, 380, 86);
+    private static readonly Rect DiamondsRect = new(420, 22, 250, 86);
+    private static readonly Rect SavedRect = new(682, 38, 54, 54);
+    private static readonly Rect AchievementsRect = new(748, 22, 86, 86);
     private static readonly Rect StatsRect = new(846, 22, 86, 86);
     private static readonly Rect OptionsRect = new(950, 22, 86, 86);
 
@@ -23,11 +24,14 @@ public static class TopBarLayout
         bar.raycastTarget = true;
         ui.coinsCount = Counter(root, "Coins", CoinsRect, "coins", Palette.CoinsOutline);
         ui.diamondCount = Counter(root, "Diamonds", DiamondsRect, "diamond", Palette.DiamondsOutline);
+        var achievements = UiKit.IconButton(root, "Achievements", AchievementsRect, "trophy");
+        achievements.onClick.AddListener(() => Achievements.AchievementsWindow.instance.Open());
+        UiKit.AffordableBadge(achievements.gameObject, () => Achievements.AchievementsWindow.instance.Claimable);
         var stats = UiKit.IconButton(root, "Stats", StatsRect, "stats");
         stats.onClick.AddListener(() => UIManager.instance.StatsWindowActiv(true));
         var options = UiKit.IconButton(root, "Options", OptionsRect, "settings");
         options.onClick.AddListener(() => UIManager.instance.OptionsWindowActiv(true));
-        foreach (var button in (Button[])[stats, options])
+        foreach (var button in (Button[])[achievements, stats, options])
         {
             button.gameObject.AddComponent<TutorialGreys>().button = button;
         }

@@ -194,7 +194,8 @@ public sealed class AdvertRewardTests
 
         var idle = IdleWindow.instance;
         Assert.Equal(180 * 9, idle.TotalCoins);
-        Assert.Equal(180 * 9 * (double)(1f + (10 * 0.01f)), stats.coins - coins, 6);
+        // Mindfulness no longer raises what credited production pays.
+        Assert.Equal(180 * 9, stats.coins - coins, 6);
         Assert.Equal(0, idle.TotalLike);
         Assert.Equal(likes, stats.girlStats[0].likeCount, 6);
         Assert.Equal("1620", idle.totalCoinsText.text);

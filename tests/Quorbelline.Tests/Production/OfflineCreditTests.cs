@@ -69,9 +69,9 @@ public sealed class OfflineCreditTests
 
     [Theory]
     [InlineData(0, 81d)]
-    [InlineData(10, 81d * 1.1f)]
-    // Beyond the cap Mindfulness adds nothing more: an hour away never pays several hours of play.
-    [InlineData(590, 81d * 1.1f)]
+    // Mindfulness no longer raises the away credit: an hour away never pays several hours of play.
+    [InlineData(10, 81d)]
+    [InlineData(590, 81d)]
     public void Ninety_five_seconds_of_a_ten_second_cycle_pay_nine_cycles(int mindfulness, double wallet)
     {
         using var game = GameHarness.NewGame();

@@ -449,7 +449,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(canClose, tutorial.closeBuyBuild.interactable);
         // The bar's own buttons look as they answer: greyed while the tutorial's cover takes their taps.
         var bar = tutorial.Scene.FindAll<TutorialGreys>().Select(g => g.button.interactable).ToArray();
-        Assert.Equal(2, bar.Length);
+        Assert.Equal(3, bar.Length);
         Assert.All(bar, free => Assert.Equal(state is < TutorialShield.FirstHeldState or > TutorialShield.LastHeldState, free));
     }
 }

@@ -1,0 +1,56 @@
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.State;
+
+namespace Quorbelline.Game.Achievements;
+
+/// <summary>
+/// The shipped achievements, easiest first within a kind. The targets follow the balance bot's curve: the first of
+/// each kind comes in the first hour or two, the coin ladder runs to the third week, the girls' and the gallery's to
+/// the end of the story. The rewards rise with the effort, and all of them together buy a few time skips.
+/// </summary>
+public static class AchievementTable
+{
+    public static IReadOnlyList<Achievement> All { get; } = Build();
+
+    private static List<Achievement> Build()
+    {
+        List<Achievement> all =
+        [
+            new("coins_1e6", AchievementKind.CoinsEarned, 1e6, 1),
+            new("coins_1e9", AchievementKind.CoinsEarned, 1e9, 2),
+            new("coins_1e12", AchievementKind.CoinsEarned, 1e12, 3),
+            new("coins_1e15", AchievementKind.CoinsEarned, 1e15, 4),
+            new("coins_1e18", AchievementKind.CoinsEarned, 1e18, 5),
+            new("coins_1e20", AchievementKind.CoinsEarned, 1e20, 6),
+            new("coins_1e21", AchievementKind.CoinsEarned, 1e21, 8),
+            new("likes_1e4", AchievementKind.LikesEarned, 1e4, 1),
+            new("likes_1e7", AchievementKind.LikesEarned, 1e7, 3),
+            new("likes_1e10", AchievementKind.LikesEarned, 1e10, 5),
+            new("gifts_10", AchievementKind.GiftsGiven, 10, 1),
+            new("gifts_100", AchievementKind.GiftsGiven, 100, 3),
+            new("gifts_1000", AchievementKind.GiftsGiven, 1000, 5),
+            new("dates_1", AchievementKind.DatesHeld, 1, 1),
+            new("dates_10", AchievementKind.DatesHeld, 10, 3),
+            new("dates_30", AchievementKind.DatesHeld, 30, 5),
+            new("rebirths_1", AchievementKind.Rebirths, 1, 2),
+            new("rebirths_3", AchievementKind.Rebirths, 3, 3),
+            new("rebirths_6", AchievementKind.Rebirths, 6, 5),
+            new("multiplier_5", AchievementKind.Multiplier, 5, 5),
+            new("buildings_3", AchievementKind.BuildingsBuilt, 3, 1),
+            new("buildings_6", AchievementKind.BuildingsBuilt, 6, 2),
+            new("buildings_12", AchievementKind.BuildingsBuilt, 12, 4),
+            new("business_100", AchievementKind.BusinessLevel, 100, 1),
+            new("business_1000", AchievementKind.BusinessLevel, 1000, 3),
+            new("training_100", AchievementKind.TrainingLevels, 100, 1),
+            new("training_1000", AchievementKind.TrainingLevels, 1000, 3),
+            new("training_3540", AchievementKind.TrainingLevels, 6 * Production.LastBoostLevel, 5),
+            new("girls_met_10", AchievementKind.GirlsMet, NewGameSave.GirlCount, 5),
+        ];
+        for (var girl = 0; girl < NewGameSave.GirlCount; girl++)
+        {
+            all.Add(new($"girl_{girl}_top", AchievementKind.GirlAtTop, PlayerStats.TopGirlLevel, 4 + girl / 3, girl));
+        }
+        all.Add(new("gallery_complete", AchievementKind.GalleryComplete, 1, 10));
+        return all;
+    }
+}
