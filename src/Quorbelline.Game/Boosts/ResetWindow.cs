@@ -27,6 +27,9 @@ public sealed class ResetWindow : Singleton<ResetWindow>
 
     public Label confirmStays = null!;
 
+    /// <summary>What the full rebirth costs in time: the climb so far and the faster one after it.</summary>
+    public Label confirmClimb = null!;
+
 
     private string textReset = "";
 
@@ -40,6 +43,11 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         var localization = Localization.instance;
         textReset = localization.TakeTextLocalization("UI", "CurrentResetValue");
         textAddReset = localization.TakeTextLocalization("UI", "AddResetValue");
+        // A game still in its tutorial is a new one: its climb starts now.
+        if (PlayerSave.instance.isTutor)
+        {
+            ClimbClock.StartIfNone(Scene.Services.Clock.GetUtcNow());
+        }
     }
 
     public void UpdateWindowInfo()
@@ -86,6 +94,7 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         save.CopyFullSave();
         Rebirth();
         save.ResetPlayerSave();
+        ClimbClock.Restart(Scene.Services.Clock.GetUtcNow());
         Scene.LoadScene(Scene.Name);
     }
 
@@ -116,7 +125,25 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         confirmGoes.text = localization.TakeTextLocalization("UI", full ? "HardResetGoes" : "SoftResetGoes");
         confirmStays.text = string.Format(culture, localization.TakeTextLocalization("UI", stays),
             Shown(stats.resetBoostTime), Shown(after));
+        confirmClimb.text = full ? Climb(stats.resetBoostTime, after) : "";
         confirmWindow.enabled = true;
+    }
+
+    /// <summary>
+    /// How long the buildings took to reach today's levels and, the production running after / before times as
+    /// fast, about how long the climb back takes; empty when the climb's start is not known.
+    /// </summary>
+    private string Climb(float before, float after)
+    {
+        if (ClimbClock.Elapsed(Scene.Services.Clock.GetUtcNow()) is not { } took)
+        {
+            return "";
+        }
+        var localization = Localization.instance;
+        return after > before
+            ? localization.Format("UI", "HardResetClimb", localization.Duration(took), Shown(after / before),
+                localization.Duration(took * before / after))
+            : localization.Format("UI", "HardResetClimbNoGain", localization.Duration(took));
     }
 
     /// <summary>A single-precision value as the player reads it: 0.064, not 0.063999996.</summary>

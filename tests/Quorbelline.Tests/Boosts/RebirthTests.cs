@@ -5,6 +5,7 @@ using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Tests.Support;
 using Xunit;
+using Text = Quorbelline.Game.Texts.Localization;
 
 namespace Quorbelline.Tests.Boosts;
 
@@ -137,6 +138,45 @@ public sealed class RebirthTests
         Assert.Equal((1f, 0.5f, 40), (stats.resetBoostTime, stats.addResetBoostTime, stats.diamond));
         Assert.Equal(3, ProductionWindow.instance.productionList[2].productionLvl);
         Assert.Equal(0, game.ReadSave().RebirthsEverything);
+    }
+
+    [Fact]
+    public void The_full_rebirth_says_how_long_the_climb_took_and_how_long_the_faster_one_takes_then_starts_it_over()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        PlayerSave.instance.isTutor = false;
+        PlayerStats.instance.UpAddResetBoostTime(0.5f);
+        var window = ResetWindow.instance;
+
+        // Asked as the cards' buttons ask: the tutorial's cover holds the navigation of a new game.
+        window.AskHardReset();
+        var text = window.confirmClimb.text;
+        window.CancelReset();
+        PlayerStats.instance.diamond = ResetWindow.SoftResetPrice;
+        window.AskSoftReset();
+
+        Assert.Contains(Text.instance.Duration(3 * 3600), text);
+        Assert.Contains("1.5 times as fast", text);
+        Assert.Contains(Text.instance.Duration(2 * 3600), text);
+        Assert.Equal("", window.confirmClimb.text);
+
+        window.HardReset();
+        game.Step(2);
+        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(20 * 60, ClimbClock.Elapsed(game.Clock.GetUtcNow())!.Value, 3);
+    }
+
+    [Fact]
+    public void A_game_from_before_the_climb_was_kept_says_nothing_of_it()
+    {
+        using var game = GameHarness.AfterTutorial();
+        PlayerStats.instance.UpAddResetBoostTime(0.5f);
+
+        Ask(game, full: true);
+
+        Assert.Equal("", ResetWindow.instance.confirmClimb.text);
     }
 
     [Theory]
