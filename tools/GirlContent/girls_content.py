@@ -104,6 +104,9 @@ def write(path, rec):
 # The pending rebirth bonus per level; later girls pay a little more for the same level. Tuned with
 # tools/Balance so that the first rebirth worth taking (a bonus of half the multiplier) comes after 2-4 hours.
 REWARDS = [0.012, 0.021, 0.031, 0.039, 0.06, 0.1, 0.16, 0.25, 0.4]
+# The last quest, after the top level: dates of her favourite kind, and a reward worth more than any level's.
+FINALE_DATES = 3
+FINALE_REWARD = 0.6
 
 # Likes per level and unlock thresholds the balance runs changed; the other girls keep their records' values.
 CAPS = {
@@ -183,11 +186,12 @@ def quest(n, level, cap, main):
         7: [hearts, ("GetSkillLevel", g["second"], g["skill"] + 8), ("EarnMoney", 0, LATE_COINS[(n, 7)])],
         # Her date wish joins level 8, so it asks no building level: four requirements at most.
         8: [hearts, ("GetSkillLevel", main, g["skill"] + 18), ("EarnMoney", 0, LATE_COINS[(n, 8)])],
-        9: [("YouDidIt", 0, 0)],
+        # Her last quest: a few more of the date she loves most, paid once into the rebirth bonus, her level kept.
+        9: [("YouDidIt", 0, 0), ("GoDate", DATE_WISHES[n][-1], FINALE_DATES)],
     }[level]
     if level in WISHES[n]:
         rows.append(WISHES[n][level])
-    reward = 0 if level == 9 else round(REWARDS[level] * (1 + 0.1 * n), 3)
+    reward = round((FINALE_REWARD if level == 9 else REWARDS[level]) * (1 + 0.1 * n), 3)
     return {
         "reward": reward,
         "requirementsType": [r[0] for r in rows],

@@ -71,6 +71,13 @@ public static class Windows
             OptionsWindow.instance.AskNewGame(true);
         })),
         ("stats", () => OverCity(() => UIManager.instance.StatsWindowActiv(true))),
+        ("achievements", () => OverCity(Game.Achievements.AchievementsWindow.instance.Open)),
+        ("rebirthask", () => Over("ResetWindow", () =>
+        {
+            // A stage's save carries no climb: shown as five hours into one.
+            ClimbClock.StartIfNone(ResetWindow.instance.Scene.Services.Clock.GetUtcNow().AddHours(-5));
+            ResetWindow.instance.AskHardReset();
+        })),
         ("idle", () => OverCity(() => UIManager.instance.IdleWindowActiv(true))),
         ("boost", () => OverCity(() =>
         {
@@ -98,7 +105,8 @@ public static class Windows
         foreach (var canvas in (Canvas[])[ui.shopWindow, ui.buyItemWindow, ui.dateListWindow, ui.buyDateWindow,
                      ui.dateProgressWindow, ui.girlInfoWindow, ui.adsWindow, ui.statsWindow, ui.optionsWindow,
                      ui.buyBuildWindow, ui.lvlUpBuildWindow, ui.idleWindow, ui.comicsWindow, ui.statInfo, QuestCanvas(),
-                     GalleryWindow.instance.window])
+                     GalleryWindow.instance.window, Game.Achievements.AchievementsWindow.instance.Window,
+                     ResetWindow.instance.confirmWindow])
         {
             canvas.enabled = false;
         }

@@ -34,6 +34,13 @@ public static class AchievementProgress
 
     public static bool Reached(Achievement achievement) => Value(achievement) >= achievement.Target;
 
+    /// <summary>
+    /// Whether the value is of the current climb only, so a full rebirth can take it below a goal already reached
+    /// (the all-time statistics, the highest levels and the multiplier never go back).
+    /// </summary>
+    public static bool OfTheClimb(AchievementKind kind) => kind is AchievementKind.BuildingsBuilt or AchievementKind.BusinessLevel
+        or AchievementKind.TrainingLevels or AchievementKind.GirlsMet or AchievementKind.GalleryComplete;
+
     private static int Buildings(bool levels)
     {
         var sum = 0;

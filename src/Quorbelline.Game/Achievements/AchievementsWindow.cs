@@ -32,6 +32,9 @@ public sealed class AchievementsWindow : Singleton<AchievementsWindow>
 
     private float _untilCheck;
 
+    // The goals reached that the window has shown, so a newly reached one refreshes an open window.
+    private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
+
     public int Page { get; private set; }
 
     public static int PageCount => (AchievementTable.All.Count + PageSize - 1) / PageSize;
@@ -100,7 +103,7 @@ public sealed class AchievementsWindow : Singleton<AchievementsWindow>
         }
     }
 
-    /// <summary>Marks the goals reached since the last look; true when one was.</summary>
+    /// <summary>Keeps the goals of the climb reached since the last look; true when a goal was reached since the window was drawn.</summary>
     private bool Check()
     {
         var marks = PlayerMarks.instance;
@@ -111,11 +114,19 @@ public sealed class AchievementsWindow : Singleton<AchievementsWindow>
         for (var i = 0; i < all.Count; i++)
         {
             var achievement = all[i];
-            if (!marks.Has(ReachedSet, achievement.Id) && AchievementProgress.Reached(achievement))
+            if (marks.Has(ClaimedSet, achievement.Id))
             {
-                news |= marks.Add(ReachedSet, achievement.Id);
+                continue;
             }
-            claimable |= marks.Has(ReachedSet, achievement.Id) && !marks.Has(ClaimedSet, achievement.Id);
+            var kept = marks.Has(ReachedSet, achievement.Id);
+            var reached = kept || AchievementProgress.Reached(achievement);
+            // Only what a full rebirth can take back is kept as a mark; the rest the game keeps itself.
+            if (reached && !kept && AchievementProgress.OfTheClimb(achievement.Kind))
+            {
+                marks.Add(ReachedSet, achievement.Id);
+            }
+            news |= reached && !_seen.Contains(achievement.Id);
+            claimable |= reached;
         }
         Claimable = claimable;
         return news;
@@ -135,6 +146,13 @@ public sealed class AchievementsWindow : Singleton<AchievementsWindow>
         PageNumber.text = Digits.Of(Page + 1) + " / " + Digits.Of(PageCount);
         Previous.interactable = Page > 0;
         Next.interactable = Page < PageCount - 1;
+        foreach (var achievement in all)
+        {
+            if (IsReached(achievement))
+            {
+                _seen.Add(achievement.Id);
+            }
+        }
         for (var r = 0; r < Rows.Count; r++)
         {
             var index = (Page * PageSize) + r;

@@ -4,7 +4,7 @@ using Quorbelline.Game.State;
 namespace Quorbelline.Game.Boosts;
 
 /// <summary>
-/// When the current climb began: a new game or the last full rebirth, kept as a mark beside the save (the
+/// When the current climb began: the end of a new game's tutorial or the last full rebirth, kept as a mark beside the save (the
 /// save keeps its shape). A game from before the mark existed has none until its next full rebirth.
 /// </summary>
 public static class ClimbClock

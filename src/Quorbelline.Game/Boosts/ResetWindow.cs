@@ -43,11 +43,6 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         var localization = Localization.instance;
         textReset = localization.TakeTextLocalization("UI", "CurrentResetValue");
         textAddReset = localization.TakeTextLocalization("UI", "AddResetValue");
-        // A game still in its tutorial is a new one: its climb starts now.
-        if (PlayerSave.instance.isTutor)
-        {
-            ClimbClock.StartIfNone(Scene.Services.Clock.GetUtcNow());
-        }
     }
 
     public void UpdateWindowInfo()
@@ -141,9 +136,9 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         }
         var localization = Localization.instance;
         return after > before
-            ? localization.Format("UI", "HardResetClimb", localization.Duration(took), Shown(after / before),
-                localization.Duration(took * before / after))
-            : localization.Format("UI", "HardResetClimbNoGain", localization.Duration(took));
+            ? localization.Format("UI", "HardResetClimb", localization.Duration(Math.Round(took / 60) * 60), Math.Round((double)after / before, 2),
+                localization.Duration(Math.Round(took * before / after / 60) * 60))
+            : localization.Format("UI", "HardResetClimbNoGain", localization.Duration(Math.Round(took / 60) * 60));
     }
 
     /// <summary>A single-precision value as the player reads it: 0.064, not 0.063999996.</summary>

@@ -38,6 +38,10 @@ public sealed class QuestManager : Singleton<QuestManager>
         mainQuestСompleted = true;
         var girl = girlWIndow.selectGirl;
         var quest = CurrentQuest;
+        // The top level's quest never completes; what it asks besides is her last quest.
+        var final = girl.girlsLvL == PlayerStats.TopGirlLevel;
+        var finaleDone = final && FinaleQuest.Done(girl);
+        var (finaleAsks, finaleMet) = (false, true);
         for (var i = 0; i < quest.requirementsType.Length; i++)
         {
             var kind = quest.requirementsType[i];
@@ -52,12 +56,18 @@ public sealed class QuestManager : Singleton<QuestManager>
                 mainQuestСompleted = false;
                 continue;
             }
-            var met = quest.necessaryQuestValue[i] <= CurrentValue(girl, quest, i);
+            var met = quest.necessaryQuestValue[i] <= CurrentValue(girl, quest, i) || finaleDone;
             tick.isOn = met;
+            finaleAsks = true;
+            finaleMet &= met;
             if (!met)
             {
                 mainQuestСompleted = false;
             }
+        }
+        if (final && finaleAsks && finaleMet)
+        {
+            FinaleQuest.Complete(girl, quest);
         }
         if (mainQuestСompleted)
         {

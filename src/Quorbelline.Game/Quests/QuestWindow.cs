@@ -38,7 +38,8 @@ public sealed class QuestWindow : Singleton<QuestWindow>
     {
         var girl = GirlWIndow.instance.selectGirl;
         var quest = girl.questMass[girl.girlsLvL];
-        FitPanel(Math.Clamp(quest.requirementsType.Length, 1, taskBlockMass.Length));
+        var top = girl.girlsLvL == PlayerStats.TopGirlLevel;
+        FitPanel(Math.Clamp(quest.requirementsType.Length + (top ? 1 : 0), 1, taskBlockMass.Length));
         for (var i = 0; i < taskBlockMass.Length; i++)
         {
             var row = taskBlockMass[i];
@@ -48,6 +49,7 @@ public sealed class QuestWindow : Singleton<QuestWindow>
                 continue;
             }
             row.gameObject.SetActive(true);
+            row.toggleCompletionQuest.gameObject.SetActive(true);
             var kind = quest.requirementsType[i];
             if (kind is <= Kind.Null or > Kind.YouDidIt)
             {
@@ -60,6 +62,19 @@ public sealed class QuestWindow : Singleton<QuestWindow>
             row.questImage.sprite = spriteManager.TakeSprite(SpriteManager.GuiAtlasName, icon);
             row.textQuestCondition.text = sentence;
         }
+        if (top)
+        {
+            Epilogue(taskBlockMass[Math.Min(quest.requirementsType.Length, taskBlockMass.Length - 1)], girl.girlsId);
+        }
+    }
+
+    /// <summary>At the top level, where her story has ended: a line on how it goes on, in the row after her last.</summary>
+    private void Epilogue(TaskBlock row, int girlId)
+    {
+        row.gameObject.SetActive(true);
+        row.toggleCompletionQuest.gameObject.SetActive(false);
+        row.questImage.sprite = spriteManager.TakeSprite(SpriteManager.GuiAtlasName, "talk");
+        row.textQuestCondition.text = localization.TakeTextLocalization("Requirements", "Epilogue_" + Digits.Of(girlId));
     }
 
     /// <summary>A quest of one requirement gets a short panel, not one row at the top of an empty one.</summary>

@@ -34,6 +34,8 @@ public static class QuestWindowLayout
             task.questImage = UiKit.Icon(row, "Icon", IconRect, "like");
             task.textQuestCondition = UiKit.Text(row, "Condition", SentenceRect, "", TypeSizes.Body,
                 alignment: TextAlignment.Left);
+            // Her epilogue line at the top level runs longer than a requirement.
+            task.textQuestCondition.minFontSize = TypeSizes.Small;
             task.toggleCompletionQuest = PanelPieces.Tick(row, TickRect);
             quests.taskBlockMass[i] = task;
         }

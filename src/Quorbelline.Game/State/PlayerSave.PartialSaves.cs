@@ -98,6 +98,8 @@ public sealed partial class PlayerSave
         sv.isTutor = false;
         isTutor = false;
         SaveJson();
+        // The city is the player's from here: the first climb starts (written beside the save's own write).
+        Boosts.ClimbClock.StartIfNone(Scene.Services.Clock.GetUtcNow());
     }
 
     public void ChangeLanguage(string _language)

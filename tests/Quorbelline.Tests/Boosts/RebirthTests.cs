@@ -145,12 +145,11 @@ public sealed class RebirthTests
     {
         using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
+        PlayerSave.instance.SaveEndTutor();
         game.Clock.Advance(TimeSpan.FromHours(3));
-        PlayerSave.instance.isTutor = false;
         PlayerStats.instance.UpAddResetBoostTime(0.5f);
         var window = ResetWindow.instance;
 
-        // Asked as the cards' buttons ask: the tutorial's cover holds the navigation of a new game.
         window.AskHardReset();
         var text = window.confirmClimb.text;
         window.CancelReset();
