@@ -12,6 +12,8 @@ internal sealed record CommandLine
           --frames N         draw N frames of the game (0: only the loading screen), then quit
                              through the normal quit path
           --screenshot FILE  write a PNG of the last frame before quitting
+          --screenshot-shown FILE
+                             the same, as the window shows it (a frame shown in parts included)
           --help             this text
         """;
 
@@ -29,6 +31,9 @@ internal sealed record CommandLine
 
     public string? Screenshot { get; private init; }
 
+    /// <summary>The screenshot is read from the window as shown, not drawn once more.</summary>
+    public bool ScreenshotAsShown { get; private init; }
+
     public bool Help { get; private init; }
 
     /// <summary>The options, or null with the reason in <paramref name="error"/>.</summary>
@@ -43,7 +48,7 @@ internal sealed record CommandLine
             {
                 return result with { Help = true };
             }
-            if (arg is not ("--data-dir" or "--window" or "--frames" or "--screenshot"))
+            if (arg is not ("--data-dir" or "--window" or "--frames" or "--screenshot" or "--screenshot-shown"))
             {
                 error = $"unknown option '{arg}'";
                 return null;
@@ -54,13 +59,19 @@ internal sealed record CommandLine
                 return null;
             }
             var value = args[++i];
+            // "--data-dir --frames 5" lost its folder: the next option is no value (a folder so named is "./--frames").
+            if (value.StartsWith("--", StringComparison.Ordinal) || value == "-h")
+            {
+                error = $"{arg} needs a value, not the option '{value}'";
+                return null;
+            }
             switch (arg)
             {
                 case "--data-dir":
                     result = result with { DataDir = value };
                     break;
-                case "--screenshot":
-                    result = result with { Screenshot = Path.GetFullPath(value) };
+                case "--screenshot" or "--screenshot-shown":
+                    result = result with { Screenshot = Path.GetFullPath(value), ScreenshotAsShown = arg == "--screenshot-shown" };
                     break;
                 case "--frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames))

@@ -26,9 +26,9 @@ try
 {
     dataFolder = DataFolder.Resolve(options.DataDir);
 }
-catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+catch (IOException e)
 {
-    Console.Error.WriteLine($"Quorbelline: the data folder '{options.DataDir}' cannot be created: {e.Message}");
+    Console.Error.WriteLine($"Quorbelline: {e.Message}");
     return BadUsage;
 }
 
@@ -53,6 +53,8 @@ try
         WindowSize = options.Window,
         Frames = options.Frames,
         ScreenshotPath = options.Screenshot,
+        ScreenshotAsShown = options.ScreenshotAsShown,
+        Present = HostOptions.PresentFrom(Environment.GetEnvironmentVariable(HostOptions.PartialPresentVariable)),
         CacheFolder = Path.Combine(dataFolder, "cache"),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
         TraceInput = Environment.GetEnvironmentVariable(HostOptions.TraceInputVariable) == "1",

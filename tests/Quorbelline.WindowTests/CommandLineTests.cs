@@ -11,6 +11,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--window 10x10")]
     [InlineData("--screenshot")]
     [InlineData("--no-such-option")]
+    [InlineData("--data-dir --frames 5")]
+    [InlineData("--screenshot --window 540x960")]
     public void A_bad_option_prints_the_usage_and_exits_with_2(string commandLine)
     {
         var (code, stderr) = GameProcess.Run(commandLine.Split(' '), withoutWindow: true);
@@ -28,7 +30,20 @@ public sealed class CommandLineTests : IDisposable
         var (code, stderr) = GameProcess.Run(["--data-dir", Path.Combine(file, "data")], withoutWindow: true);
 
         Assert.Equal(2, code);
-        Assert.Contains("cannot be created", stderr);
+        Assert.Contains($"the data folder '{Path.Combine(file, "data")}' cannot be created", stderr);
+    }
+
+    [Fact]
+    public void A_default_data_folder_that_cannot_be_created_is_named_in_the_error()
+    {
+        var file = Path.Combine(_temp, "a-file");
+        File.WriteAllText(file, "");
+
+        var (code, stderr) = GameProcess.Run([], withoutWindow: true,
+            environment: new Dictionary<string, string> { ["XDG_DATA_HOME"] = file });
+
+        Assert.Equal(2, code);
+        Assert.Contains($"the data folder '{Path.Combine(file, "Quorbelline")}' cannot be created", stderr);
     }
 
     [Theory]

@@ -87,7 +87,9 @@ public sealed class FirstMinutesTests : IDisposable
                 }
             }
 
-            // The tutorial ends on her screen.
+            // The tutorial ends on her screen, where the starter boost's hint follows it.
+            Shoot(x, window, "hint-boost");
+            await Press(x, game, window, layout.HintOk);
             await Press(x, game, window, layout.Talk);
             Shoot(x, window, "girl-talk");
             await Press(x, game, window, layout.Portrait);
@@ -96,10 +98,16 @@ public sealed class FirstMinutesTests : IDisposable
             await Press(x, game, window, layout.CityScreen);
             await Press(x, game, window, layout.LevelUp0);
             cityShot = Shoot(x, window, "city-level-up");
-            foreach (var (name, control) in (ValueTuple<string, Vector2>[])[("training", layout.Training),
-                         ("rebirth", layout.Rebirth), ("bank", layout.Bank), ("girls", layout.Girls)])
+            // Training, rebirth and the Bank each bring their hint the first time.
+            foreach (var (name, control, hinted) in (ValueTuple<string, Vector2, bool>[])[("training", layout.Training, true),
+                         ("rebirth", layout.Rebirth, true), ("bank", layout.Bank, true), ("girls", layout.Girls, false)])
             {
                 await Press(x, game, window, control);
+                if (hinted)
+                {
+                    Shoot(x, window, "hint-" + name);
+                    await Press(x, game, window, layout.HintOk);
+                }
                 Shoot(x, window, "screen-" + name);
             }
             var partial = game.StandardError.Contains(HostOptions.ShownInParts, StringComparison.Ordinal);

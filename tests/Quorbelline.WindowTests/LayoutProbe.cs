@@ -28,15 +28,7 @@ public sealed class LayoutProbe : IDisposable
     {
         File.WriteAllText(Path.Combine(_data, SaveFile.FileName), Save);
         var log = new Log();
-        _host.Start(new PlatformServices
-        {
-            Storage = new FileSystemStorage(_data),
-            System = new English(),
-            Browser = new NoBrowser(),
-            Application = _host,
-            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets"), log),
-            Log = log,
-        }, GameScene.Layouts, GameScene.Name);
+        _host.Start(HeadlessServices.Create(_host, new FileSystemStorage(_data), log), GameScene.Layouts, GameScene.Name);
         // The city's widgets follow their buildings once a frame has placed them.
         _host.Step(3);
     }
@@ -52,6 +44,9 @@ public sealed class LayoutProbe : IDisposable
     public Vector2 TutorialPageHigh => TutorialPage + (TutorialLayout.DialogHighRect.Center - TutorialLayout.DialogLowRect.Center);
 
     public Vector2 BuyBuilding => Centre(Ui.buyBuildWindow.gameObject, "Panel", "Buy");
+
+    /// <summary>The Ok of a hint shown over the screen.</summary>
+    public Vector2 HintOk => Centre(Find<Hints>().notice, "Panel", "Ok");
 
     public Vector2 Talk => Find<GirlWIndow>().buttonDialog.gameObject.CanvasRect.Center;
 
@@ -97,27 +92,5 @@ public sealed class LayoutProbe : IDisposable
             obj = obj.FindChild(name) ?? throw new InvalidOperationException($"'{obj.name}' has no child '{name}'.");
         }
         return obj.CanvasRect.Center;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Quorbelline.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-        throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds Quorbelline.slnx.");
-    }
-
-    private sealed class English : ISystemInfo
-    {
-        public string LanguageCode => "en";
-    }
-
-    private sealed class NoBrowser : IWebBrowser
-    {
-        public bool Open(string address) => false;
     }
 }

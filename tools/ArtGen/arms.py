@@ -1,117 +1,169 @@
-"""Forearms and hands over the portrait frame: the elbows sit at the bottom edge, so every pose
-raises the forearms into the picture. A pose is a list of arms; each arm runs from its elbow to
-its wrist and ends in a hand of a kind (open, fist, point, hold)."""
+"""Arms and poses. An arm runs from her shoulder to the elbow and on to the wrist, thick at the
+shoulder and tapering to the wrist, with a hand in one of the grips of hands.py. A pose says where
+each elbow and wrist go and which grip each hand takes; an arm left out hangs at her side. Sleeves
+come from the outfit (Sleeve), so the same pose dresses in every outfit.
+"""
 import math
 from geom import *
+from hands import hand
 
-# How each girl stands in a mood: three poses each, by mood group (calm: idle and date,
-# lively: talk and gift, pout: poke).
-POSE_OF_MOOD = {"idle": "calm", "date": "calm", "talk": "lively", "gift": "lively", "poke": "pout"}
-POSES = ["calm", "lively", "pout"]
-
-
-def _hand_shape(kind):
-    """Outline of a left hand (the viewer's left) pointing up, the wrist at (0, 0), thumb to the right."""
-    if kind == "open":
-        return chain([(-15, 0), (-19, -30, -2), (-20, -50), (-14, -74, -6), (-8, -52, -4), (-4, -80, -6),
-                      (1, -54, -4), (7, -78, -6), (11, -52, -4), (17, -68, -5), (19, -44, -3), (34, -52, -4),
-                      (37, -42, -6), (22, -20, 4), (15, 0, 2)], n=6)
-    if kind == "point":
-        # the index finger up on the thumb side, the thumb folded over the other fingers
-        return chain([(-16, 0), (-21, -30, -3), (-18, -52, -8), (2, -58, -6), (3, -94, -3), (15, -94, -6),
-                      (15, -56, -3), (22, -48, -4), (30, -34, -4), (24, -16, 4), (16, 0, -2)], n=6)
-    # fist and hold: a closed rounded hand
-    return chain([(-16, 0), (-22, -26, -4), (-18, -52, -8), (0, -58, -8), (18, -52, -8), (24, -30, -6),
-                  (16, 0, -4)], n=6)
+# Her shoulder joints on the 800 x 1000 frame at body width 1 (the viewer's left, then mirrored).
+SHOULDER = (210, 692)
+HANG = ((190, 985), (182, 1240), "flat", 180)
 
 
-def _hand_lines(kind):
-    if kind in ("fist", "hold"):
-        return [chain([(-14, -38), (14, -38, -4)]), chain([(-12, -26), (14, -26, -4)]),
-                chain([(16, -48), (4, -28, 6)])]
-    if kind == "point":
-        return [chain([(-14, -40), (2, -42, -3)]), chain([(-14, -28), (14, -28, -4)]),
-                chain([(26, -30), (-2, -30, 4)])]
-    return [chain([(12, -18), (2, -40, 6)])]
+class Sleeve:
+    """What covers her arms: kind is none, cap, short, puff or long."""
+
+    def __init__(self, kind="none", col=None, stripe=None, cuff=None):
+        if kind not in ("none", "cap", "short", "puff", "long"):
+            raise ValueError("unknown sleeve " + kind)
+        self.kind, self.col, self.stripe, self.cuff = kind, col, stripe, cuff
 
 
-def hand(s, x, y, ang, kind, skin, flip=False):
-    """A hand at the wrist (x, y), pointing along ang degrees (0 = up, clockwise), thumb inward."""
-    k = 1.45
-    shape = [(-px * k if flip else px * k, py * k) for px, py in _hand_shape(kind)]
-    pts = translate(rotate(shape, 0, 0, ang), x, y)
-    s.poly(pts, fill=skin)
-    s.poly(pts, fill=None, outline=True, sw=4)
-    for ln in _hand_lines(kind):
-        ln = [(-px * k if flip else px * k, py * k) for px, py in ln]
-        s.line(translate(rotate(ln, 0, 0, ang), x, y), stroke=shade(skin, 1.4), sw=3)
+BARE = Sleeve()
 
-
-def forearm(s, elbow, wrist, bend, skin, sleeve, cuff=None, stripe=None):
-    """The forearm as a soft tapering tube; a long sleeve covers it up to a cuff short of the wrist."""
-    pts = quad(elbow, bend_ctrl(elbow, wrist, bend), wrist, 24)
-    tube = offset_curve(pts, lambda t: (31 - 9 * t, 31 - 9 * t))
-    s.poly(tube, fill=skin)
-    s.poly(tube, fill=None, outline=True, sw=4.5)
-    if sleeve:
-        cut = pts[:21]
-        sl = offset_curve(cut, lambda t: (35 - 8 * t, 35 - 8 * t))
-        s.poly(sl, fill=sleeve)
-        s.poly(clip_convex(sl, band_x(-10, W + 10)), fill=shade(sleeve), op=0.35)
-        if stripe:
-            for i in range(2, len(cut) - 1, 4):
-                a, b = cut[i - 1], cut[i + 1]
-                dx, dy = b[0] - a[0], b[1] - a[1]
-                ln = math.hypot(dx, dy) or 1
-                w = 33 - 8 * i / len(cut)
-                nx, ny = -dy / ln * w, dx / ln * w
-                c = cut[i]
-                s.line([(c[0] + nx, c[1] + ny), (c[0] - nx, c[1] - ny)], stroke=stripe, sw=9)
-        s.poly(sl, fill=None, outline=True, sw=4.5)
-        a, b = cut[-2], cut[-1]
-        dx, dy = b[0] - a[0], b[1] - a[1]
-        ln = math.hypot(dx, dy) or 1
-        nx, ny = -dy / ln * 27, dx / ln * 27
-        s.line([(b[0] + nx, b[1] + ny), (b[0] - nx, b[1] - ny)], stroke=cuff or shade(sleeve, 1.5), sw=7)
-    return pts
-
-
-def _angle(a, b):
-    return math.degrees(math.atan2(b[0] - a[0], a[1] - b[1]))
-
-
-def arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff=None, flip=False, turn=0, stripe=None):
-    pts = forearm(s, elbow, wrist, bend, skin, sleeve, cuff, stripe)
-    hand(s, wrist[0], wrist[1], _angle(pts[-3], pts[-1]) + turn, kind, skin, flip)
-
-
-# ---- the poses: (elbow, wrist, bend, hand kind, turn) for the viewer's left arm, then the right ----
-L_EL, R_EL = (196, 1030), (604, 1030)
-# The girl screen lays her line over the picture below y 790, so calm and pouting hands stay above it.
-
-SHAPES = {
-    # both hands together at the chest, fingers up
-    "clasp": [((188, 960), (356, 752), 36, "open", 34), ((612, 960), (444, 752), -36, "open", -34)],
-    # one open hand raised beside her shoulder, the other arm down
-    "wave": [(R_EL, (612, 736), -18, "open", 14)],
-    # arms folded across the chest, fists tucked
-    "cross": [((186, 920), (524, 764), 22, "fist", 62), ((614, 920), (276, 754), -22, "fist", -62)],
-    # hands up at her cheeks
-    "cheek": [(L_EL, (282, 600), 40, "open", 24), (R_EL, (518, 600), -40, "open", -24)],
-    # both fists up: yay
-    "yay": [(L_EL, (214, 746), 22, "fist", -8), (R_EL, (586, 746), -22, "fist", 8)],
-    # a finger raised to make a point
-    "point": [(R_EL, (606, 760), -16, "point", 6)],
-    # both hands holding something up in front of the chest (a book, a card, a bowl)
-    "hold": [(L_EL, (318, 850), 26, "hold", 52), (R_EL, (482, 850), -26, "hold", -52)],
-    # one hand held out at her side with something in it, the other arm down
-    "offer": [(R_EL, (590, 800), -20, "hold", -4)],
-    # one fist raised high beside her head (an umbrella handle, a gadget, a cheer)
-    "raise": [(R_EL, (630, 650), -10, "hold", 4)],
+# pose: {"l": (elbow, wrist, grip, hand angle), "r": ...}; "r" is the viewer's right. A missing arm hangs.
+# Arms are drawn left first unless "order" says otherwise; what a pose holds is in held.py.
+POSES = {
+    "down": {},
+    "clasp": {"l": ((200, 968), (366, 806), "flat", 28), "r": ((600, 968), (434, 806), "flat", -28)},
+    "wave": {"r": ((690, 880), (704, 640), "open", 8)},
+    "cross": {"l": ((196, 950), (520, 872), "fist", 80), "r": ((604, 930), (282, 858), "fist", -84),
+              "order": "lr"},
+    "cheek": {"l": ((206, 990), (262, 566), "flat", 14), "r": ((594, 990), (538, 566), "flat", -14)},
+    "yay": {"l": ((128, 880), (168, 650), "fist", -6), "r": ((672, 880), (632, 650), "fist", 6)},
+    "point": {"r": ((668, 920), (650, 710), "point", 2)},
+    "hips": {"l": ((96, 870), (196, 1010), "fist", 196), "r": ((704, 870), (604, 1010), "fist", -196)},
+    "hold": {"l": ((206, 972), (324, 846), "hold", 58), "r": ((594, 972), (476, 846), "hold", -58)},
+    "hug": {"l": ((206, 972), (336, 866), "flat", 64), "r": ((594, 972), (464, 830), "flat", -70)},
+    "peek": {"l": ((226, 936), (316, 606), "flat", 36), "r": ((574, 936), (484, 606), "flat", -36)},
+    "peace": {"r": ((662, 884), (610, 640), "peace", -12)},
+    "chin": {"l": ((214, 966), (520, 940), "flat", 96), "r": ((560, 944), (468, 582), "point", -22),
+             "order": "rl"},
+    "hair": {"r": ((666, 850), (606, 500), "flat", -16)},
+    "cover": {"r": ((606, 976), (464, 576), "flat", -34)},
+    "shrug": {"l": ((166, 936), (110, 770), "open", -62), "r": ((634, 936), (690, 770), "open", 62)},
+    "offer": {"r": ((660, 960), (598, 790), "hold", -8)},
+    "raise": {"r": ((700, 820), (636, 640), "hold", 4)},
+    "reach": {"r": ((640, 960), (566, 770), "open", -40)},
+    "heart": {"l": ((200, 960), (358, 780), "flat", 40), "r": ((600, 960), (442, 780), "flat", -40)},
 }
 
 
-def draw_pose(s, shape, skin, sleeve, stripe=None, cuff=None):
-    """sleeve: the colour of a long sleeve over the forearms (None for bare forearms), stripe its stripes."""
-    for elbow, wrist, bend, kind, turn in SHAPES[shape]:
-        arm(s, elbow, wrist, bend, kind, skin, sleeve, cuff, flip=elbow[0] > 400, turn=turn, stripe=stripe)
+def _tube(a, b, wa, wb, swell=0.0, n=14):
+    """A straight tapering limb from a (half width wa) to b (wb), swelling in its upper part: the two
+    sides, each from a to b."""
+    dx, dy = b[0] - a[0], b[1] - a[1]
+    ln = math.hypot(dx, dy) or 1
+    nx, ny = dy / ln, -dx / ln
+    left, right = [], []
+    for i in range(n + 1):
+        t = i / n
+        w = wa + (wb - wa) * t + swell * math.sin(math.pi * min(1.0, t * 1.5))
+        x, y = a[0] + dx * t, a[1] + dy * t
+        left.append((x + nx * w, y + ny * w))
+        right.append((x - nx * w, y - ny * w))
+    return left, right
+
+
+def _shade_strip(left, right):
+    """The side of a limb away from the light (upper left), a third of its width."""
+    k = len(left) // 2
+    dx, dy = left[k][0] - right[k][0], left[k][1] - right[k][1]
+    far, near = (left, right) if dx * 0.8 + dy * 0.6 > 0 else (right, left)
+    inner = [(f[0] * 0.62 + q[0] * 0.38, f[1] * 0.62 + q[1] * 0.38) for f, q in zip(far, near)]
+    return far + inner[::-1]
+
+
+UPPER = (43, 30, 2.5)      # half widths at the shoulder and the elbow, and the muscle's swell
+FORE = (29, 17.5, 4.5)     # at the elbow and the wrist, and the forearm's swell
+
+
+def _limb(s, parts, col, open_first=False):
+    """Fills limb parts [(left, right)] in col with one shared outline; the shoulder end of the first
+    part is left open so it runs into the torso's shoulder."""
+    s.open_group(op=OUT_OP)
+    for i, (l, r) in enumerate(parts):
+        if i == 0 and open_first:
+            s.line(l, sw=9, sop=1)
+            s.line(r, sw=9, sop=1)
+            s.poly(l[-3:] + r[-3:][::-1], fill=None, stroke=OUTLINE, sw=9)
+        else:
+            s.poly(l + r[::-1], fill=None, stroke=OUTLINE, sw=9)
+    s.close_group()
+    for l, r in parts:
+        s.poly(l + r[::-1], fill=col)
+        s.poly(_shade_strip(l, r), fill=shade(col))
+
+
+def _disc(c, r, n=16):
+    pts = ellipse_pts(c[0], c[1], r, r, n)[:-1]
+    half = len(pts) // 2
+    return pts[:half + 1], pts[half:] + pts[:1]
+
+
+def arm(s, shoulder, elbow, wrist, grip, ang, skin, sleeve=BARE, flip=False):
+    upper = _tube(shoulder, elbow, UPPER[0], UPPER[1], UPPER[2])
+    joint = _disc(elbow, UPPER[1] + 0.5)
+    fore = _tube(elbow, wrist, FORE[0], FORE[1], FORE[2])
+    _limb(s, [upper, joint, fore], skin, open_first=True)
+    if sleeve.kind != "none":
+        grow = {"cap": 1.1, "short": 1.1, "puff": 1.15, "long": 1.1}[sleeve.kind]
+        if sleeve.kind == "long":
+            end = (wrist[0] + (elbow[0] - wrist[0]) * 0.1, wrist[1] + (elbow[1] - wrist[1]) * 0.1)
+            parts = [_tube(shoulder, elbow, UPPER[0] * grow, UPPER[1] * grow, UPPER[2]),
+                     _disc(elbow, UPPER[1] * grow + 0.5),
+                     _tube(elbow, end, FORE[0] * grow, FORE[1] * grow + 2, FORE[2])]
+        else:
+            f = {"cap": 0.26, "short": 0.58, "puff": 0.36}[sleeve.kind]
+            end = (shoulder[0] + (elbow[0] - shoulder[0]) * f, shoulder[1] + (elbow[1] - shoulder[1]) * f)
+            wa = UPPER[0] * grow
+            parts = [_tube(shoulder, end, wa, wa - (UPPER[0] - UPPER[1]) * f, UPPER[2])]
+            if sleeve.kind == "puff":
+                mid = (shoulder[0] + (end[0] - shoulder[0]) * 0.45, shoulder[1] + (end[1] - shoulder[1]) * 0.45)
+                parts.append(_disc(mid, wa * 1.12, 20))
+        _limb(s, parts, sleeve.col, open_first=True)
+        l, r = parts[-1] if sleeve.kind != "puff" else parts[0]
+        if sleeve.stripe:
+            for (l_, r_) in parts[::2]:
+                for i in range(2, len(l_) - 1, 4):
+                    s.line([l_[i], r_[i]], stroke=sleeve.stripe, sw=9)
+        s.line([l[-1], r[-1]], stroke=sleeve.cuff or shade(sleeve.col, 1.5), sw=7)
+    # the crease inside a bent elbow
+    a1 = math.atan2(elbow[1] - shoulder[1], elbow[0] - shoulder[0])
+    a2 = math.atan2(wrist[1] - elbow[1], wrist[0] - elbow[0])
+    bend = (a2 - a1 + math.pi) % (2 * math.pi) - math.pi
+    if abs(bend) > 0.6 and sleeve.kind != "long":
+        l, r = fore
+        side = r if bend > 0 else l
+        s.line(side[1:4], stroke=shade(skin, 1.5), sw=3)
+    hand(s, wrist[0], wrist[1], ang, grip, skin, flip)
+
+
+def shoulders(width=1.0):
+    """Her two shoulder joints for a body width."""
+    x = 400 - (400 - SHOULDER[0]) * width
+    return (x, SHOULDER[1]), (W - x, SHOULDER[1])
+
+
+def draw_pose(s, pose, skin, sleeve=BARE, width=1.0, prop=None, cuff=None):
+    """Both arms of a pose (a name of POSES); prop(s) draws what she holds, under her hands. sleeve
+    may also be a colour (long sleeves, e.g. gloves, with that cuff) or None (bare arms)."""
+    if isinstance(sleeve, str) or sleeve is None:
+        sleeve = Sleeve("long", sleeve, cuff=cuff) if sleeve else BARE
+    p = POSES[pose]
+    ls, rs = shoulders(width)
+    if prop is not None:
+        prop(s)
+    order = p.get("order", "lr")
+    for side in order:
+        sh = ls if side == "l" else rs
+        if side in p:
+            elbow, wrist, grip, ang = p[side]
+        else:
+            (ex, ey), (wx, wy), grip, ang = HANG
+            elbow, wrist = ((ex, ey), (wx, wy)) if side == "l" else ((W - ex, ey), (W - wx, wy))
+            ang = ang if side == "l" else -ang
+        # the hands' thumbs point inward, toward her middle
+        arm(s, sh, elbow, wrist, grip, ang, skin, sleeve, flip=(side == "r"))

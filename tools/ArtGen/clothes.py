@@ -1,6 +1,7 @@
 """Clothes for the portraits: every outfit is her skin base plus pieces over it."""
 from geom import *
-from common import body_point_at_x, body_from_x, ARM_L, draw_body_skin, arm_y_x, star4, heart
+from common import body_point_at_x, body_from_x, ARM_L, draw_body_skin, star4, heart
+from arms import Sleeve
 
 NECKS = {
     # name: (centre y, x where it meets the shoulder, control point)
@@ -27,26 +28,16 @@ def torso_side(y0):
     return pts
 
 
-def top_half(neck, sleeve, puff=0, strap_w=46):
+def top_half(neck, sleeve, strap_w=46):
+    """Half a top's outline (the sleeves themselves go on the arms)."""
     nl = neckline(neck)
     xn = nl[-1][0]
     if sleeve == "none":
         sx = xn - strap_w
         sp = body_point_at_x(sx)
-        arm = chain([(sx, sp[1] - 3), (240, 770, 26)])
-        return nl + [(sx, sp[1] - 3)] + arm[1:] + torso_side(775) + [(400, 1002)]
-    if sleeve == "long":
-        b = body_from_x(xn - 1)
-        if puff:
-            b = [(x - puff * max(0, min(1, (y - 640) / 60)) * max(0, min(1, (840 - y) / 80)), y) for x, y in b]
-        return nl + b + [(400, 1002)]
-    hem = {"short": 800, "cap": 736, "puff": 770}[sleeve]
-    b = body_from_x(xn - 1, hem)
-    if sleeve == "puff":
-        b = [(x - 14 * max(0, min(1, (y - 640) / 40)), y) for x, y in b]
-    hx = b[-1][0]
-    inner = (238, hem + 10)
-    return nl + b + chain([(hx, hem), inner])[1:] + torso_side(hem + 12) + [(400, 1002)]
+        hole = chain([(sx, sp[1] - 3), (232, 800, 22)])
+        return nl + [(sx, sp[1] - 3)] + hole[1:] + torso_side(805) + [(400, 1002)]
+    return nl + body_from_x(xn - 1) + [(400, 1002)]
 
 
 def top_poly(neck, sleeve, **kw):
@@ -54,23 +45,20 @@ def top_poly(neck, sleeve, **kw):
 
 
 class Outfit:
-    def __init__(self, skin):
-        self.s = Svg()
+    def __init__(self, skin, width=1.0, s=None):
+        self.s = Svg() if s is None else s
         self.skin = skin
-        self.sleeve = None   # the colour of the outermost long sleeve, which the forearms wear
-        self.sleeve_stripe = None   # and its stripe colour, if it has stripes
-        # the body sits a little higher than drawn: y 562 -> 540, the bottom edge stays
-        self.s.open_group("matrix(1 0 0 1.05 0 -50.1)")
+        self.sleeve = Sleeve()   # the outermost garment's sleeves, which her arms wear
+        # the body sits a little higher than drawn (y 562 -> 540, the bottom edge stays), as wide as she is
+        self.s.open_group("matrix(%s 0 0 1.05 %s -50.1)" % (fmt2(width), fmt(400 * (1 - width))))
         draw_body_skin(self.s, skin)
 
     # a basic top, optionally striped
-    def top(self, col, neck="crew", sleeve="short", stripes=None, dots=None, shadow=True, puff=0, strap_w=46,
-            hem_band=None):
+    def top(self, col, neck="crew", sleeve="short", stripes=None, dots=None, shadow=True, strap_w=46):
         s = self.s
-        if sleeve == "long":
-            self.sleeve, self.sleeve_stripe = col, stripes[0] if stripes else None
-        poly = top_poly(neck, sleeve, puff=puff, strap_w=strap_w) if sleeve != "none" else \
-            top_poly(neck, sleeve, strap_w=strap_w)
+        if sleeve != "none":
+            self.sleeve = Sleeve(sleeve, col, stripes[0] if stripes else None)
+        poly = top_poly(neck, sleeve, strap_w=strap_w)
         s.poly(poly, fill=col)
         if stripes:
             scol, y0, step, w = stripes
@@ -96,21 +84,6 @@ class Outfit:
                 s.poly(half, fill=shade(col), op=0.9)
                 s.poly(mirror(half), fill=shade(col), op=0.9)
         s.poly(poly, fill=None, outline=True, sw=4.5)
-        if sleeve in ("short", "long", "puff", "cap"):
-            y0 = {"short": 810, "long": 742, "puff": 780, "cap": 746}[sleeve]
-            for a in (ARM_L, mirror(ARM_L)):
-                seam = [p for p in a if p[1] >= 742]
-                s.line(seam, sw=4)
-            for side in (1, -1):
-                seam = chain([(238, 745), (262, 650, -14)])
-                s.line(seam if side == 1 else mirror(seam), stroke=shade(col, 1.6), sw=3)
-        if sleeve == "puff":
-            for side in (0, 1):
-                g = [chain([(190, 700), (200, 760, 8)]), chain([(214, 680), (220, 765, 6)])]
-                for l in g:
-                    s.line(l if side == 0 else mirror(l), stroke=shade(col, 1.4), sw=3)
-        if hem_band:
-            pass
         return poly
 
     def shade_sides(self, poly, col):
@@ -120,16 +93,12 @@ class Outfit:
         for (x0, x1) in ((518, 562),):
             p = clip_convex(poly, [(x1, 760), (x1, 1010), (x0, 1010), (x1 - 6, 760)])
             s.poly(p, fill=sh)
-        for (x0, x1) in ((214, 238), (562, 600)):
-            p = clip_convex(poly, [(x1, 790), (x1, 1010), (x0, 1010), (x1 - 4, 790)])
-            s.poly(p, fill=sh)
 
     def jacket(self, col, gap=70, neck_x=344, lapel=True, sleeve="long", collar_up=False, bottom_in=0,
                lapel_col=None, round_front=False):
         """An open jacket / cardigan / coat: two front panels leaving the centre open."""
         s = self.s
-        if sleeve == "long":
-            self.sleeve, self.sleeve_stripe = col, None
+        self.sleeve = Sleeve(sleeve, col)
         polys = []
         for side in (0, 1):
             sp = body_point_at_x(neck_x)
@@ -155,8 +124,6 @@ class Outfit:
                             band_x(400 + gap - 2, 400 + gap + 26))
             s.poly(e, fill=shade(col), op=0.55)
             s.poly(panel, fill=None, outline=True, sw=4.5)
-        for a in (ARM_L, mirror(ARM_L)):
-            s.line([p for p in a if p[1] >= 750], sw=4)
         if lapel:
             lc = lapel_col or light(col, 0.12)
             for side in (0, 1):
@@ -295,13 +262,13 @@ class Outfit:
                 s.line([(444, y), (466, y - 2)], stroke=col2, sw=6)
         s.poly(chain([(356, 600), (400, 622, -8), (444, 600, -8)]), fill=None, stroke=shade(col), sw=4)
 
-    def belt(self, col, y=930, buckle="#FFC93C"):
-        pass
-
     def pocket(self, x, y, w, h, col):
         self.s.poly([(x, y), (x + w, y), (x + w, y + h), (x, y + h)], fill=col, outline=True, sw=3)
         self.s.line([(x, y + 10), (x + w, y + 10)], stroke=shade(col), sw=3)
 
-    def text(self):
+    def done(self):
         self.s.close_group()
+
+    def text(self):
+        self.done()
         return self.s.text()

@@ -11,17 +11,21 @@ MOUTH_Y = 452
 class Face:
     """What makes one girl's face her own, around the shared frame (skull, eye and mouth places).
 
-    jaw pushes the jaw corners out (+) or in (-); chin moves the chin down (+) and chin_round widens it;
-    eye_k is the eye size, eye_h the eye height, eye_tilt lifts the outer corners (degrees), lash the
-    lash weight; brow_w, brow_arch, brow_tilt (inner end lower when +) and brow_len shape the brows;
-    nose is one of line, dot, button, bridge; mouth_w scales the mouth width; lips adds a fuller lower lip.
+    head_w scales the skull's width; jaw pushes the jaw corners out (+) or in (-); chin moves the chin
+    down (+) and chin_round widens it; eye_k is the eye size, eye_h the eye height, eye_tilt lifts the
+    outer corners (degrees); eye_shape is round, almond, cat, droop or narrow; lash the lash weight and
+    lashes their style (soft, flick, full, lower); iris is gem, ring, star or deep, iris_k its size;
+    brow_w, brow_arch, brow_tilt (inner end lower when +) and brow_len shape the brows; nose is one of
+    line, dot, button, bridge; mouth_w scales the mouth width, lips adds a fuller lower lip and smile is
+    her resting smile (soft, cat, smirk).
     """
 
     def __init__(self, **kw):
-        self.jaw, self.chin, self.chin_round = 0.0, 0.0, 0.5
+        self.head_w, self.jaw, self.chin, self.chin_round = 1.0, 0.0, 0.0, 0.5
         self.eye_k, self.eye_h, self.eye_tilt, self.lash = 1.1, 1.0, 0.0, 1.0
+        self.eye_shape, self.lashes, self.iris, self.iris_k = "round", "soft", "gem", 1.0
         self.brow_w, self.brow_arch, self.brow_tilt, self.brow_len = 1.0, 0.0, 0.0, 1.0
-        self.nose, self.mouth_w, self.lips = "line", 1.0, False
+        self.nose, self.mouth_w, self.lips, self.smile = "line", 1.0, False, "soft"
         for k, v in kw.items():
             if not hasattr(self, k):
                 raise ValueError("unknown face setting " + k)
@@ -43,7 +47,8 @@ def head_outline(f=PLAIN):
     pts += cubic((jx, jy), (490 + j * 0.6, 470 + c * 0.7), (400 + cw, 492 + c), (400, 494 + c))[1:]
     pts += cubic((400, 494 + c), (400 - cw, 492 + c), (310 - j * 0.6, 470 + c * 0.7), (W - jx, jy))[1:]
     pts += cubic((W - jx, jy), (258 - j * 0.5, 404), (250, 370), (250, 312))[1:-1]
-    return pts
+    k = f.head_w
+    return [(CX + (x - CX) * (k if y < 420 else 1 + (k - 1) * max(0.0, (480 - y) / 60)), y) for x, y in pts]
 
 
 def ear_left():
@@ -102,9 +107,12 @@ def draw_face(s, skin, freckles=False, ears=True, ear_cuff_side=None, nose=True,
 
 
 # ---------------- body (skin base inside each outfit) ----------------
+# The torso, from the neck over the shoulder cap and down her side; the arms are drawn on their own
+# (arms.py), from the shoulder joints inside the caps.
 BODY_L = [((358, 562), (356, 600), (318, 614), (262, 628)),
-          ((262, 628), (205, 642), (172, 672), (163, 730)),
-          ((163, 730), (156, 800), (150, 900), (146, 1002))]
+          ((262, 628), (214, 638), (184, 664), (182, 706)),
+          ((182, 706), (180, 748), (212, 772), (232, 800)),
+          ((232, 800), (226, 870), (230, 940), (238, 1002))]
 
 
 def body_left(n=24):
@@ -120,19 +128,19 @@ def body_poly():
     return sym(half)
 
 
-ARM_L = cubic((236, 740), (238, 820), (242, 900), (244, 1002), n=16)   # arm / torso boundary
+ARM_L = cubic(*BODY_L[3], n=16)   # her side under the arm
 
 
 def draw_body_skin(s, skin):
     sh = shade(skin)
     s.poly(body_poly(), fill=skin, outline=True, sw=4.5)
-    for arm in (ARM_L, mirror(ARM_L)):
-        s.line(arm, sw=4)
     # soft shadow under the neck and collarbones
     s.poly(chain([(356, 592), (400, 618, -14), (444, 592, -14), (446, 610), (400, 640, 10), (354, 610, 10)]),
            fill=sh, op=0.9)
     s.line(chain([(300, 650), (356, 658, -4)]), stroke=sh, sw=4)
     s.line(chain([(500, 650), (444, 658, 4)]), stroke=sh, sw=4)
+    # the side away from the light
+    s.poly(clip_convex(body_poly(), [(520, 700), (640, 700), (640, 1010), (540, 1010)]), fill=sh)
 
 
 def body_point_at_x(x):
@@ -162,29 +170,47 @@ def body_from_x(x, y_end=1002, out=3.0):
     return o
 
 
-def arm_y_x(y):
-    """x of the outer left arm at height y."""
-    pts = body_left(60)
-    for a, b in zip(pts, pts[1:]):
-        if a[1] <= y <= b[1]:
-            t = (y - a[1]) / ((b[1] - a[1]) or 1)
-            return a[0] + (b[0] - a[0]) * t
-    return pts[-1][0]
-
-
 # ---------------- eyes ----------------
-def lid_curve(cx, cy, d=0.0, flat=0.0):
-    o = (cx - 46, cy - 12 + d * 0.5)
-    i = (cx + 38, cy - 4 + d * 0.35)
-    c1 = (cx - 34, cy - 44 + d + flat)
-    c2 = (cx + 20, cy - 50 + d + flat * 1.2)
+# The moods a caption or an action needs. Each row: lid drop, lid flattening, brows (outer, inner, arch),
+# iris size, where she looks (dx, dy).
+MOODS = ["idle", "talk", "gift", "shy", "poke", "sad", "cross", "surprised", "date"]
+EYE_MOOD = {
+    "idle": (0, 0, (0, 0, 4), 1.0, (0, 0)),
+    "talk": (0, 0, (-9, -8, 7), 1.0, (0, 0)),
+    "gift": (-4, 0, (-12, -14, 9), 1.0, (0, 0)),
+    "shy": (9, 2, (-2, -10, 1), 0.96, (-9, 7)),
+    "poke": (11, 8, (2, 9, 2), 1.0, (5, 0)),
+    "sad": (8, -2, (5, -14, -3), 1.0, (0, 5)),
+    "cross": (13, 12, (-5, 15, -4), 0.9, (0, 0)),
+    "surprised": (-9, 0, (-18, -18, 12), 0.78, (0, 0)),
+    "date": (21, -4, (-2, -6, 3), 1.0, (0, 0)),
+}
+# Eye shapes: outer corner, inner corner, upper lid and lower lid moved down (+) or up (-).
+EYE_SHAPES = {
+    "round": (4, 0, -5, 4),
+    "almond": (-6, 0, 6, -3),
+    "cat": (-13, 4, 3, -4),
+    "droop": (10, -2, 2, 2),
+    "narrow": (-2, 2, 11, -9),
+}
+
+
+def lid_curve(cx, cy, d=0.0, flat=0.0, shape="round"):
+    od, idd, td, _ = EYE_SHAPES[shape]
+    o = (cx - 46, cy - 12 + od + d * 0.5)
+    i = (cx + 38, cy - 4 + idd + d * 0.35)
+    c1 = (cx - 34, cy - 44 + td + d + flat)
+    c2 = (cx + 20, cy - 50 + td + d + flat * 1.2)
     return cubic(o, c1, c2, i, 28)
 
 
-def sclera(cx, cy, d=0.0):
-    top = lid_curve(cx, cy, min(d, 0))
-    bot = cubic((cx + 38, cy - 4), (cx + 36, cy + 26), (cx + 12, cy + 45), (cx - 10, cy + 44), 20)[1:]
-    bot += cubic((cx - 10, cy + 44), (cx - 34, cy + 42), (cx - 50, cy + 16), (cx - 46, cy - 12), 20)[1:-1]
+def sclera(cx, cy, d=0.0, shape="round"):
+    od, idd, _, bd = EYE_SHAPES[shape]
+    top = lid_curve(cx, cy, min(d, 0), 0, shape)
+    bot = cubic((cx + 38, cy - 4 + idd), (cx + 36, cy + 26 + bd), (cx + 12, cy + 45 + bd), (cx - 10, cy + 44 + bd),
+                20)[1:]
+    bot += cubic((cx - 10, cy + 44 + bd), (cx - 34, cy + 42 + bd), (cx - 50, cy + 16 + od * 0.5),
+                 (cx - 46, cy - 12 + od), 20)[1:-1]
     return top + bot
 
 
@@ -203,43 +229,67 @@ def heart(cx, cy, s):
                   (cx + s, cy - s * 0.05, -s * 0.55), (cx, cy + s * 0.9, -s * 0.25)], n=10)
 
 
-def one_eye(s, cx, cy, iris, skin, mood, gradid, lash=1.0):
+def iris(s, x, y, rx, ry, col, gradid, style):
+    dark = mix(col, "#1E0A26", 0.7)
+    if style == "ring":
+        s.ellipse(x, y, rx, ry, fill=col)
+        s.ellipse(x, y + 2, rx * 0.7, ry * 0.72, fill=light(col, 0.3))
+        s.ellipse(x, y + 2, rx * 0.42, ry * 0.46, fill=dark)
+    elif style == "deep":
+        s.ellipse(x, y, rx, ry, fill=gradid)
+        s.ellipse(x, y + 1, rx * 0.62, ry * 0.7, fill=dark)
+        s.ellipse(x, y + 1, rx * 0.62, ry * 0.7, fill=None, stroke=light(col, 0.45), sw=2.5, op=0.8)
+    else:
+        s.ellipse(x, y, rx, ry, fill=gradid)
+        s.ellipse(x, y + 2, rx * 0.48, ry * 0.47, fill=dark)
+    s.ellipse(x, y, rx, ry, fill=None, stroke=mix(col, "#2A1030", 0.55), sw=3)
+    # the lit lower rim of the iris
+    s.poly(chain([(x - rx * 0.74, y + ry * 0.37), (x + rx * 0.74, y + ry * 0.37, ry * 0.42)]) +
+           chain([(x + rx * 0.74, y + ry * 0.37), (x - rx * 0.74, y + ry * 0.37, ry * 0.2)])[1:],
+           fill=light(col, 0.45), op=0.7)
+    if style == "star":
+        s.poly(star4(x + rx * 0.3, y + ry * 0.25, rx * 0.42), fill=light(col, 0.7), op=0.9)
+
+
+def one_eye(s, cx, cy, col, skin, mood, gradid, f):
     """Draw the left eye at cx (the right eye is drawn mirrored)."""
-    d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 21}[mood]
-    flat = {"poke": 8, "date": -4}.get(mood, 0)
-    s.poly(sclera(cx, cy, d), fill="#FFFFFF")
+    d, flat, _, ik, (lx, ly) = EYE_MOOD[mood]
+    shape = f.eye_shape
+    s.poly(sclera(cx, cy, d, shape), fill="#FFFFFF")
     # shadow of the lid on the white
-    s.poly(lid_curve(cx, cy, max(d, 0)) + translate(lid_curve(cx, cy, max(d, 0)), 0, 9)[::-1],
-           fill=shade("#FFFFFF", 0.9), op=0.8)
-    irx, iry = 27, 38
-    icx, icy = cx - 3, cy + 4
-    s.ellipse(icx, icy, irx, iry, fill=gradid)
-    s.ellipse(icx, icy, irx, iry, fill=None, stroke=shade(iris, 1.0) if False else mix(iris, "#2A1030", 0.55),
-              sw=3)
-    s.ellipse(icx, icy + 2, 13, 18, fill=mix(iris, "#1E0A26", 0.7))
-    # lower lighter arc in the iris
-    s.poly(chain([(icx - 20, icy + 14), (icx + 20, icy + 14, 16)]) + chain([(icx + 20, icy + 14), (icx - 20, icy + 14, 8)])[1:],
-           fill=light(iris, 0.45), op=0.7)
-    # the lid (skin) when half closed
+    lid0 = lid_curve(cx, cy, max(d, 0), 0, shape)
+    s.poly(lid0 + translate(lid0, 0, 9)[::-1], fill=shade("#FFFFFF", 0.9), op=0.8)
+    k = ik * f.iris_k
+    iris(s, cx - 3 + lx, cy + 4 + ly, 27 * k, 38 * k, col, gradid, f.iris)
+    # the lid (skin) when half closed, with its own fold
     if d > 0:
-        lid = lid_curve(cx, cy, d, flat)
-        top = translate(lid_curve(cx, cy, -6), 0, -6)
+        lid = lid_curve(cx, cy, d, flat, shape)
+        top = translate(lid_curve(cx, cy, -6, 0, shape), 0, -6)
         s.poly(lid + top[::-1], fill=skin)
-    # upper lash line
-    lid = lid_curve(cx, cy, max(d, -4), flat)
+        s.line(translate(lid_curve(cx, cy, d * 0.4 - 6, 0, shape), 0, -8)[4:-4], stroke=shade(skin), sw=3)
+    # the crease above an open eye
+    else:
+        s.line(translate(lid_curve(cx, cy, -6, 0, shape), 2, -10)[6:-8], stroke=shade(skin, 1.3), sw=3)
+    lid = lid_curve(cx, cy, max(d, -4), flat, shape)
     lash_col = "#2E1630"
 
     def th(t):
-        return ((2 + 6.5 * math.sin(math.pi * min(1, t * 1.25)) ** 0.6 * (1 - 0.6 * t)) * lash, 2.2)
+        return ((2 + 6.5 * math.sin(math.pi * min(1, t * 1.25)) ** 0.6 * (1 - 0.6 * t)) * f.lash, 2.2)
 
     s.poly(offset_curve(lid, th), fill=lash_col)
-    # outer flick
     ox, oy = lid[0]
     s.poly([(ox + 10, oy - 6), (ox - 10, oy - 10), (ox - 2, oy + 2), (ox + 4, oy + 4)], fill=lash_col)
+    if f.lashes in ("flick", "full"):
+        s.poly([(ox + 8, oy - 2), (ox - 20, oy - 14), (ox - 4, oy + 4)], fill=lash_col)
+    if f.lashes == "full":
+        for (px, py) in lid[4:13:4]:
+            s.poly([(px - 4, py - 4), (px - 14, py - 20), (px + 4, py - 6)], fill=lash_col)
     s.poly([(ox + 4, oy + 6), (ox - 8, oy + 6), (ox + 2, oy + 12)], fill=lash_col)
-    # lower lash: a short soft line
     low = cubic((cx - 38, cy + 26), (cx - 26, cy + 44), (cx - 4, cy + 47), (cx + 14, cy + 43), 12)
     s.line(low, stroke=mix(lash_col, skin, 0.35), sw=3)
+    if f.lashes == "lower":
+        for (px, py) in low[2:10:3]:
+            s.line([(px, py), (px - 4, py + 9)], stroke=mix(lash_col, skin, 0.3), sw=2.6)
     if mood == "date":
         # the cheek pushes a happy lower lid up
         s.line(cubic((cx - 30, cy + 50), (cx - 14, cy + 58), (cx + 8, cy + 58), (cx + 22, cy + 50), 12),
@@ -247,7 +297,8 @@ def one_eye(s, cx, cy, iris, skin, mood, gradid, lash=1.0):
 
 
 def eye_highlights(s, cx, cy, mood):
-    d = {"idle": 0, "talk": 0, "gift": -4, "poke": 11, "date": 21}[mood]
+    d, _, _, ik, (lx, ly) = EYE_MOOD[mood]
+    cx, cy = cx + lx, cy + ly
     if mood == "gift":
         s.poly(star4(cx - 12, cy - 8, 15), fill="#FFFFFF")
         s.circle(cx + 10, cy + 20, 5, fill="#FFFFFF")
@@ -255,23 +306,27 @@ def eye_highlights(s, cx, cy, mood):
     elif mood == "date":
         s.ellipse(cx - 12, cy + 12, 7, 6, fill="#FFFFFF")
         s.circle(cx + 9, cy + 24, 3.5, fill="#FFFFFF", op=0.9)
+    elif mood == "sad":
+        s.ellipse(cx - 12, cy - 4, 10, 11, fill="#FFFFFF")
+        s.ellipse(cx + 6, cy + 20, 12, 5, fill="#FFFFFF", op=0.8)
+        # a tear on the lower lid
+        s.poly(chain([(cx - 30, cy + 40), (cx - 36, cy + 62, 6), (cx - 24, cy + 62, -8), (cx - 30, cy + 40, 6)]),
+               fill="#BFEFFF", stroke="#5FB8E0", sw=2.5)
+    elif mood == "surprised":
+        s.circle(cx - 9, cy - 6, 6, fill="#FFFFFF")
+        s.circle(cx + 7, cy + 14, 3, fill="#FFFFFF", op=0.9)
     else:
-        s.ellipse(cx - 12, cy - 12 + d * 0.6, 10, 12, fill="#FFFFFF")
+        s.ellipse(cx - 12, cy - 12 + d * 0.6, 10 * ik, 12 * ik, fill="#FFFFFF")
         s.circle(cx + 11, cy + 20, 4.5, fill="#FFFFFF", op=0.95)
         s.circle(cx - 15, cy + 10, 2.5, fill="#FFFFFF", op=0.8)
 
 
 def brow(s, cx, cy, col, mood, f=PLAIN):
-    # base: left brow from outer to inner
     by = cy - 64
-    o = {"idle": (0, 0, 4), "talk": (-9, -8, 7), "gift": (-12, -14, 9), "poke": (2, 9, 2),
-         "date": (-2, -6, 3)}[mood]
+    o = EYE_MOOD[mood][2]
     outer = (cx - 40 * f.brow_len, by + 8 + o[0])
     inner = (cx + 30 * f.brow_len, by + 2 + o[1] + f.brow_tilt)
-    if mood == "poke":
-        curve = quad(outer, (cx - 6, by - 4 + o[0] - f.brow_arch * 0.5), inner, 18)
-    else:
-        curve = quad(outer, (cx - 8, by - 6 - o[2] + min(o[0], o[1]) - f.brow_arch), inner, 18)
+    curve = quad(outer, (cx - 8, by - 6 - o[2] + min(o[0], o[1]) - f.brow_arch), inner, 18)
 
     def th(t):
         w = (2.2 + 6.4 * math.sin(math.pi * (0.15 + 0.7 * t)) * (0.5 + 0.5 * t)) * f.brow_w
@@ -287,17 +342,18 @@ def eye_frame(cx, f, tilt):
     return ("rotate(%s %s %s) " % (fmt2(tilt), fmt(cx), fmt(EY)) if tilt else "") + scale
 
 
-def draw_eyes(s, iris, skin, brow_col, mood, f=PLAIN):
-    g = s.lingrad([(0, mix(iris, "#1E0A26", 0.55)), (0.55, iris), (1, light(iris, 0.35))])
+def draw_eyes(s, col, skin, brow_col, mood, f=PLAIN):
+    g = s.lingrad([(0, mix(col, "#1E0A26", 0.55)), (0.55, col), (1, light(col, 0.35))])
     for mirror_it in (False, True):
         if mirror_it:
             s.open_group("matrix(-1 0 0 1 %d 0)" % W)
         s.open_group(eye_frame(EL, f, f.eye_tilt))
-        one_eye(s, EL, EY, iris, skin, mood, g, f.lash)
+        one_eye(s, EL, EY, col, skin, mood, g, f)
         s.close_group()
         brow(s, EL, EY, brow_col, mood, f)
         if mirror_it:
             s.close_group()
+    # the glints stay where the light is (upper left) in both eyes
     for cx, tilt in ((EL, f.eye_tilt), (ER - 6, -f.eye_tilt)):
         s.open_group(eye_frame(cx, f, tilt))
         eye_highlights(s, cx, EY, mood)
@@ -307,17 +363,27 @@ def draw_eyes(s, iris, skin, brow_col, mood, f=PLAIN):
 # ---------------- mouths ----------------
 def draw_mouth(s, skin, mood, lip="#E58A9A", f=PLAIN):
     m = MOUTH_Y + f.chin * 0.3
-    if f.mouth_w != 1:
-        s.open_group("matrix(%s 0 0 1 %s 0)" % (fmt2(f.mouth_w), fmt(CX * (1 - f.mouth_w))))
-    sh = shade(skin)
+    s.open_group("matrix(%s 0 0 1 %s 0)" % (fmt2(f.mouth_w), fmt(CX * (1 - f.mouth_w))))
     inner = "#9E3550"
     tongue = "#EE8A98"
     if mood == "idle":
-        s.line(chain([(382, m - 3), (418, m - 3, 8)]), sw=4)
-    elif mood == "talk":
-        shape = chain([(382, m - 4), (418, m - 4, -3), (400, m + 20, -11), (382, m - 4, -11)])
+        if f.smile == "cat":
+            s.line(chain([(380, m - 6), (390, m - 1, 5), (400, m - 6, 5), (410, m - 1, 5), (420, m - 6, 5)]), sw=4)
+        elif f.smile == "smirk":
+            s.line(chain([(384, m - 1), (420, m - 7, 5)]), sw=4)
+            s.line([(420, m - 7), (424, m - 12)], sw=3.5)
+        else:
+            s.line(chain([(382, m - 3), (418, m - 3, 8)]), sw=4)
+    elif mood in ("talk", "surprised", "sad"):
+        if mood == "talk":
+            shape = chain([(382, m - 4), (418, m - 4, -3), (400, m + 20, -11), (382, m - 4, -11)])
+        elif mood == "surprised":
+            shape = ellipse_pts(400, m + 6, 11, 15, 24)
+        else:
+            shape = chain([(386, m + 6), (400, m - 2, -5), (414, m + 6, -5), (400, m + 11, -3), (386, m + 6, -3)])
         s.poly(shape, fill=inner)
-        s.poly(chain([(388, m + 12), (412, m + 12, -4), (400, m + 19, -6), (388, m + 12, -6)]), fill=tongue)
+        if mood == "talk":
+            s.poly(chain([(388, m + 12), (412, m + 12, -4), (400, m + 19, -6), (388, m + 12, -6)]), fill=tongue)
         s.poly(shape, fill=None, outline=True, sw=3.5)
     elif mood == "gift":
         shape = chain([(374, m - 6), (426, m - 6, -6), (400, m + 26, -18), (374, m - 6, -18)])
@@ -325,18 +391,24 @@ def draw_mouth(s, skin, mood, lip="#E58A9A", f=PLAIN):
         s.poly(chain([(377, m - 5), (423, m - 5, -5), (422, m), (400, m + 3, 6), (378, m, 6)]), fill="#FFFFFF")
         s.poly(chain([(386, m + 15), (414, m + 15, -5), (400, m + 24, -8), (386, m + 15, -8)]), fill=tongue)
         s.poly(shape, fill=None, outline=True, sw=3.5)
+    elif mood == "shy":
+        s.line(chain([(386, m), (394, m - 3, 3), (402, m, 3), (410, m - 3, 3), (416, m, 3)]), sw=3.6)
     elif mood == "poke":
-        # a small pout, and one puffed cheek
         s.poly(chain([(388, m + 2), (400, m - 3, -3), (412, m + 2, -3), (400, m + 8, -4), (388, m + 2, -4)]),
                fill=lip, op=0.85)
         s.line(chain([(386, m + 3), (400, m - 4, -4), (414, m + 3, -4)]), sw=3.8)
+    elif mood == "cross":
+        s.line(chain([(380, m + 4), (400, m - 2, -6), (420, m + 4, -6)]), sw=4.2)
+        s.line([(376, m + 6), (380, m + 4)], sw=3)
     elif mood == "date":
         s.poly(chain([(388, m + 2), (412, m + 2, -3), (400, m + 10, -5), (388, m + 2, -5)]), fill=lip, op=0.7)
         s.line(chain([(379, m - 4), (421, m - 4, 11)]), sw=4)
-    if f.lips and mood in ("idle", "date"):
+    if f.lips and mood in ("idle", "date", "shy"):
         s.line(chain([(392, m + 11), (408, m + 11, 3)]), stroke=lip, sw=4, op=0.8)
-    if f.mouth_w != 1:
-        s.close_group()
+    s.close_group()
+
+
+BLUSH_MOODS = ("gift", "date", "shy", "poke")
 
 
 def draw_blush(s):

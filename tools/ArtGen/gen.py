@@ -10,14 +10,13 @@ import sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from geom import *  # noqa
 from common import *  # noqa
-from clothes import Outfit  # noqa
 import girls  # noqa
-from arms import POSES, draw_pose  # noqa
+from arms import draw_pose  # noqa
+from figure import VIEWS, MOODS, figure_layers, sleeve_of  # noqa
 from comics import SLIDES  # noqa
 from dates import build_dates  # noqa
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Art", "Girls"))
-MOODS = ["idle", "talk", "gift", "poke", "date"]
 
 
 def write(path, text):
@@ -55,45 +54,56 @@ def silhouette_of(svgs):
     return head + "\n".join(body) + "\n</svg>\n"
 
 
+def portrait_files(g):
+    """Every layer of her portraits: the parts that do not change with mood, outfit or pose once per
+    view, the eyes and mouth once per mood and view, and her arms for each look of each mood
+    (arms_K_MOOD_I_VIEW: outfit K, the mood's I-th look, drawn in its view)."""
+    files = {}
+    s = Svg(); g.background(s); files["background"] = s.text()
+    for view in VIEWS:
+        for mood in MOODS:
+            layers = figure_layers(g, view, mood, 0, "down")
+            files["eyes_%s_%s" % (mood, view)] = layers["eyes"]
+            files["mouth_%s_%s" % (mood, view)] = layers["mouth"]
+        for part in ("hair_back", "face", "hair_front", "accessory"):
+            if part in layers:
+                files["%s_%s" % (part, view)] = layers[part]
+        files["blush_" + view] = figure_layers(g, view, "shy", 0, "down")["blush"]
+        for k in range(3):
+            files["outfit_%d_%s" % (k, view)] = figure_layers(g, view, "idle", k, "down")["outfit"]
+    for mood in MOODS:
+        for i, (pose, view) in enumerate(g.looks[mood]):
+            for k in range(3):
+                files["arms_%d_%s_%d_%s" % (k, mood, i, view)] = figure_layers(g, view, mood, k, pose)["arms"]
+    files["sparkles"] = figure_layers(g, "front", "gift", 0, "down")["sparkles"]
+    sil = [files[n + "_front"] for n in ("hair_back", "outfit_0", "face", "hair_front", "accessory")
+           if n + "_front" in files]
+    sil.append(figure_layers(g, "front", "idle", 0, "down")["arms"])
+    files["silhouette"] = silhouette_of(sil)
+    return files
+
+
 def build(g):
     d = os.path.join(ROOT, "girl_%d" % g.id)
-    files = {}
-
-    s = Svg(); g.background(s); files["background"] = s.text()
-    s = Svg(); g.hair_back(s); files["hair_back"] = s.text()
-    s = Svg(); draw_face(s, g.skin, freckles=g.freckles, f=g.face); g.face_extra(s); files["face"] = s.text()
-    sleeves = []
-    for k, fn in enumerate(g.outfits):
-        o = Outfit(g.skin)
-        fn(o)
-        sleeves.append((o.sleeve, o.sleeve_stripe))
-        files["outfit_%d" % k] = o.text()
-        for pose, shape in zip(POSES, g.poses):
-            s = Svg(); draw_pose(s, shape, g.skin, o.sleeve, stripe=o.sleeve_stripe); files["arms_%d_%s" % (k, pose)] = s.text()
-    for m in MOODS:
-        s = Svg(); draw_eyes(s, g.iris, g.skin, g.brow, m, g.face); files["eyes_" + m] = s.text()
-        s = Svg(); draw_mouth(s, g.skin, m, g.lip, g.face); files["mouth_" + m] = s.text()
-    s = Svg(); draw_blush(s); files["blush"] = s.text()
-    s = Svg(); draw_sparkles(s, g.sig); files["sparkles"] = s.text()
-    s = Svg(); g.hair_front(s); files["hair_front"] = s.text()
-    if g.accessory:
-        s = Svg(); g.accessory(s); files["accessory"] = s.text()
-    sil = [files["hair_back"], files["outfit_0"], files["face"], files["hair_front"]]
-    if "accessory" in files:
-        sil.append(files["accessory"])
-    files["silhouette"] = silhouette_of(sil)
+    files = portrait_files(g)
+    sleeves = [(sleeve_of(g, k),) for k in range(3)]
     for k, text in enumerate(build_dates(g, sleeves)):
         files["date_%d" % k] = text
     for k, (back, front) in enumerate(SLIDES[g.id]):
         s = Svg(); back(s); s.rect(0, 0, W, H, g.sig, op=0.12); files["comic_%d_back" % k] = s.text()
-        s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, *sleeves[0])); files["comic_%d_front" % k] = s.text()
+        s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, sleeves[0][0], g.width))
+        files["comic_%d_front" % k] = s.text()
+    # every file here is written from the scripts: what they no longer write goes
+    if os.path.isdir(d):
+        for name in os.listdir(d):
+            if name.endswith(".svg") and name[:-4] not in files:
+                os.remove(os.path.join(d, name))
     for name, text in files.items():
         write(os.path.join(d, name + ".svg"), text)
 
 
 def build_shared():
     s = Svg()
-    from common import draw_body_skin
     draw_body_skin(s, "#F6D5C3")
     write(os.path.join(ROOT, "shared", "body_base.svg"), s.text())
     s = Svg(); draw_face(s, "#F6D5C3"); write(os.path.join(ROOT, "shared", "face_base.svg"), s.text())

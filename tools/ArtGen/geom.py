@@ -1,5 +1,6 @@
 """Small geometry and SVG helpers for the girl portraits (standard library only)."""
 import math
+import re
 
 W, H = 800, 1000
 OUTLINE = "#3A1F3D"
@@ -227,11 +228,70 @@ def fmt2(v):
     return ("%.2f" % v).rstrip("0").rstrip(".")
 
 
+IDENTITY = (1.0, 0.0, 0.0, 1.0, 0.0, 0.0)
+
+
+def mat_mul(m, n):
+    """m then n applied to a point is mat_mul(n, m); both as SVG's (a b c d e f)."""
+    a, b, c, d, e, f = m
+    A, B, C, D, E, F = n
+    return (a * A + c * B, b * A + d * B, a * C + c * D, b * C + d * D, a * E + c * F + e, b * E + d * F + f)
+
+
+def parse_transform(t):
+    """An SVG transform list (matrix, translate, scale, rotate) as one matrix."""
+    m = IDENTITY
+    for name, args in re.findall(r"(\w+)\(([^)]*)\)", t or ""):
+        v = [float(x) for x in re.split(r"[\s,]+", args.strip()) if x]
+        if name == "matrix":
+            n = tuple(v)
+        elif name == "translate":
+            n = (1, 0, 0, 1, v[0], v[1] if len(v) > 1 else 0)
+        elif name == "scale":
+            n = (v[0], 0, 0, v[1] if len(v) > 1 else v[0], 0, 0)
+        elif name == "rotate":
+            a = math.radians(v[0])
+            cx, cy = (v[1], v[2]) if len(v) > 2 else (0, 0)
+            n = mat_mul(mat_mul((1, 0, 0, 1, cx, cy), (math.cos(a), math.sin(a), -math.sin(a), math.cos(a), 0, 0)),
+                        (1, 0, 0, 1, -cx, -cy))
+        else:
+            raise ValueError("unsupported transform " + name)
+        m = mat_mul(m, n)
+    return m
+
+
+def apply(m, p):
+    return (m[0] * p[0] + m[2] * p[1] + m[4], m[1] * p[0] + m[3] * p[1] + m[5])
+
+
 class Svg:
-    def __init__(self):
+    """A picture being written. With warp set (a function of a point), every shape is flattened to
+    points, carried through the open groups' transforms and the warp, and written as a path: that is
+    how a figure turns to three-quarter view without redrawing her."""
+
+    def __init__(self, warp=None):
         self.defs = []
         self.body = []
         self.gid = 0
+        self.warp = warp
+        self._mats = [IDENTITY]
+
+    def _pts(self, pts, closed=False):
+        """The points as written: through the groups' transforms and the warp. Long edges are cut
+        into short ones first, so a straight edge bends with the warp like the shapes around it."""
+        if self.warp is None:
+            return pts
+        m = self._mats[-1]
+        flat = [apply(m, p) for p in pts]
+        ring = flat + flat[:1] if closed else flat
+        fine = [ring[0]]
+        for a, b in zip(ring, ring[1:]):
+            n = int(math.dist(a, b) // 14)
+            fine += [(a[0] + (b[0] - a[0]) * i / (n + 1), a[1] + (b[1] - a[1]) * i / (n + 1)) for i in range(1, n + 1)]
+            fine.append(b)
+        if closed:
+            fine.pop()
+        return [self.warp(p) for p in fine]
 
     def poly(self, pts, fill=None, stroke=None, sw=None, op=None, closed=True, outline=False, fop=None):
         if outline:
@@ -240,14 +300,17 @@ class Svg:
             sop = None
         if len(pts) < 2:
             return
+        pts = self._pts(pts, closed)
         self.body.append('<path d="%s" %s/>' % (d_of(pts, closed), attrs(fill, stroke, sw, op, fop, sop)))
 
     def line(self, pts, stroke=OUTLINE, sw=4, op=None, sop=None):
         if stroke == OUTLINE and sop is None:
             sop = OUT_OP
-        self.body.append('<path d="%s" %s/>' % (d_of(pts, False), attrs(None, stroke, sw, op, None, sop)))
+        self.body.append('<path d="%s" %s/>' % (d_of(self._pts(pts), False), attrs(None, stroke, sw, op, None, sop)))
 
     def ellipse(self, cx, cy, rx, ry, fill=None, stroke=None, sw=None, op=None, outline=False, fop=None):
+        if self.warp is not None:
+            return self.poly(ellipse_pts(cx, cy, rx, ry, 32)[:-1], fill, stroke, sw, op, outline=outline, fop=fop)
         sop = None
         if outline:
             stroke, sop = OUTLINE, OUT_OP
@@ -255,6 +318,8 @@ class Svg:
             fmt(cx), fmt(cy), fmt(rx), fmt(ry), attrs(fill, stroke, sw, op, fop, sop)))
 
     def circle(self, cx, cy, r, fill=None, stroke=None, sw=None, op=None, outline=False):
+        if self.warp is not None:
+            return self.poly(ellipse_pts(cx, cy, r, r, 24)[:-1], fill, stroke, sw, op, outline=outline)
         sop = None
         if outline:
             stroke, sop = OUTLINE, OUT_OP
@@ -262,6 +327,8 @@ class Svg:
             fmt(cx), fmt(cy), fmt(r), attrs(fill, stroke, sw, op, None, sop)))
 
     def rect(self, x, y, w, h, fill, op=None, rx=0):
+        if self.warp is not None:
+            return self.poly([(x, y), (x + w, y), (x + w, y + h), (x, y + h)], fill, op=op)
         self.body.append('<rect x="%s" y="%s" width="%s" height="%s"%s %s/>' % (
             fmt(x), fmt(y), fmt(w), fmt(h), (' rx="%s"' % fmt(rx)) if rx else "", attrs(fill, None, None, op)))
 
@@ -288,6 +355,9 @@ class Svg:
 
     def open_group(self, transform=None, op=None):
         a = []
+        if self.warp is not None:
+            self._mats.append(mat_mul(self._mats[-1], parse_transform(transform)))
+            transform = None
         if transform:
             a.append('transform="%s"' % transform)
         if op is not None:
@@ -295,6 +365,8 @@ class Svg:
         self.body.append("<g %s>" % " ".join(a) if a else "<g>")
 
     def close_group(self):
+        if self.warp is not None:
+            self._mats.pop()
         self.body.append("</g>")
 
     def raw(self, s):

@@ -2,7 +2,7 @@
 import math
 import random
 from geom import *
-from common import star4, heart, EL, ER, EY, Face
+from common import star4, heart, EL, ER, EY
 from hair import crown, fringe, shine, strands, draw_hair_poly
 
 
@@ -61,7 +61,7 @@ def g0_hair_back(s):
     pts += chain([(578, 360), (604, 620, -10), (612, 900, -6), (586, 930), (566, 905), (540, 936), (520, 900)])[1:]
     pts += [(280, 900), (260, 936), (234, 905), (214, 930), (188, 900)]
     pts += chain([(188, 900), (196, 620, -6), (222, 360, -10)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
     strands(s, shade(c), [[(560, 560), (580, 860, -6)], [(240, 560), (220, 860, 6)]])
 
 
@@ -171,10 +171,10 @@ def g1_hair_back(s):
     pony = chain([(470, 150), (540, 84, -16), (622, 132, -18), (664, 290, -10), (660, 460, 2), (640, 580, 10),
                   (626, 540), (612, 600, 6), (600, 520), (580, 560, 4), (588, 420, -6), (560, 250, -6),
                   (470, 200, 8)])
-    draw_hair_poly(s, pony, c)
+    draw_hair_poly(s, pony, c, back=True)
     strands(s, shade(c), [[(560, 120), (640, 300, -16), (630, 500, -4)], [(600, 200), (620, 420, -8)]])
     cap = crown((226, 400), (574, 400), top=136) + [(400, 420)]
-    draw_hair_poly(s, cap, c)
+    draw_hair_poly(s, cap, c, back=True)
     s.ellipse(478, 132, 30, 20, fill="#E8474C", outline=True, sw=4)
     s.line(chain([(456, 128), (500, 126, -6)]), stroke=shade("#E8474C"), sw=3)
 
@@ -254,7 +254,7 @@ def g2_hair_back(s):
     c = shade(G2_HAIR, 0.8)
     pts = crown((220, 420), (580, 400), top=134, part=440)
     pts += chain([(580, 400), (590, 460, -4), (574, 486), (400, 520), (232, 540), (212, 480, -4), (220, 420, -4)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
 
 
 def g2_hair_front(s):
@@ -287,7 +287,7 @@ def g2_outfit1(o):   # everyday: denim jacket over a striped top
 
 
 def g2_outfit2(o):   # date: a burgundy blouse and a choker
-    o.top("#8E2D4A", "v", "long", puff=10)
+    o.top("#8E2D4A", "v", "long")
     o.choker("#2B2233", charm=G2_STREAK)
     o.buttons("#F2C7D4", y0=740, step=58, n=4, r=5)
 
@@ -327,7 +327,7 @@ def g3_hair_back(s):
     pts += chain(wav_r)[1:]
     pts += [(540, 812), (500, 830), (300, 830), (260, 812)]
     pts += chain([(210, 830), (194, 800), (180, 720, 10), (204, 620, -14), (190, 520, 14), (218, 400, -14)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
     strands(s, shade(c), [[(590, 500), (600, 700, -12)], [(210, 500), (196, 700, 12)]])
 
 
@@ -376,7 +376,7 @@ def g3_outfit0(o):   # casual: paint-splashed overalls over a white tee
 
 
 def g3_outfit1(o):   # everyday: a soft mint boat-neck jumper
-    o.top("#A8E6CF", "boat", "long", puff=8)
+    o.top("#A8E6CF", "boat", "long")
     for y in (930, 950):
         o.s.line([(244, y), (556, y)], stroke=shade("#A8E6CF", 1.4), sw=3)
 
@@ -421,7 +421,7 @@ def g4_hair_back(s):
     pts += chain([(584, 400), (604, 560, -6), (596, 624, -4), (540, 620)])[1:]
     pts += [(400, 600), (270, 620)]
     pts += chain([(270, 620), (214, 630), (200, 560, -6), (216, 400, -6)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
     strands(s, shade(c), [[(212, 460), (208, 600, 4)], [(590, 460), (596, 600, -4)]])
 
 
@@ -448,7 +448,7 @@ def g4_outfit0(o):   # casual first meeting at work: blouse and navy blazer
 
 
 def g4_outfit1(o):   # everyday: a rose knit with a gold drop
-    o.top("#E9A6BA", "crew", "long", puff=6)
+    o.top("#E9A6BA", "crew", "long")
     for y in range(930, 1002, 16):
         o.s.line([(244, y), (556, y)], stroke=shade("#E9A6BA", 1.3), sw=3)
     o.necklace("#FFC93C", "drop", y=700)
@@ -503,7 +503,7 @@ def g5_hair_back(s):
     pts = crown((222, 400), (578, 400), top=136)
     pts += chain([(578, 400), (588, 500, -4), (566, 530), (540, 510), (400, 540), (260, 510), (234, 530),
                   (212, 500), (222, 400, -4)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
 
 
 def g5_hair_front(s):
@@ -539,7 +539,7 @@ def g5_headphones(s):
 
 
 def g5_outfit0(o):   # casual: a big comfy hoodie
-    o.top("#4A4E78", "high", "long", puff=10)
+    o.top("#4A4E78", "high", "long")
     o.hood("#4A4E78")
     o.drawstrings("#6BFFC8", 640)
     o.s.poly([(300, 900), (500, 900), (510, 1002), (290, 1002)], fill=shade("#4A4E78"), outline=True, sw=3.5)
@@ -593,7 +593,7 @@ def g6_hair_back(s):
     # the low bun sits at her nape; from the front only the gathered hair shows beside the neck
     pts = crown((224, 400), (576, 400), top=138) + chain([(576, 400), (566, 470, -6), (520, 520, -8), (400, 540),
                                                           (280, 520), (234, 470, -8), (224, 400, -6)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
 
 
 def g6_hair_front(s):
@@ -641,7 +641,7 @@ def g6_outfit1(o):   # everyday: a navy-and-white striped boat-neck top
 
 
 def g6_outfit2(o):   # date: a tomato-red wrap dress
-    o.top("#D94436", "v", "long", puff=8)
+    o.top("#D94436", "v", "long")
     o.s.line(chain([(338, 610), (460, 880, 0)]), stroke=shade("#D94436", 1.5), sw=4)
     o.s.poly([(240, 880), (560, 880), (561, 904), (239, 904)], fill=shade("#D94436", 1.3), outline=True, sw=3)
     o.necklace("#FFC93C", "heart", y=690)
@@ -685,7 +685,7 @@ def g7_hair_back(s):
     pts += chain([(586, 380), (606, 470, -6), (592, 500), (612, 560, -4), (580, 560), (590, 620), (550, 590),
                   (520, 630), (500, 560), (300, 560), (280, 630), (250, 590), (210, 620), (220, 560),
                   (188, 560, -4), (208, 500), (194, 470), (214, 380, -6)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
 
 
 def g7_hair_front(s):
@@ -730,7 +730,7 @@ def g7_outfit1(o):   # everyday: open plum shirt over a black tee
 
 
 def g7_outfit2(o):   # date: a deep teal velvet dress and a choker
-    o.top("#1F6F78", "square", "long", puff=10)
+    o.top("#1F6F78", "square", "long")
     o.s.line([(322, 690), (478, 690)], stroke="#4FB5BD", sw=5)
     o.choker("#2B2631", charm="#D9D9E6")
 
@@ -777,7 +777,7 @@ def g8_hair_back(s):
     cr = crown((206, 420), (594, 420), top=124)
     pts = bumpy(cr[::7] + [cr[-1]], 16)
     pts += bumpy([(586, 420), (600, 470), (580, 520), (400, 540), (220, 520), (200, 470), (214, 420)], 14)[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
 
 
 def g8_hair_front(s):
@@ -815,7 +815,7 @@ def g8_outfit0(o):   # casual: lime tee under her lab coat
 
 
 def g8_outfit1(o):   # everyday: a mustard cable jumper
-    o.top("#E8B84A", "crew", "long", puff=6)
+    o.top("#E8B84A", "crew", "long")
     for x in (330, 400, 470):
         for y in range(680, 1000, 40):
             o.s.poly(chain([(x - 12, y), (x, y + 20, -6), (x + 12, y, -6)]), fill=None,
@@ -878,7 +878,7 @@ def g9_hair_back(s):
     pts = crown((218, 400), (582, 400), top=134)
     pts += chain([(582, 400), (590, 520, -4), (560, 560), (400, 560), (240, 600), (204, 640), (196, 520, -4),
                   (218, 400, -4)])[1:-1]
-    draw_hair_poly(s, pts, c)
+    draw_hair_poly(s, pts, c, back=True)
 
 
 def g9_hair_front(s):
@@ -929,7 +929,7 @@ def g9_outfit1(o):   # everyday: linen shirt, a suede vest and a scarf
 
 
 def g9_outfit2(o):   # date: a midnight dress scattered with tiny stars
-    o.top("#26245A", "boat", "long", dots=("#FFF3C4", 52, 3), puff=8)
+    o.top("#26245A", "boat", "long", dots=("#FFF3C4", 52, 3))
     o.necklace("#E3AE2F", "star", y=680)
 
 
@@ -940,28 +940,7 @@ G9 = Girl(9, skin="#C68A66", iris="#E3AE2F", brow="#8C86A0", sig="#4B3F8C", lip=
 ALL = [G0, G1, G2, G3, G4, G5, G6, G7, G8, G9]
 
 
-# Faces of their own, around the shared frame, and how each stands (calm, lively, pout; see arms.py).
-LOOKS = {
-    0: (Face(jaw=6, chin=-2, chin_round=0.8, eye_k=1.14, eye_h=1.05, eye_tilt=-3, lash=0.9, brow_w=0.8,
-             brow_arch=2, brow_tilt=-3, nose="dot", mouth_w=0.9), ("clasp", "cheek", "cross")),
-    1: (Face(jaw=4, chin=2, chin_round=0.5, eye_k=1.06, eye_h=0.95, eye_tilt=5, lash=0.8, brow_w=1.25,
-             brow_arch=4, brow_tilt=1, nose="button", mouth_w=1.12), ("wave", "yay", "cross")),
-    2: (Face(jaw=-14, chin=8, chin_round=0.2, eye_k=1.02, eye_h=0.86, eye_tilt=8, lash=1.3, brow_w=1.1,
-             brow_arch=-2, brow_tilt=5, nose="bridge", mouth_w=0.92), ("cross", "wave", "point")),
-    3: (Face(jaw=8, chin=-4, chin_round=0.9, eye_k=1.16, eye_h=1.08, lash=1.0, brow_w=0.85, brow_arch=6,
-             brow_tilt=-1, nose="button", mouth_w=1.05), ("clasp", "yay", "cheek")),
-    4: (Face(jaw=-8, chin=6, chin_round=0.35, eye_k=1.0, eye_h=0.9, eye_tilt=4, lash=1.2, brow_arch=0,
-             brow_tilt=3, brow_len=1.08, nose="bridge", mouth_w=0.95, lips=True), ("clasp", "point", "cross")),
-    5: (Face(jaw=10, chin=-6, chin_round=1.0, eye_k=1.18, eye_h=1.1, eye_tilt=-2, lash=0.8, brow_w=0.9,
-             brow_arch=3, nose="dot", mouth_w=0.85), ("clasp", "yay", "cheek")),
-    6: (Face(jaw=6, chin=2, chin_round=0.6, eye_k=1.06, eye_h=0.96, eye_tilt=2, lash=1.1, brow_w=1.35,
-             brow_arch=2, brow_tilt=2, nose="button", mouth_w=1.15, lips=True), ("wave", "point", "cross")),
-    7: (Face(jaw=-10, chin=6, chin_round=0.3, eye_k=1.04, eye_h=0.9, eye_tilt=6, lash=1.4, brow_w=1.05,
-             brow_arch=-1, brow_tilt=3, nose="line", mouth_w=1.05, lips=True), ("wave", "yay", "cross")),
-    8: (Face(jaw=2, chin_round=0.6, eye_k=1.12, eye_h=1.02, eye_tilt=-1, lash=0.75, brow_w=0.95, brow_arch=7,
-             brow_tilt=-2, nose="dot", mouth_w=0.95), ("clasp", "point", "cheek")),
-    9: (Face(jaw=-4, chin=4, chin_round=0.45, eye_k=1.02, eye_h=0.84, eye_tilt=3, lash=1.15, brow_w=0.8,
-             brow_len=1.1, brow_arch=1, nose="bridge", lips=True), ("clasp", "wave", "cross")),
-}
+# Faces, builds, poses and what each holds: faces.py.
+from faces import dress  # noqa: E402
 for _g in ALL:
-    _g.face, _g.poses = LOOKS[_g.id]
+    dress(_g)

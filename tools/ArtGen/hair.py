@@ -25,25 +25,46 @@ def fringe(xr, xl, y_tip, y_notch, n, bend=3, sweep=0.0, jitter=None):
 
 
 def shine(s, col, cx=400, cy=330, R=132, span=52, thick=10, depth=16, teeth=9, op=0.45, rot=0, sx=1.0):
-    """The anime hair gloss: a thin band around the crown with small spikes up and down."""
-    top, bot = [], []
-    n = teeth * 2
-    for k in range(n + 1):
-        t = k / n
-        a = math.radians(-90 - span + 2 * span * t + rot)
-        taper = math.sin(math.pi * t) ** 0.7
-        r_up = R + thick * 0.5 * taper + (depth * 0.45 * taper if k % 2 else 0)
-        r_dn = R - thick * 0.5 * taper - (depth * taper if k % 2 == 0 and 0 < k < n else 0)
-        top.append((cx + r_up * math.cos(a) * sx, cy + r_up * math.sin(a)))
-        bot.append((cx + r_dn * math.cos(a) * sx, cy + r_dn * math.sin(a)))
-    s.poly(top + bot[::-1], fill=light(col, 0.5), op=op)
+    """The light on her hair: a ring of lens-shaped glints round the crown, one per lock, following
+    the head's curve (span degrees each side of the top, rot turns it, sx squeezes it sideways)."""
+    n = max(3, teeth // 2)
+    gap = 0.07
+    for k in range(n):
+        a0 = -90 - span + 2 * span * (k + gap / 2) / n + rot
+        a1 = -90 - span + 2 * span * (k + 1 - gap / 2) / n + rot
+        r = R + (depth * 0.25 if k % 2 else -depth * 0.15)
+        w = thick * (0.75 + 0.5 * math.sin(math.pi * (k + 0.5) / n))
+        top, bot = [], []
+        for i in range(11):
+            t = i / 10
+            a = math.radians(a0 + (a1 - a0) * t)
+            h = w * math.sin(math.pi * t) ** 0.8
+            # each glint dips a little at its lower end, as a lock curves away
+            rr = r + depth * 0.35 * t
+            top.append((cx + (rr + h * 0.5) * math.cos(a) * sx, cy + (rr + h * 0.5) * math.sin(a)))
+            bot.append((cx + (rr - h) * math.cos(a) * sx, cy + (rr - h) * math.sin(a)))
+        s.poly(top + bot[::-1], fill=light(col, 0.5), op=min(1.0, op + 0.35))
 
 
 def strands(s, col, lines, sw=3.2, op=0.9):
+    """The partings between locks: each a stroke that tapers away to nothing, in the shadow tone."""
     for ln in lines:
-        s.line(chain(ln), stroke=col, sw=sw, op=op)
+        pts = chain(ln)
+        if len(pts) < 3:
+            pts = [pts[0], ((pts[0][0] + pts[-1][0]) / 2, (pts[0][1] + pts[-1][1]) / 2), pts[-1]]
+        s.poly(offset_curve(pts, lambda t: (sw * 0.9 * (1 - t) + 0.3, sw * 0.5 * (1 - t) + 0.3)), fill=col, op=op)
 
 
-def draw_hair_poly(s, pts, col, sw=4.5):
+# the part of her face the fringe can shade
+FOREHEAD = [(262, 236), (538, 236), (552, 420), (248, 420)]
+
+
+def draw_hair_poly(s, pts, col, sw=4.5, back=False):
+    """A mass of hair in its colour with its outline. Hair in front also shades the forehead under
+    it and, away from the light, itself; hair behind the head is already in its shadow tone."""
+    if not back:
+        s.poly(clip_convex(translate(pts, 5, 15), FOREHEAD), fill="#6A2E55", op=0.2)
     s.poly(pts, fill=col)
+    if not back:
+        s.poly(clip_halfplane(pts, -0.8, -0.6, -(0.8 * 500 + 0.6 * 330)), fill=shade(col))
     s.poly(pts, fill=None, outline=True, sw=sw)

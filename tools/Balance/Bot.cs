@@ -70,20 +70,10 @@ public sealed class Bot : IDisposable
         _probe = new EconomyProbe(dt);
         Array.Fill(_everLevel, -1);
         _dataFolder = Directory.CreateTempSubdirectory("quorbelline-balance").FullName;
-        var device = new BotDevice();
         var log = Engine.Log.ToStandardError();
-        _services = new PlatformServices
-        {
-            Storage = new FileSystemStorage(_dataFolder),
-            System = device,
-            Browser = device,
-            Application = _host,
-            Assets = new AssetStore(assetsFolder, log),
-            Log = log,
-            Clock = _clock,
-            Random = new SystemRandom(seed),
-            Adverts = policy.WatchesAdverts ? _adverts : new UnsupportedAdvertService(),
-        };
+        _services = HeadlessServices.Create(_host, new FileSystemStorage(_dataFolder), log, new AssetStore(assetsFolder, log),
+            clock: _clock, random: new SystemRandom(seed),
+            adverts: policy.WatchesAdverts ? _adverts : new UnsupportedAdvertService());
         _host.Start(_services, GameScene.Layouts, GameScene.Name);
         _host.Step(1, dt);
     }

@@ -69,7 +69,7 @@ var samples = early.Select(m => m * minute).Concat(Enumerable.Range(1, 60).Selec
 ];
 
 var watch = Stopwatch.StartNew();
-using var bot = new Bot(seed, dt, pokes, Path.Combine(RepoRoot(), "assets"), policy);
+using var bot = new Bot(seed, dt, pokes, RepoPaths.Assets, policy);
 bot.Run(hours * hour, samples);
 Console.WriteLine($"Policy {policy.Name}{(policy.AlwaysOn ? ", always on" : $", sessions {sessions} every day")}; "
     + $"{bot.AdvertsWatched} adverts watched, {bot.TimeSkips} time skips bought.\n");
@@ -81,15 +81,3 @@ foreach (var (kind, coins) in bot.Spent.OrderByDescending(k => k.Value))
 }
 Console.Error.WriteLine($"Simulated {hours:0.##} h in {watch.Elapsed.TotalSeconds:0} s (seed {seed}, dt {dt:0.###} s, {pokes} pokes a talk).");
 return 0;
-
-static string RepoRoot()
-{
-    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-    {
-        if (File.Exists(Path.Combine(dir.FullName, "Quorbelline.slnx")))
-        {
-            return dir.FullName;
-        }
-    }
-    throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds Quorbelline.slnx.");
-}

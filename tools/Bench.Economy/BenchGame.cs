@@ -18,15 +18,7 @@ public sealed class BenchGame : IDisposable
         {
             File.WriteAllText(Path.Combine(DataFolder, Game.State.SaveFile.FileName), saveJson);
         }
-        Host.Start(new PlatformServices
-        {
-            Storage = new FileSystemStorage(DataFolder),
-            System = new FixedLanguage(),
-            Browser = new NoBrowser(),
-            Application = Host,
-            Assets = new AssetStore(Path.Combine(RepoRoot(), "assets"), log),
-            Log = log,
-        }, GameScene.Layouts, GameScene.Name);
+        Host.Start(HeadlessServices.Create(Host, new FileSystemStorage(DataFolder), log), GameScene.Layouts, GameScene.Name);
         Host.Step();
     }
 
@@ -38,27 +30,5 @@ public sealed class BenchGame : IDisposable
     {
         Host.QuitScene();
         Directory.Delete(DataFolder, recursive: true);
-    }
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Quorbelline.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-        throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds Quorbelline.slnx.");
-    }
-
-    private sealed class FixedLanguage : ISystemInfo
-    {
-        public string LanguageCode => "en";
-    }
-
-    private sealed class NoBrowser : IWebBrowser
-    {
-        public bool Open(string address) => false;
     }
 }

@@ -11,9 +11,9 @@ using Quorbelline.Game.Ui;
 // presents, in the same window and run: frames forced to draw the whole picture, then the frames
 // that really draw while the pointer sweeps the screen; and the managed bytes a game frame
 // allocates. With --idle, the CPU a game left open costs instead: the game and the X server over
-// ten seconds.
+// ten seconds. With --girl-art, what each girl's pictures cost to rasterise with no art cache.
 const string Usage =
-    "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl] [--idle]   (run it under xvfb-run, or on a desktop)";
+    "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl] [--idle] [--girl-art]   (run it under xvfb-run, or on a desktop)";
 var frames = 600;
 var idle = false;
 var screen = "city";
@@ -24,6 +24,11 @@ for (var i = 0; i < args.Length; i++)
     {
         idle = true;
         continue;
+    }
+    if (args[i] == "--girl-art")
+    {
+        Console.WriteLine(GirlArtCost.Measure(Path.Combine(AppContext.BaseDirectory, "assets")));
+        return 0;
     }
     var ok = i + 1 < args.Length && args[i] switch
     {

@@ -87,6 +87,11 @@ public static class Windows
         ("coins", () => OverCity(() => UIManager.instance.AdvertisingCoinsActiv(true))),
         ("diamonds", () => OverCity(() => UIManager.instance.TakeDiamondWindowActiv(true))),
         ("newgirl", () => OverCity(() => NewGirlNotice.instance.Announce(PlayerStats.instance.girlStats[^1]))),
+        ("hint", () => Over("HeroPumping", () =>
+        {
+            PlayerMarks.instance.Clear(Hints.Set);
+            Hints.instance.Offer(Hints.Training);
+        })),
         // Last: the advert panel is the engine's and stays over whatever opens after it.
         ("advert", () => OverCity(ADSManager.instance.VideoBoost)),
     ];
@@ -116,6 +121,12 @@ public static class Windows
         LevelUpCelebration.instance.Close();
         GalleryWindow.instance.Close();
         OptionsWindow.instance.AskNewGame(false);
+        // The hints a window asks for on its first opening would cover it: they count as seen here.
+        Hints.instance.Close();
+        foreach (var hint in Hints.All)
+        {
+            PlayerMarks.instance.Add(Hints.Set, hint);
+        }
         ui.OpenMainWindow(screen);
         return true;
     }

@@ -83,10 +83,14 @@ public sealed class AssetStore
     /// <summary>The atlas of every SVG under Art/{name}, named by file name without extension.</summary>
     public SpriteAtlas LoadAtlas(string atlasName)
     {
-        if (_atlases.TryGetValue(atlasName, out var cached))
+        lock (_atlases)
         {
-            return cached;
+            return _atlases.TryGetValue(atlasName, out var cached) ? cached : _atlases[atlasName] = ReadAtlas(atlasName);
         }
+    }
+
+    private SpriteAtlas ReadAtlas(string atlasName)
+    {
         var atlas = new SpriteAtlas(atlasName);
         var dir = FullPath(Path.Combine("Art", atlasName));
         if (Directory.Exists(dir))
@@ -99,7 +103,6 @@ public sealed class AssetStore
                 atlas.Add(FromFiles(spriteName, [file]));
             }
         }
-        _atlases[atlasName] = atlas;
         return atlas;
     }
 
@@ -107,13 +110,15 @@ public sealed class AssetStore
     public Sprite Compose(string spriteName, IReadOnlyList<string> artPaths)
     {
         var key = string.Join('|', artPaths);
-        if (_layered.TryGetValue(key, out var s))
+        lock (_layered)
         {
+            if (!_layered.TryGetValue(key, out var s))
+            {
+                s = FromFiles(spriteName, artPaths.Select(p => FullPath(Path.Combine("Art", p))).ToArray());
+                _layered[key] = s;
+            }
             return s;
         }
-        s = FromFiles(spriteName, artPaths.Select(p => FullPath(Path.Combine("Art", p))).ToArray());
-        _layered[key] = s;
-        return s;
     }
 
     private Sprite FromFiles(string spriteName, IReadOnlyList<string> files)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorbelline.Engine.Audio;
 
 /// <summary>Where sources are heard: the sound device, or nothing (tests, no device).</summary>
@@ -7,6 +9,7 @@ public interface IAudioOutput
 
     void Play(AudioSource source);
 
+    [SuppressMessage("Naming", "CA1716", Justification = "Play and Stop, as every audio source names them.")]
     void Stop(AudioSource source);
 
     bool IsPlaying(AudioSource source);

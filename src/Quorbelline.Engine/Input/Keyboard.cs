@@ -5,7 +5,6 @@ public sealed class Keyboard
 {
     private readonly bool[] _pending = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
-    private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
     private float _pendingWheel;
 
     /// <summary>Wheel movement this frame, in notches (positive away from the player).</summary>
@@ -13,13 +12,9 @@ public sealed class Keyboard
 
     public void Press(Key key) => _pending[(int)key] = true;
 
-    public void SetHeld(Key key, bool isHeld) => _held[(int)key] = isHeld;
-
     public void Scroll(float notches) => _pendingWheel += notches;
 
     public bool WasPressed(Key key) => _pressed[(int)key];
-
-    public bool IsHeld(Key key) => _held[(int)key];
 
     internal void BeginFrame()
     {

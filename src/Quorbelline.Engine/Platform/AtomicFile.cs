@@ -13,35 +13,83 @@ public static class AtomicFile
 {
     private const int ReplaceAttempts = 5;
 
+    private const int MaxLinkHops = 40;
+
     private static readonly UTF8Encoding utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     public static void Replace(string path, string text) => Replace(path, text, backupPath: null);
 
-    /// <summary>Replaces <paramref name="path"/>; the file it replaces, if any, becomes <paramref name="backupPath"/>.</summary>
+    /// <summary>
+    /// Replaces <paramref name="path"/>; the file it replaces, if any, becomes <paramref name="backupPath"/>.
+    /// A link at the path stays a link: the file it leads to is replaced, in that file's own folder.
+    /// <see cref="BackupNotKeptException"/> when the file was replaced but the backup could not be kept.
+    /// </summary>
     public static void Replace(string path, string text, string? backupPath)
     {
-        var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full)!;
+        var full = FinalPath(path);
         var temp = TempPathFor(full);
-        WriteDurably(temp, utf8NoBom.GetBytes(text));
+        try
+        {
+            WriteDurably(temp, utf8NoBom.GetBytes(text));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves no half-written temporary file behind.
+            TryDelete(temp);
+            throw;
+        }
+        BackupNotKeptException? backupFailure = null;
         if (backupPath is not null && File.Exists(full))
         {
-            KeepAsBackup(full, backupPath);
+            try
+            {
+                KeepAsBackup(full, backupPath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                backupFailure = new BackupNotKeptException($"The backup {backupPath} cannot be kept: {e.Message}", e);
+            }
         }
         MoveOver(temp, full);
-        SyncFolder(folder);
+        SyncFolder(Path.GetDirectoryName(full)!);
+        if (backupFailure is not null)
+        {
+            throw backupFailure;
+        }
     }
 
     /// <summary>Removes the temporary file a replace of <paramref name="path"/> that was killed half-way left behind.</summary>
-    public static void DiscardUnfinished(string path) => File.Delete(TempPathFor(Path.GetFullPath(path)));
+    public static void DiscardUnfinished(string path) => File.Delete(TempPathFor(FinalPath(path)));
 
     /// <summary>Keeps the file, byte for byte, under a second name as well: a hard link where there can be one, else a synced copy.</summary>
     public static void KeepCopy(string path, string copyPath)
     {
-        var full = Path.GetFullPath(path);
-        KeepAsBackup(full, copyPath);
+        KeepAsBackup(FinalPath(path), copyPath);
         SyncFolder(Path.GetDirectoryName(Path.GetFullPath(copyPath))!);
     }
+
+    /// <summary>
+    /// The file a link at the path leads to, followed to its end, when that is a regular file or nothing
+    /// yet; the full path itself when it is no link, or leads to something that is no file of ours (a
+    /// device, a FIFO, a folder), which is never written, moved or copied through the link.
+    /// </summary>
+    public static string FinalPath(string path)
+    {
+        var own = Path.GetFullPath(path);
+        var full = own;
+        for (var hop = 0; hop < MaxLinkHops; hop++)
+        {
+            if (new FileInfo(full).LinkTarget is not { } target)
+            {
+                return full == own || IsRegularOrAbsent(full) ? full : own;
+            }
+            full = Path.GetFullPath(target, Path.GetDirectoryName(full)!);
+        }
+        throw new IOException($"{path} is a link that leads through more than {MaxLinkHops} links.");
+    }
+
+    private static bool IsRegularOrAbsent(string path) =>
+        !Path.Exists(path) || !Directory.Exists(path) && (OperatingSystem.IsWindows() || Posix.IsRegularFile(path) != false);
 
     /// <summary>Makes renames in a folder durable where the system allows a folder to be synced.</summary>
     public static void SyncFolder(string folder)
@@ -73,18 +121,34 @@ public static class AtomicFile
     private static void KeepAsBackup(string full, string backupPath)
     {
         var backupTemp = TempPathFor(Path.GetFullPath(backupPath));
-        if (!OperatingSystem.IsWindows())
+        try
         {
-            // A hard link: the good file is already on the disk, so there is nothing to copy or sync.
+            // A hard link where there can be one (not across file systems): the good file is already on
+            // the disk, so there is nothing to copy or sync.
             File.Delete(backupTemp);
-            if (Posix.link(full, backupTemp) == 0)
+            if (OperatingSystem.IsWindows() || Posix.link(full, backupTemp) != 0)
             {
-                MoveOver(backupTemp, backupPath);
-                return;
+                WriteDurably(backupTemp, File.ReadAllBytes(full));
             }
+            MoveOver(backupTemp, backupPath);
         }
-        WriteDurably(backupTemp, File.ReadAllBytes(full));
-        MoveOver(backupTemp, backupPath);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(backupTemp);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Found and removed at the next start.
+        }
     }
 
     private static string TempPathFor(string full) =>

@@ -18,6 +18,7 @@ public sealed class BackgroundFileWriter : IDisposable
     private readonly string _path;
     private readonly string _backupPath;
     private readonly TimeSpan _spacing;
+    private readonly FileChecksums? _checksums;
     private readonly object _gate = new();
     private readonly Thread _thread;
     private readonly Stopwatch _sinceLastWrite = new();
@@ -29,12 +30,16 @@ public sealed class BackgroundFileWriter : IDisposable
     private Exception? _lastFailure;
     private ExceptionDispatchInfo? _fault;
 
-    public BackgroundFileWriter(IPersistentStorage storage, string path, string backupPath, TimeSpan? spacing = null)
+    /// <param name="checksums">Kept beside the file when given; then the file being replaced becomes the
+    /// backup only when it is known whole.</param>
+    public BackgroundFileWriter(IPersistentStorage storage, string path, string backupPath, TimeSpan? spacing = null,
+        FileChecksums? checksums = null)
     {
         _storage = storage;
         _path = path;
         _backupPath = backupPath;
         _spacing = spacing ?? DefaultSpacing;
+        _checksums = checksums;
         _thread = new Thread(Run) { IsBackground = true, Name = "File writer " + Path.GetFileName(path) };
         _thread.Start();
     }
@@ -67,7 +72,9 @@ public sealed class BackgroundFileWriter : IDisposable
 
     /// <summary>
     /// The writes made since the last call, and the failure of the last write when it failed (a full
-    /// disk, a read-only folder). A fault of any other kind is thrown here, on the caller's thread.
+    /// disk, a read-only folder). A write that replaced the file but could not keep the backup counts as
+    /// written, with its <see cref="BackupNotKeptException"/> as the failure. A fault of any other kind is
+    /// thrown here, on the caller's thread.
     /// </summary>
     public (int Written, Exception? LastFailure) TakeOutcomes()
     {
@@ -100,16 +107,23 @@ public sealed class BackgroundFileWriter : IDisposable
         while (NextText() is { } text)
         {
             Exception? failure = null;
+            var written = true;
             try
             {
-                _storage.ReplaceAllText(_path, text, _backupPath);
+                Replace(text);
+            }
+            catch (BackupNotKeptException e)
+            {
+                failure = e;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 failure = e;
+                written = false;
             }
             catch (Exception e)
             {
+                written = false;
                 lock (_gate)
                 {
                     _fault = ExceptionDispatchInfo.Capture(e);
@@ -118,7 +132,7 @@ public sealed class BackgroundFileWriter : IDisposable
             lock (_gate)
             {
                 _writing = false;
-                if (failure is null)
+                if (written)
                 {
                     _written++;
                 }
@@ -126,6 +140,42 @@ public sealed class BackgroundFileWriter : IDisposable
                 Monitor.PulseAll(_gate);
             }
         }
+    }
+
+    /// <summary>
+    /// How long a pending text still waits: the rest of the spacing since the last write began, or
+    /// nothing for the first write and when a flush or the end asks for it.
+    /// </summary>
+    internal static TimeSpan WaitBeforeWrite(TimeSpan? sinceLastWrite, TimeSpan spacing, bool asked) =>
+        asked || sinceLastWrite is not { } since || since >= spacing ? TimeSpan.Zero : spacing - since;
+
+    private void Replace(string text)
+    {
+        if (_checksums is null)
+        {
+            _storage.ReplaceAllText(_path, text, _backupPath);
+            return;
+        }
+        // A damaged file is never kept as the backup: the good backup stays until a whole file replaces it.
+        var keep = _checksums.FileTrusted;
+        _checksums.BeforeReplace(text);
+        try
+        {
+            if (keep)
+            {
+                _storage.ReplaceAllText(_path, text, _backupPath);
+            }
+            else
+            {
+                _storage.ReplaceAllText(_path, text);
+            }
+        }
+        catch (BackupNotKeptException)
+        {
+            _checksums.Replaced(text, keptAsBackup: false);
+            throw;
+        }
+        _checksums.Replaced(text, keep);
     }
 
     /// <summary>Waits for a text and for the spacing (a flush or the end cuts it short); null when stopping with nothing left.</summary>
@@ -144,8 +194,9 @@ public sealed class BackgroundFileWriter : IDisposable
                     Monitor.Wait(_gate);
                     continue;
                 }
-                var wait = _sinceLastWrite.IsRunning ? _spacing - _sinceLastWrite.Elapsed : TimeSpan.Zero;
-                if (wait > TimeSpan.Zero && _flushesWaiting == 0 && !_stopping)
+                var wait = WaitBeforeWrite(_sinceLastWrite.IsRunning ? _sinceLastWrite.Elapsed : null, _spacing,
+                    asked: _flushesWaiting > 0 || _stopping);
+                if (wait > TimeSpan.Zero)
                 {
                     Monitor.Wait(_gate, wait);
                     continue;

@@ -54,12 +54,20 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Closes the file; lines a full disk refused are dropped here, never thrown on the way out.</summary>
     public void Dispose()
     {
         lock (_lock)
         {
             _closed = true;
-            _writer.Dispose();
+            try
+            {
+                _writer.Dispose();
+            }
+            catch (IOException)
+            {
+                // Standard error had every line.
+            }
         }
     }
 

@@ -29,7 +29,8 @@ public static class RegularFile
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         }
         // Without O_NONBLOCK, opening a FIFO waits for a writer for ever.
-        var fd = Posix.open(path, Posix.ReadOnly | Posix.NonBlocking | Posix.CloseOnExec);
+        var flags = OpenFlags.Current;
+        var fd = Posix.open(path, Posix.ReadOnly | flags.NonBlocking | flags.CloseOnExec);
         if (fd < 0)
         {
             throw Failure(Marshal.GetLastPInvokeError(), path);

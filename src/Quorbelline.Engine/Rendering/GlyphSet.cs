@@ -9,7 +9,7 @@ public static class GlyphSet
         // Latin-1 letters and signs, for loanwords like "café" and "naïve".
         .. Enumerable.Range(0xA0, 0x60),
         .. Enumerable.Range(0x0400, 0x60),
-        '—', '–', '…', '₽', '•', '♥', '★', '“', '”', '„', '‘', '’', '№', '−',
+        '—', '–', '…', '₽', '•', '♥', '★', '“', '”', '„', '‘', '’', '№', '−', '→',
     ];
 
     private static readonly HashSet<int> set = [.. Codepoints];

@@ -52,8 +52,15 @@ public sealed partial class Scene
         Active = this;
 
         MergeAdded();
-        RunStarts();
-        StartupDone = true;
+        if (!StartsRan())
+        {
+            return;
+        }
+        if (!StartupDone)
+        {
+            StartupDone = true;
+            FailedStarts = 0;
+        }
         Keyboard.BeginFrame();
         EventSystem.Process();
         EventSystem.ProcessEscape(Keyboard);
@@ -117,6 +124,34 @@ public sealed partial class Scene
     {
         MergeAdded();
         return _behaviours.Where(b => b.IsAwake && !b.IsDestroyed && b.gameObject.activeInHierarchy).ToArray();
+    }
+
+    /// <summary>
+    /// Runs the queued starts. A fault in the start-up that the <see cref="StartupFaultHandler"/> set
+    /// during it takes loads the scene again at once: false.
+    /// </summary>
+    private bool StartsRan()
+    {
+        if (StartupDone)
+        {
+            RunStarts();
+            return true;
+        }
+        try
+        {
+            RunStarts();
+            return true;
+        }
+        catch (Exception fault) when (StartupFaultHandler is not null)
+        {
+            if (!StartupFaultHandler(fault))
+            {
+                throw;
+            }
+        }
+        FailedStarts++;
+        Reload(Name);
+        return false;
     }
 
     private void RunStarts()

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -12,6 +11,7 @@ public sealed partial class Scene
     private readonly List<Behaviour> _behaviours = [];
     private readonly List<Behaviour> _added = [];
     private readonly List<Behaviour> _startQueue = [];
+    private readonly List<SceneObject> _refreshing = [];
     private bool _building;
     private bool _awakened;
     private bool _hasDestroyed;
@@ -63,24 +63,24 @@ public sealed partial class Scene
         {
             return;
         }
-        // A copy, as enabling or disabling may add or remove children; a pooled one, as a panel
-        // shown or hidden during play must not allocate.
-        var copy = ArrayPool<SceneObject>.Shared.Rent(count);
+        // A copy, as enabling or disabling may add or remove children; on a stack the scene keeps,
+        // as a panel shown or hidden during play must not allocate (a shared pool may, once the
+        // collector has trimmed it).
+        var start = _refreshing.Count;
+        for (var i = 0; i < count; i++)
+        {
+            _refreshing.Add(children[i]);
+        }
         try
         {
-            for (var i = 0; i < count; i++)
+            for (var i = start; i < start + count; i++)
             {
-                copy[i] = children[i];
-            }
-            for (var i = 0; i < count; i++)
-            {
-                RefreshSubtree(copy[i]);
+                RefreshSubtree(_refreshing[i]);
             }
         }
         finally
         {
-            Array.Clear(copy, 0, count);
-            ArrayPool<SceneObject>.Shared.Return(copy);
+            _refreshing.RemoveRange(start, count);
         }
     }
 

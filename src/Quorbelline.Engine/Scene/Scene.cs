@@ -9,7 +9,11 @@ namespace Quorbelline.Engine;
 /// </summary>
 public sealed partial class Scene
 {
+    // One scene runs on each flow of control: the game's thread, or each test of a parallel run.
+    private static readonly AsyncLocal<Scene?> active = new();
+
     private readonly List<SceneObject> _roots = [];
+    private readonly Dictionary<Type, object> _statics = [];
     private readonly Dictionary<string, Action<Scene>> _layouts;
     private long _nextCreationIndex;
 
@@ -22,10 +26,14 @@ public sealed partial class Scene
     }
 
     /// <summary>
-    /// The scene that is running, for the game's static lookups only (the singleton search,
-    /// <see cref="Input.Camera.main"/>); everything else is handed its scene.
+    /// The scene that is running on this flow of control, for the game's static lookups only (the
+    /// singleton search, <see cref="Input.Camera.main"/>); everything else is handed its scene.
     /// </summary>
-    public static Scene? Active { get; private set; }
+    public static Scene? Active
+    {
+        get => active.Value;
+        private set => active.Value = value;
+    }
 
     public PlatformServices Services { get; }
 
@@ -53,10 +61,38 @@ public sealed partial class Scene
     /// </summary>
     public bool StartupDone { get; private set; }
 
+    /// <summary>
+    /// Asked about a fault of the start-up, before it is done: true when a start from other data (the
+    /// next copy of a file the start read) may do better, and the scene is loaded again at once. Each
+    /// load starts without one.
+    /// </summary>
+    public Func<Exception, bool>? StartupFaultHandler { get; set; }
+
+    /// <summary>The start-ups taken back by the <see cref="StartupFaultHandler"/> since one last ran to its end.</summary>
+    public int FailedStarts { get; private set; }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Moves on whenever a behaviour is shown, hidden or destroyed: answers cached against it go stale.</summary>
     internal long HierarchyVersion { get; private set; }
+
+    /// <summary>
+    /// State the game keeps for the life of this scene, across its reloads, as a phone engine keeps
+    /// statics: one object of each type, made on first use.
+    /// </summary>
+    public T Statics<T>() where T : class, new()
+    {
+        if (!_statics.TryGetValue(typeof(T), out var value))
+        {
+            value = new T();
+            _statics[typeof(T)] = value;
+        }
+        return (T)value;
+    }
+
+    /// <summary>The scene running on this flow of control; for the game's statics, which need one.</summary>
+    public static Scene Running =>
+        Active ?? throw new InvalidOperationException("No scene is running on this thread.");
 
     /// <summary>Builds the named layout and runs Awake and OnEnable; Start comes with the first frame.</summary>
     public void Load(string sceneName)
@@ -69,6 +105,7 @@ public sealed partial class Scene
         Name = sceneName;
         Time = 0;
         StartupDone = false;
+        StartupFaultHandler = null;
         _building = true;
         try
         {

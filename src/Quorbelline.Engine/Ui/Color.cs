@@ -29,10 +29,4 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
         static byte Ch(byte c, float f) => (byte)Math.Clamp(MathF.Round(c * f), 0, 255);
         return new Color(Ch(R, factor), Ch(G, factor), Ch(B, factor), A);
     }
-
-    public Color Multiply(Color other) => new(
-        (byte)(R * other.R / 255),
-        (byte)(G * other.G / 255),
-        (byte)(B * other.B / 255),
-        (byte)(A * other.A / 255));
 }

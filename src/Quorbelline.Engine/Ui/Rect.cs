@@ -22,19 +22,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Translate(Vector2 d) => Translate(d.X, d.Y);
 
-    /// <summary>Scales about the centre.</summary>
-    public Rect ScaleAboutCenter(float factor)
-    {
-        if (factor == 1f)
-        {
-            return this;
-        }
-        var c = Center;
-        var w = Width * factor;
-        var h = Height * factor;
-        return new Rect(c.X - (w / 2f), c.Y - (h / 2f), w, h);
-    }
-
     public Rect Inset(float amount) => new(X + amount, Y + amount, Width - (2 * amount), Height - (2 * amount));
 
     /// <summary>The smallest rectangle holding both.</summary>

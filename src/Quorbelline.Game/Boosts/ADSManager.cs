@@ -37,8 +37,9 @@ public sealed class ADSManager : Singleton<ADSManager>
         var ui = UIManager.instance;
         ui.IdleWindowActiv(true);
         ui.AdvertisingCoinsActiv(false);
+        idle.SayCoinAdvert(CoinAdvertSeconds);
         idle.UpdateWindowText();
-        ui.OpenMainWindow("GirlWindow");
+        // The player stays where the purchase was short, to make it now.
     }
 
     public void BoostIdle() => Show(ResultBoostIdle);

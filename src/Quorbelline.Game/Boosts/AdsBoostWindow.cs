@@ -38,11 +38,14 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 
     public Button diamondButton = null!;
 
-    /// <summary>The boost advert, offered only while it can add time.</summary>
-    public SceneObject watchButton = null!;
-
-    /// <summary>Shown instead of the advert while the stored time stands at its cap.</summary>
+    /// <summary>Shown beside the advert while the stored time stands at its cap: the advert still counts toward a diamond.</summary>
     public SceneObject fullNotice = null!;
+
+    /// <summary>The city's Boost button caption, raised to make room for the time left while a boost runs.</summary>
+    public Label buttonCaption = null!;
+
+    /// <summary>The time left on the city's Boost button; hidden while no boost runs.</summary>
+    public Label buttonTimer = null!;
 
     public double timeBoost;
 
@@ -125,13 +128,27 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     /// <summary>The stored time is at its cap, or within a minute of it, so a boost advert would add next to none.</summary>
     public bool IsFull => timeBoost > MaxAdvertSeconds - FullMargin;
 
+    /// <summary>The boost hint, once: the starter gift's time left and what an advert adds.</summary>
+    public void OfferHint() => Hints.instance.Offer(Hints.Boost, () =>
+    [
+        Localization.instance.Duration(Math.Max(timeBoost, 0)),
+        Digits.Of((int)(SecondsPerAdvert / 3600)), Digits.Of((int)(MaxAdvertSeconds / 3600)), Digits.Of(AdvertsPerDiamond),
+    ]);
+
     private void ShowFull()
     {
         var full = IsFull;
         if (fullNotice.activeSelf != full)
         {
             fullNotice.SetActive(full);
-            watchButton.SetActive(!full);
+        }
+        var running = isBoost && timeBoost > 0;
+        if (buttonTimer.gameObject.activeSelf != running)
+        {
+            buttonTimer.gameObject.SetActive(running);
+            var rect = buttonCaption.gameObject.rect;
+            var height = buttonCaption.gameObject.Parent!.rect.Height;
+            buttonCaption.gameObject.rect = rect with { Height = running ? height * 0.6f : height };
         }
     }
 
@@ -143,6 +160,7 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         {
             _shownSeconds = whole;
             Localization.instance.ShowDuration(timer, timeBoost);
+            Localization.instance.ShowDuration(buttonTimer, timeBoost);
         }
     }
 

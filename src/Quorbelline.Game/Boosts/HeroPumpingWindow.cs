@@ -30,6 +30,9 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 
     public SceneObject[] buttonLvlUp = [];
 
+    /// <summary>Under each name, in the order of <see cref="Parameter"/>: what it gives now and after the next level.</summary>
+    public Label[] effects = [];
+
     private PlayerStats playerStats = null!;
 
     private double price;
@@ -65,6 +68,16 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
         UpdateMindfulness();
         UpdateCharisma();
         UpdateLuck();
+        UpdateEffects();
+    }
+
+    /// <summary>Each characteristic's own effect at its level now and after one more.</summary>
+    public void UpdateEffects()
+    {
+        for (var i = 0; i < effects.Length; i++)
+        {
+            effects[i].text = TrainingEffects.Text((Parameter)i, playerStats.ReturnParameter((Parameter)i));
+        }
     }
 
     public void UpdateStrength() => Strength.text = Digits.Of(playerStats.strength);
@@ -100,6 +113,7 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
         PlayerGameStatistics.instance.UpdateTotalCoinsSpent(price);
         var parameter = (Parameter)num;
         var level = Raise(parameter);
+        effects[num].text = TrainingEffects.Text(parameter, level);
         // The income multiplier can only change at a multiple of 10.
         if (level % 10 == 0)
         {

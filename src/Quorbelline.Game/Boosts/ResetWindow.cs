@@ -20,6 +20,9 @@ public sealed class ResetWindow : Singleton<ResetWindow>
 
     public Label textAddResetBoost = null!;
 
+    /// <summary>What the diamond boosts add, and the speed in all.</summary>
+    public Label textDiamondSpeed = null!;
+
     /// <summary>The question before a rebirth; Esc or its cancel closes it.</summary>
     public Canvas confirmWindow = null!;
 
@@ -51,6 +54,7 @@ public sealed class ResetWindow : Singleton<ResetWindow>
         var culture = CultureInfo.CurrentCulture;
         textResetBoost.text = string.Format(culture, textReset, Shown(stats.resetBoostTime));
         textAddResetBoost.text = string.Format(culture, textAddReset, Shown(stats.addResetBoostTime));
+        textDiamondSpeed.text = SpeedText.DiamondLine(stats);
     }
 
     public void AskHardReset() => Ask(full: true);
@@ -141,8 +145,7 @@ public sealed class ResetWindow : Singleton<ResetWindow>
             : localization.Format("UI", "HardResetClimbNoGain", localization.Duration(Math.Round(took / 60) * 60));
     }
 
-    /// <summary>A single-precision value as the player reads it: 0.064, not 0.063999996.</summary>
-    private static double Shown(float value) => Math.Round((double)value, 3);
+    private static double Shown(float value) => SpeedText.Shown(value);
 
     /// <summary>Adds the bonus to the multiplier, counts the rebirth and stores both.</summary>
     private static void Rebirth()

@@ -17,7 +17,9 @@ public static class ClassOfStaticOperations
 
     // Each row holds the amounts below its bound, from the previous row's bound on (10^4 for the
     // first). After "ff" the doubled letters gg, ii, kk, ll and mm are skipped.
-    private static readonly (double Below, double Divisor, string Suffix)[] Rows =
+    private static readonly (double Below, double Divisor, string Suffix)[] Rows = [.. FirstRows(), .. LateRows()];
+
+    private static IEnumerable<(double, double, string)> FirstRows() =>
     [
         (1e6, 1e3, "k"), (1e9, 1e6, "m"), (1e12, 1e9, "b"), (1e15, 1e12, "t"),
         (1e18, 1e15, "aa"), (1e21, 1e18, "bb"), (1e24, 1e21, "cc"), (1e27, 1e24, "dd"),
@@ -25,12 +27,39 @@ public static class ClassOfStaticOperations
         (1e42, 1e39, "nn"), (1e45, 1e42, "uu"),
     ];
 
-    // Reused by every pointer test: the camera asks on every touch, and a touch must not allocate.
-    private static readonly List<Graphic> Hits = [];
+    /// <summary>
+    /// From 10^45 on, where a late game's statistics get to: the doubled letters left ("vv" to
+    /// "zz"), then pairs of two different letters in order ("ab", "ac", ...), up to the largest
+    /// double, so only infinity and not-a-number are left without a suffix.
+    /// </summary>
+    private static IEnumerable<(double, double, string)> LateRows()
+    {
+        var suffixes = "vwxyz".Select(c => new string(c, 2)).Concat(
+            from first in Letters from second in Letters where first != second select $"{first}{second}");
+        var exponent = 45;
+        foreach (var suffix in suffixes)
+        {
+            if (exponent > 306)
+            {
+                yield break;
+            }
+            yield return (exponent + 3 > 306 ? double.PositiveInfinity : PowerOfTen(exponent + 3), PowerOfTen(exponent), suffix);
+            exponent += 3;
+        }
+    }
+
+    private const string Letters = "abcdefghijklmnopqrstuvwxyz";
+
+    // Parsed rather than raised, so each bound is the double nearest the power, as a literal would be.
+    private static double PowerOfTen(int exponent) => double.Parse("1e" + exponent.ToString(CultureInfo.InvariantCulture),
+        CultureInfo.InvariantCulture);
+
+    // Reused by every pointer test on its thread: the camera asks on every touch, and a touch must not allocate.
+    [ThreadStatic] private static List<Graphic>? hits;
 
     /// <summary>
     /// The short amount text: whole below 10000, else two decimals and a suffix per power of a
-    /// thousand ("12.34k", "1000k", "1aa"); "**" from 10^45 on and for not-a-number.
+    /// thousand ("12.34k", "1000k", "1aa", "1vv"); "**" only for infinity and not-a-number.
     /// </summary>
     public static string ValueConversion(double value)
     {
@@ -163,10 +192,11 @@ public static class ClassOfStaticOperations
     // system counts the pointer as outside the window.
     private static bool IsPointerOverUIObject(Engine.Scene scene)
     {
-        scene.EventSystem.RaycastAll(scene.Pointer.position, Hits);
-        var hit = Hits.Count > 0;
+        var hitList = hits ??= [];
+        scene.EventSystem.RaycastAll(scene.Pointer.position, hitList);
+        var hit = hitList.Count > 0;
         // The list must not keep a reloaded scene's widgets alive.
-        Hits.Clear();
+        hitList.Clear();
         return hit;
     }
 

@@ -8,13 +8,14 @@ namespace Quorbelline.Game.Core;
 /// </summary>
 public abstract class MonoCached : Behaviour
 {
-    public static List<MonoCached> allTicks { get; } = [];
+    /// <summary>The running scene's list: it outlives the scene's reloads, as a static would.</summary>
+    public static List<MonoCached> allTicks => Engine.Scene.Running.Statics<List<MonoCached>>();
 
     public void Tick() => OnTick();
 
     public virtual void OnTick() { }
 
-    protected override void OnEnable() => allTicks.Add(this);
+    protected override void OnEnable() => Scene.Statics<List<MonoCached>>().Add(this);
 
-    protected override void OnDisable() => allTicks.Remove(this);
+    protected override void OnDisable() => Scene.Statics<List<MonoCached>>().Remove(this);
 }

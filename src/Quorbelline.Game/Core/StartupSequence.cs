@@ -36,5 +36,6 @@ public static class StartupSequence
         ProductionWindow.instance.UpdateLvlCountText();
         DateProgress.instance.StartLoad();
         Tutorial.instance.StartTutor();
+        OptionsWindow.instance.ReopenAfterLanguageChange();
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.State;
@@ -25,8 +24,9 @@ public sealed partial class GirlWIndow
         }
         shownLikes = likes;
         shownMaxLikes = selectGirl.maxLikeCount;
-        likeCount.text = likes.ToString(CultureInfo.CurrentCulture) + "/"
-            + selectGirl.maxLikeCount.ToString(CultureInfo.CurrentCulture);
+        // In the short amount form, as her quest and every other amount reads ("8.1m", not "8100000").
+        likeCount.text = ClassOfStaticOperations.ValueConversion(likes) + "/"
+            + ClassOfStaticOperations.ValueConversion(selectGirl.maxLikeCount);
     }
 
     /// <summary>The bar shows the way to her next level, as the counter beside it does: full at 120/120, full at the top.</summary>

@@ -132,7 +132,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
         selectGirlImage.sprite = SpriteManager.instance.TakeGirlSprite(face.Shown);
     }
 
-    public void GirlsImageTalk() => ShowPicture(Level.girlsImageTalk);
+    /// <summary>Her talking picture; each line she says takes the next of her talking looks.</summary>
+    public void GirlsImageTalk() => ShowPicture(GirlPortraits.Portrait(Level.girlsImageTalk, talkLook++ % GirlPortraits.MaxLooks));
 
     public void GirlsImageDate() => ShowPicture(Level.girlsImageDate);
 
@@ -207,6 +208,8 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
     private void SetGirlName() => girlName.text = selectGirl.girlName;
 
     private readonly PokeFace face = new();
+
+    private int talkLook;
 
     /// <summary>The name of the picture on screen (her pout while a poke lasts).</summary>
     public string ShownPicture => face.Shown;

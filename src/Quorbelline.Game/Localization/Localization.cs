@@ -20,7 +20,12 @@ public sealed class Localization : Singleton<Localization>
     /// <summary>How the log says a text is missing.</summary>
     public const string MissingText = "No text for";
 
-    public static TextLocalization[] textLocalizationsMass = [];
+    /// <summary>Every localized label found at the running scene's last start.</summary>
+    public static TextLocalization[] textLocalizationsMass
+    {
+        get => Engine.Scene.Running.Statics<LocalizedLabels>().all;
+        set => Engine.Scene.Running.Statics<LocalizedLabels>().all = value;
+    }
 
     /// <summary>The units durations are written in, those of the document's language once it loads.</summary>
     public DurationUnits durationUnits = DurationUnits.Russian;

@@ -1,3 +1,4 @@
+using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Core;
@@ -36,12 +37,16 @@ public sealed class IdleWindow : Singleton<IdleWindow>
 
     public Label message = null!;
 
+    /// <summary>The likes row, left out when no like came with the coins (an advert's half hour, or no girl yet gaining).</summary>
+    public SceneObject likesRow = null!;
+
     private double totalSec;
 
     public void StartSkipTime()
     {
-        var now = Scene.Services.Clock.GetLocalNow().DateTime;
+        // The time between two moments: a change of time zone or of daylight saving credits nothing.
         // A clock set back never takes anything away: a negative absence counts as none.
+        var now = Scene.Services.Clock.GetUtcNow();
         totalSec = Math.Max(0, (now - PlayerStats.instance.TimeLastSession).TotalSeconds);
         var boost = AdsBoostWindow.instance;
         var b = boost.timeBoost;
@@ -67,7 +72,8 @@ public sealed class IdleWindow : Singleton<IdleWindow>
         if (totalSec >= WindowThresholdSeconds && (TotalLike > 0 || TotalCoins > 0))
         {
             UIManager.instance.IdleWindowActiv(true);
-            Say("OfflineIncomeTitle", Localization.instance.TakeTextLocalization("UI", "OfflineIncomeText"));
+            Say("OfflineIncomeTitle", Localization.instance.Format("UI", "OfflineIncomeText",
+                Localization.instance.Duration(Math.Floor(totalSec))));
             UpdateWindowText();
         }
     }
@@ -75,6 +81,10 @@ public sealed class IdleWindow : Singleton<IdleWindow>
     /// <summary>The window's words for a bought time skip: what was skipped, not a welcome back.</summary>
     public void SayTimeSkip(double seconds) => Say("TimeSkipDoneTitle",
         Localization.instance.Format("UI", "TimeSkipDoneText", ClassOfStaticOperations.ValueConversion(seconds / 3600, 1)));
+
+    /// <summary>The window's words for the coin advert's reward: the minutes it paid, not a welcome back.</summary>
+    public void SayCoinAdvert(double seconds) => Say("CoinAdvertDoneTitle",
+        Localization.instance.Format("UI", "CoinAdvertDoneText", Digits.Of((int)(seconds / 60))));
 
     private void Say(string titleKey, string text)
     {
@@ -127,6 +137,7 @@ public sealed class IdleWindow : Singleton<IdleWindow>
     public void UpdateWindowText()
     {
         totalLikeText.text = ClassOfStaticOperations.ValueConversion(TotalLike);
+        likesRow.SetActive(Math.Round(TotalLike, MidpointRounding.ToEven) >= 1);
         totalCoinsText.text = ClassOfStaticOperations.ValueConversion(TotalCoins);
     }
 

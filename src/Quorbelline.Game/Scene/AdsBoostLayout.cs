@@ -16,7 +16,8 @@ public static class AdsBoostLayout
     private static readonly Rect ClockRect = new(60, 372, 80, 80);
     private static readonly Rect TimerRect = new(160, 372, 740, 80);
     private static readonly Rect TimeSliderRect = new(60, 474, 840, 36);
-    private static readonly Rect WatchRect = new(160, 550, 640, UiKit.ButtonMinHeight);
+    private static readonly Rect WatchRect = new(160, 530, 640, UiKit.ButtonMinHeight);
+    private static readonly Rect FullRect = new(60, 648, 840, 76);
 
     private static readonly Rect CounterCaptionRect = new(60, 730, 840, 60);
     private static readonly Rect DiamondRect = new(60, 806, 80, 80);
@@ -41,9 +42,8 @@ public static class AdsBoostLayout
         boost.sliderTimer = UiKit.ReadOnlySlider(panel, "TimeSlider", TimeSliderRect, Palette.Primary, 1f);
         var watch = UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert");
         watch.onClick.AddListener(() => ADSManager.instance.VideoBoost());
-        boost.watchButton = watch.gameObject;
-        var full = UiKit.Text(panel, "Full", WatchRect with { X = 60, Width = 840 }, "", TypeSizes.Caption, bold: true,
-            color: Palette.Primary);
+        var full = UiKit.Text(panel, "Full", FullRect, "", TypeSizes.Small, bold: true, color: Palette.Primary);
+        full.minFontSize = 24f;
         UiKit.Localize(full, "UI", "BoostFull", Core.Digits.Of((int)(AdsBoostWindow.MaxAdvertSeconds / 3600)));
         full.gameObject.SetActive(false);
         boost.fullNotice = full.gameObject;

@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
@@ -33,8 +34,10 @@ public static class BankLayout
         for (var i = 0; i < Skips.Length; i++)
         {
             var (seconds, nameKey, unit) = Skips[i];
-            Row(skips, i, 170, "clock", nameKey, BankWindow.TimeSkipPrice(seconds), (int)(seconds / unit))
-                .onClick.AddListener(() => BankWindow.instance.TimeSkipBuy(seconds));
+            var price = BankWindow.TimeSkipPrice(seconds);
+            var (buy, name) = Row(skips, i, 170, "clock", nameKey, price, (int)(seconds / unit));
+            buy.onClick.AddListener(() => DiamondQuestion.instance.Ask(price, Offer("BankSkipTitle", name),
+                () => BankWindow.instance.TimeSkipBuy(seconds)));
         }
 
         var boosts = Section(canvas.gameObject, "DiamondBoosts", BoostsRect, "BankBoostTitle", "BankBoostText", 130,
@@ -42,8 +45,10 @@ public static class BankLayout
         for (var i = 0; i < Boosts.Length; i++)
         {
             var (value, nameKey) = Boosts[i];
-            Row(boosts, i, 250, "boost", nameKey, BankWindow.DiamondBoostPrice(value), value)
-                .onClick.AddListener(() => BankWindow.instance.BuyDiamondBoostTime(value));
+            var price = BankWindow.DiamondBoostPrice(value);
+            var (buy, name) = Row(boosts, i, 250, "boost", nameKey, price, value);
+            buy.onClick.AddListener(() => DiamondQuestion.instance.Ask(price, Offer("BankBoostTitle", name),
+                () => BankWindow.instance.BuyDiamondBoostTime(value)));
         }
         return canvas;
     }
@@ -61,9 +66,13 @@ public static class BankLayout
         return section;
     }
 
+    /// <summary>What the question names: the section and the offer, as shown ("Time skips: 4 hours").</summary>
+    private static string Offer(string sectionKey, Label name) =>
+        Texts.Localization.instance.TakeTextLocalization("UI", sectionKey) + ": " + name.text;
+
     /// <summary>One offer: icon, name and its price button, which the caller binds.</summary>
-    private static Button Row(SceneObject section, int index, float firstTop, string icon, string nameKey, int price,
-        int figure)
+    private static (Button Buy, Label Name) Row(SceneObject section, int index, float firstTop, string icon, string nameKey,
+        int price, int figure)
     {
         var top = firstTop + (index * (RowHeight + RowGap));
         var row = section.CreateChild("Row" + index, new Rect(40, top, 920, RowHeight));
@@ -71,6 +80,6 @@ public static class BankLayout
         UiKit.Icon(row, "Icon", RowIconRect, icon);
         var name = UiKit.Text(row, "Name", RowNameRect, "", TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
         UiKit.Localize(name, "UI", nameKey, Core.Digits.Of(figure));
-        return UiKit.DiamondPriceButton(row, "Buy", RowPriceRect, price);
+        return (UiKit.DiamondPriceButton(row, "Buy", RowPriceRect, price), name);
     }
 }

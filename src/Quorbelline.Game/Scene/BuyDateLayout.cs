@@ -33,6 +33,7 @@ public static class BuyDateLayout
             Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForDiamond());
         buy.likesFullNotice = PanelPieces.LikesFullNotice(panel, LikesFullRect);
+        buy.purchases = [coins, diamonds];
         return window;
     }
 }

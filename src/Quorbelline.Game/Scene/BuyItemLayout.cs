@@ -28,7 +28,7 @@ public static class BuyItemLayout
         buy.likeText = PanelPieces.IconAmount(panel, "Likes", LikesRect, "like");
         buy.decreaseItemButton = UiKit.Button(panel, "Decrease", MinusRect, "—", Palette.Secondary, TypeSizes.Title);
         buy.decreaseItemButton.onClick.AddListener(() => BuyItemWindow.instance.DecreaseItem());
-        buy.countItemText = UiKit.Text(panel, "Count", CountRect, "x1", TypeSizes.Title, bold: true);
+        buy.countItemText = UiKit.Text(panel, "Count", CountRect, "×1", TypeSizes.Title, bold: true);
         buy.addItemButton = UiKit.Button(panel, "Add", PlusRect, "+", Palette.Secondary, TypeSizes.Title);
         buy.addItemButton.onClick.AddListener(() => BuyItemWindow.instance.AddItems());
         Button coins;
@@ -39,6 +39,7 @@ public static class BuyItemLayout
             Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForDiamond());
         buy.likesFullNotice = PanelPieces.LikesFullNotice(panel, LikesFullRect);
+        buy.purchases = [coins, diamonds];
         return window;
     }
 }

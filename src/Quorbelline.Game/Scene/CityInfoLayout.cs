@@ -27,8 +27,16 @@ public static class CityInfoLayout
         production.lvlCountText = UiKit.Text(step.gameObject, "Caption", new Rect(16, 0, StepRect.Width - 32,
             StepRect.Height), "", TypeSizes.Body, bold: true, color: Palette.TextOnColour);
         step.onClick.AddListener(() => ProductionWindow.instance.SwitchLvlValue());
-        UiKit.IconCaptionButton(strip.gameObject, "Boost", BoostRect, "boost", "BoostButton").onClick.AddListener(
-            () => UIManager.instance.AdsWindowActiv(true));
+        var boost = UiKit.IconCaptionButton(strip.gameObject, "Boost", BoostRect, "boost", "BoostButton");
+        boost.onClick.AddListener(() => UIManager.instance.AdsWindowActiv(true));
+        var boostWindow = scene.FindAll<Boosts.AdsBoostWindow>()[0];
+        var caption = boost.gameObject.FindChild("Caption")!;
+        boostWindow.buttonCaption = caption.GetComponent<Label>()!;
+        boostWindow.buttonTimer = UiKit.Text(boost.gameObject, "Running", caption.rect with
+        {
+            Y = BoostRect.Height * 0.5f, Height = BoostRect.Height * 0.45f,
+        }, "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
+        boostWindow.buttonTimer.gameObject.SetActive(false);
         return canvas;
     }
 }

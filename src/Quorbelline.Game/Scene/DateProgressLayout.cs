@@ -14,7 +14,8 @@ public static class DateProgressLayout
     private static readonly Rect PictureRect = new(140, 130, 720, 900);
     private static readonly Rect BlockRect = new(60, 1050, 880, 260);
     private static readonly Rect GaugeRect = new(40, 40, 800, 36);
-    private static readonly Rect TimerRect = new(0, 100, 880, 80);
+    private static readonly Rect TimerRect = new(0, 92, 880, 80);
+    private static readonly Rect CountedRect = new(0, 176, 880, 84);
     private static readonly Rect EndTextRect = new(0, 0, 880, 120);
     private static readonly Rect FinishRect = new(240, 135, 400, UiKit.ButtonMinHeight);
     private static readonly Rect RepeatRect = new(200, 1330, 600, UiKit.ButtonMinHeight);
@@ -34,6 +35,10 @@ public static class DateProgressLayout
         slider.fillImage = gauge;
         progress.dateProgressSlider = slider;
         progress.dateProgressTimer = UiKit.Text(running, "Timer", TimerRect, "", TypeSizes.Header, bold: true);
+        // The countdown pays nothing at its end, and a restart drops it: say so, lest either read as a loss.
+        var counted = UiKit.LocalizedText(running, "Counted", CountedRect, "UI", "DateLikesCounted", TypeSizes.Small,
+            color: Palette.TextSecondary);
+        counted.minFontSize = 22f;
         progress.dateProgressBlock = running;
 
         var ended = panel.CreateChild("DateEndBlock", BlockRect);

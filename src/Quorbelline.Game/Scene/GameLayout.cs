@@ -39,6 +39,7 @@ public static class GameLayout
         ui.lvlUpBuildWindow = ProductionInfoLayout.Build(scene);
         ui.idleWindow = IdleWindowLayout.Build(scene);
         ui.optionsWindow = OptionsLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
+        ui.privacyWindow = PrivacyLayout.Build(scene, managers.GetComponent<OptionsWindow>()!);
         ui.adsWindow = AdsBoostLayout.Build(scene, managers.GetComponent<AdsBoostWindow>()!);
         ui.statsWindow = StatsWindowLayout.Build(scene);
         AchievementsLayout.Build(scene);

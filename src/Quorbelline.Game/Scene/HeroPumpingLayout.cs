@@ -31,10 +31,12 @@ public static class HeroPumpingLayout
 
         var levels = new Label[Icons.Length];
         training.buttonLvlUp = new SceneObject[Icons.Length];
+        training.effects = new Label[Icons.Length];
         for (var i = 0; i < Icons.Length; i++)
         {
-            var (level, button) = Row(panel, i);
+            var (level, effect, button) = Row(panel, i);
             levels[i] = level;
+            training.effects[i] = effect;
             training.buttonLvlUp[i] = button;
         }
         training.Strength = levels[(int)Parameter.Strength];
@@ -46,21 +48,27 @@ public static class HeroPumpingLayout
         return canvas;
     }
 
-    /// <summary>One characteristic: icon, name, level and its level-up button.</summary>
-    private static (Label Level, SceneObject Button) Row(SceneObject panel, int num)
+    /// <summary>One characteristic: icon, name, level, what it gives now and next, and its level-up button.</summary>
+    private static (Label Level, Label Effect, SceneObject Button) Row(SceneObject panel, int num)
     {
         var parameter = (Parameter)num;
         var row = panel.CreateChild(parameter.ToString(), new Rect(40, FirstRowTop + (num * RowHeight), 920, RowHeight - 25));
         UiKit.Fill(row, "Back", new Rect(0, 0, 920, RowHeight - 25), Palette.BackgroundTop, UiKit.ButtonRadius);
         UiKit.Icon(row, "Icon", new Rect(20, 20, 120, 120), Icons[num]);
-        UiKit.LocalizedText(row, "Name", new Rect(160, 20, 420, 60), "UI", parameter.ToString(), TypeSizes.Header,
+        UiKit.LocalizedText(row, "Name", new Rect(160, 12, 330, 60), "UI", parameter.ToString(), TypeSizes.Header,
             bold: true, alignment: TextAlignment.Left);
-        var level = UiKit.Text(row, "Level", new Rect(160, 84, 420, 56), "", TypeSizes.Body,
+        // The level in a badge at the end of the name's line, so the line under it can say what the level does.
+        var badge = UiKit.Fill(row, "LevelBadge", new Rect(494, 14, 110, 56), Color.White, 28f);
+        badge.borderColor = Palette.PanelBorder;
+        badge.borderWidth = 2f;
+        var level = UiKit.Text(badge.gameObject, "Level", new Rect(0, 0, 110, 56), "", TypeSizes.Caption, bold: true);
+        var effect = UiKit.Text(row, "Effect", new Rect(160, 76, 450, 80), "", TypeSizes.Small,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);
+        effect.minFontSize = 22f;
         var button = UiKit.Button(row, "LvlUp", new Rect(620, 24, 280, UiKit.ButtonMinHeight), "+1", Palette.SuccessButton);
         // One level a press, and a player may want hundreds: holding the button keeps training.
         button.repeatWhileHeld = true;
         button.onClick.AddListener(() => HeroPumpingWindow.instance.LvlUp(num));
-        return (level, button.gameObject);
+        return (level, effect, button.gameObject);
     }
 }

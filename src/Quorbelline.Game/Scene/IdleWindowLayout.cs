@@ -25,10 +25,11 @@ public static class IdleWindowLayout
         var (window, panel) = UiKit.Dialog(scene, "IdleWindow", "OfflineIncomeTitle", PanelRect, Close, UiKit.DialogOrder + 1);
         var idle = window.gameObject.AddComponent<IdleWindow>();
         idle.title = panel.FindChild("Title")!.GetComponent<Label>()!;
-        idle.message = UiKit.LocalizedText(panel, "Message", MessageRect, "UI", "OfflineIncomeText", TypeSizes.Body,
-            color: Palette.TextSecondary);
+        // Its words are put in each time it opens: how long the player was away, or what paid the coins.
+        idle.message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, color: Palette.TextSecondary);
         idle.totalCoinsText = PanelPieces.Row(panel, "Coins", CoinsRect, "OfflineCoins", "coins");
         idle.totalLikeText = PanelPieces.Row(panel, "Likes", LikesRect, "OfflineLikes", "like");
+        idle.likesRow = idle.totalLikeText.gameObject.Parent!;
         var take = UiKit.Button(panel, "Take", TakeRect, "", Palette.SuccessButton);
         UiKit.LocalizedText(take.gameObject, "Caption", new Rect(16, 0, TakeRect.Width - 32, TakeRect.Height), "UI",
             "OfflineTake", TypeSizes.Header, bold: true, color: Palette.TextOnColour);

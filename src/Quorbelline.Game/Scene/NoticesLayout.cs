@@ -4,7 +4,7 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, diamonds received, a girl unlocked, a girl's new level.</summary>
+/// <summary>The notice panels over everything: too few coins (with the advert offer), too few diamonds, diamonds received, a girl unlocked, a girl's new level, progress not saved.</summary>
 public static class NoticesLayout
 {
     private static readonly Rect PanelRect = new(140, 700, 800, 480);
@@ -28,7 +28,11 @@ public static class NoticesLayout
         (ui.notEnoughDiamonds, var shortMessage) = Notice(canvas.gameObject, "NotEnoughDiamonds", "NotEnoughDiamondsTitle",
             () => UIManager.instance.NotEnoughDiamondsActiv(false));
         UiKit.Localize(shortMessage, "UI", "NotEnoughDiamondsText");
+        (ui.saveProblem, ui.saveProblemText) = Notice(canvas.gameObject, "SaveProblem", "SaveProblemTitle",
+            () => UIManager.instance.CloseSaveProblem());
         LevelUpLayout.Build(canvas.gameObject);
+        DiamondQuestionLayout.Build(canvas.gameObject);
+        HintLayout.Build(canvas.gameObject, [ui.idleWindow, ui.comicsWindow]);
     }
 
     private static (SceneObject Shade, Label Message) Notice(SceneObject parent, string name, string titleKey, Action close)

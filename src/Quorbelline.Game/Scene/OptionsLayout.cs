@@ -11,7 +11,7 @@ namespace Quorbelline.Game.Scene;
 /// </summary>
 public static class OptionsLayout
 {
-    private static readonly Rect PanelRect = new(60, 300, 960, 1290);
+    private static readonly Rect PanelRect = new(60, 230, 960, 1440);
 
     private const float MusicTop = 160f;
     private const float SoundTop = 400f;
@@ -20,9 +20,10 @@ public static class OptionsLayout
     private static readonly Rect LanguageRuRect = new(60, 780, 400, UiKit.ButtonMinHeight);
     private static readonly Rect LanguageEnRect = new(500, 780, 400, UiKit.ButtonMinHeight);
     private static readonly Rect SecondDividerRect = new(60, 940, 840, 4);
-    private static readonly Rect PrivacyRect = new(60, 990, 840, UiKit.ButtonMinHeight);
-    private static readonly Rect NewGameRect = new(60, 1140, 400, UiKit.ButtonMinHeight);
-    private static readonly Rect QuitRect = new(500, 1140, 400, UiKit.ButtonMinHeight);
+    private static readonly Rect AskRect = new(60, 975, 840, 100);
+    private static readonly Rect PrivacyRect = new(60, 1125, 840, UiKit.ButtonMinHeight);
+    private static readonly Rect NewGameRect = new(60, 1280, 400, UiKit.ButtonMinHeight);
+    private static readonly Rect QuitRect = new(500, 1280, 400, UiKit.ButtonMinHeight);
     private static readonly Rect QuestionRect = new(120, 700, 840, 520);
     private static readonly Rect QuestionTextRect = new(60, 40, 720, 260);
     // Cancel first, as in the rebirth's question.
@@ -66,8 +67,9 @@ public static class OptionsLayout
         options.languageMarks = marks;
 
         UiKit.Fill(panel, "Divider2", SecondDividerRect, Palette.PanelBorder, 2f);
+        options.askDiamonds = AskBeforeDiamonds(panel);
         UiKit.LocalizedButton(panel, "PrivacyPolicy", PrivacyRect, "OptionsPrivacy", Palette.Secondary, TypeSizes.Body)
-            .onClick.AddListener(() => OptionsWindow.instance.PrivacyPolicy());
+            .onClick.AddListener(() => UIManager.instance.PrivacyWindowActiv(true));
         UiKit.LocalizedButton(panel, "NewGame", NewGameRect, "OptionsNewGame", Palette.Secondary, TypeSizes.Body)
             .onClick.AddListener(() => OptionsWindow.instance.AskNewGame(true));
         UiKit.LocalizedButton(panel, "Quit", QuitRect, "OptionsQuit", size: TypeSizes.Body)
@@ -76,6 +78,19 @@ public static class OptionsLayout
         options.closeWindow = window.closeButton!;
         (options.newGameQuestion, options.cancelNewGame) = NewGameQuestion(window.gameObject);
         return window;
+    }
+
+    /// <summary>The switch that has the Bank ask before it spends diamonds.</summary>
+    private static Toggle AskBeforeDiamonds(SceneObject panel)
+    {
+        var row = panel.CreateChild("AskDiamonds", AskRect);
+        UiKit.Icon(row, "Icon", new Rect(0, 5, 90, 90), "diamond");
+        var caption = UiKit.LocalizedText(row, "Caption", new Rect(120, 0, 540, AskRect.Height), "UI", "OptionsAskDiamonds",
+            TypeSizes.Body, bold: true, alignment: TextAlignment.Left);
+        caption.minFontSize = TypeSizes.Small;
+        var toggle = UiKit.Switch(row, "Switch", new Rect(680, 12, 160, 76));
+        toggle.onValueChanged.AddListener(on => DiamondQuestion.instance.SetAsking(on));
+        return toggle;
     }
 
     /// <summary>The question before a new game, over the whole window; hidden.</summary>

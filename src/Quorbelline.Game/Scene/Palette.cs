@@ -23,6 +23,6 @@ public static class Palette
     public static readonly Color Text = Color.FromHex("#3A1F3D");
     public static readonly Color TextSecondary = Color.FromHex("#7C6A80");
     public static readonly Color TextOnColour = Color.White;
-    public static readonly Color Panel = Color.White.WithAlpha(0.96f);
+    public static readonly Color Panel = Color.White;
     public static readonly Color PanelBorder = Color.FromHex("#F1D9E8");
 }

@@ -8,9 +8,10 @@ namespace Quorbelline.Game.Scene;
 public static class ResetWindowLayout
 {
     private static readonly Rect ValuesRect = new(40, 280, 1000, 430);
-    private static readonly Rect MultiplierRect = new(40, 36, 920, 80);
-    private static readonly Rect BonusRect = new(40, 124, 920, 80);
-    private static readonly Rect IntroRect = new(40, 224, 920, 180);
+    private static readonly Rect MultiplierRect = new(40, 28, 920, 72);
+    private static readonly Rect BonusRect = new(40, 100, 920, 72);
+    private static readonly Rect DiamondSpeedRect = new(40, 176, 920, 56);
+    private static readonly Rect IntroRect = new(40, 240, 920, 170);
 
     private static readonly Rect HardRect = new(40, 740, 1000, 480);
     private static readonly Rect SoftRect = new(40, 1250, 1000, 440);
@@ -24,6 +25,8 @@ public static class ResetWindowLayout
         reset.textResetBoost = UiKit.Text(values, "Multiplier", MultiplierRect, "", TypeSizes.Header, bold: true);
         reset.textAddResetBoost = UiKit.Text(values, "Bonus", BonusRect, "", TypeSizes.Header, bold: true,
             color: Palette.Primary);
+        reset.textDiamondSpeed = UiKit.Text(values, "DiamondSpeed", DiamondSpeedRect, "", TypeSizes.Body, bold: true,
+            color: Palette.DiamondsOutline);
         UiKit.LocalizedText(values, "Intro", IntroRect, "UI", "RebirthText", TypeSizes.Caption,
             color: Palette.TextSecondary);
 

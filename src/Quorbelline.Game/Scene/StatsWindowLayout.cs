@@ -7,8 +7,8 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The statistics window: the counters since the last full rebirth, then the all-time ones.</summary>
 public static class StatsWindowLayout
 {
-    private static readonly Rect PanelRect = new(60, 290, 960, 1340);
-    private static readonly Rect ContentRect = new(0, 130, 960, 1190);
+    private static readonly Rect PanelRect = new(60, 170, 960, 1600);
+    private static readonly Rect ContentRect = new(0, 130, 960, 1450);
     private const float RowHeight = 84f;
     private const float RowStep = 92f;
     private const float HeaderHeight = 60f;
@@ -37,6 +37,8 @@ public static class StatsWindowLayout
         stats.TotalDatesSpent = Row(content, "TotalDates", "StatDates", "date", ref top);
         stats.TotalGivenGifts = Row(content, "TotalGifts", "StatGifts", "gift", ref top);
         stats.RebirthsEverything = Row(content, "Rebirths", "StatRebirths", "nav_rebirth", ref top);
+        stats.SpeedMultiplier = Row(content, "Speed", "StatSpeed", "boost", ref top);
+        stats.DiamondSpeed = Row(content, "DiamondSpeed", "StatDiamondSpeed", "diamond", ref top);
         return window;
     }
 

@@ -29,19 +29,42 @@ public static class TopBarLayout
         UiKit.AffordableBadge(achievements.gameObject, () => Achievements.AchievementsWindow.instance.Claimable);
         var stats = UiKit.IconButton(root, "Stats", StatsRect, "stats");
         stats.onClick.AddListener(() => UIManager.instance.StatsWindowActiv(true));
-        var options = UiKit.IconButton(root, "Options", OptionsRect, "settings");
-        options.onClick.AddListener(() => UIManager.instance.OptionsWindowActiv(true));
-        foreach (var button in (Button[])[achievements, stats, options])
+        // The counters open what stands behind them: the coins their statistics, the diamonds the Bank.
+        var coins = ui.coinsCount.gameObject.Parent!.AddComponent<Button>();
+        coins.onClick.AddListener(() => UIManager.instance.StatsWindowActiv(true));
+        var diamonds = ui.diamondCount.gameObject.Parent!.AddComponent<Button>();
+        diamonds.onClick.AddListener(() => UIManager.instance.OpenMainWindow("Bank"));
+        foreach (var button in (Button[])[achievements, coins, diamonds, stats])
         {
+            button.targetGraphic ??= button.gameObject.GetComponent<Image>();
             button.gameObject.AddComponent<TutorialGreys>().button = button;
         }
+        OptionsButton(scene);
         root.AddComponent<AutosaveMark>().mark = UiKit.Icon(root, "Saved", SavedRect, "check");
+    }
+
+    /// <summary>
+    /// The settings button, on a canvas of its own that the tutorial's cover and dialog never hide:
+    /// the settings (the language first of all) are open at every step.
+    /// </summary>
+    private static void OptionsButton(Engine.Scene scene)
+    {
+        var canvas = UiKit.Window(scene, "TopBarOptions", UiKit.BarOrder, overlay: false);
+        canvas.gameObject.rect = OptionsRect;
+        var options = UiKit.IconButton(canvas.gameObject, "Options", new Rect(0, 0, OptionsRect.Width, OptionsRect.Height),
+            "settings");
+        options.onClick.AddListener(() => UIManager.instance.OptionsWindowActiv(true));
+        var lift = canvas.gameObject.AddComponent<AboveTutorial>();
+        lift.canvas = canvas;
+        lift.normalOrder = UiKit.BarOrder;
+        lift.heldOrder = TutorialLayout.Order + 1;
     }
 
     /// <summary>A pill with the currency's icon and its amount.</summary>
     private static Label Counter(Engine.SceneObject parent, string name, Rect rect, string icon, Color outline)
     {
         var pill = UiKit.Fill(parent, name, rect, Palette.BackgroundTop, rect.Height / 2f);
+        pill.raycastTarget = true;
         pill.borderColor = outline;
         pill.borderWidth = 3f;
         UiKit.Icon(pill.gameObject, "Icon", new Rect(8, 8, rect.Height - 16, rect.Height - 16), icon);

@@ -48,9 +48,10 @@ public static class TutorialLayout
         var canvas = UiKit.Window(scene, "Tutorial", Order, overlay: false);
         var root = canvas.gameObject;
         // The welcome back after time away comes first: its Collect is pressed before the next page.
+        // So do the settings, open at any step: the language can be changed before the tutorial ends.
         var givesWay = root.AddComponent<GivesWay>();
         givesWay.canvas = canvas;
-        givesWay.window = ui.idleWindow;
+        givesWay.windows = [ui.idleWindow, ui.optionsWindow];
 
         tutorial.buttonGirl = Required(navigation.gameObject, "Nav_GirlWindow").GetComponent<Button>()!;
         tutorial.buttonCity = Required(navigation.gameObject, "Nav_City").GetComponent<Button>()!;
@@ -75,8 +76,10 @@ public static class TutorialLayout
 
         // Over the pointers: the city button's pointer still shows, dimmed, while the city is introduced.
         var backdrop = UiKit.Fill(root, "ButtonBg", VirtualCanvas.Whole, Color.FromHex("#2A0F2E").WithAlpha(0.55f));
-        // Catches every tap while a dialog page is read, so nothing under it is pressed by mistake.
+        // Catches every tap while a dialog page is read, so nothing under it is pressed by mistake,
+        // and turns the page as the bubble does: the whole dimmed screen says "tap to continue".
         backdrop.raycastTarget = true;
+        backdrop.gameObject.AddComponent<Button>().onClick.AddListener(() => Tutorial.instance.NextTutDialogStep());
         tutorial.buttonBg = Hidden(backdrop.gameObject);
         (tutorial.dialogBlock, tutorial.dialogText) = Dialog(root);
         PlaceDialog(tutorial, ui, firstBuilding);

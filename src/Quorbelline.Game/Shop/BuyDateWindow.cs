@@ -30,6 +30,9 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
     /// <summary>Says, before anything is paid, that her likes are full and a date brings none.</summary>
     public SceneObject likesFullNotice = null!;
 
+    /// <summary>The coin and diamond purchase buttons, greyed where nothing bought can help her.</summary>
+    public Button[] purchases = [];
+
     /// <summary>The repeat control of the date window; only a date paid in coins can be repeated.</summary>
     public SceneObject buttonRep = null!;
 
@@ -41,13 +44,17 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
         likeText.text = ClassOfStaticOperations.ValueConversion(date.ReturneLikes());
         lengthText.text = Localization.instance.Duration(DateProgress.Length(date));
         priceCoinsText.text = ClassOfStaticOperations.ValueConversion(date.priceCoins);
-        likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
+        LikesGate.Show(likesFullNotice, purchases);
         priceDiamondText.text = ClassOfStaticOperations.ValueConversion(date.priceDiamond);
         UIManager.instance.buyDateWindow.enabled = true;
     }
 
     public void BuyDateForCoins()
     {
+        if (LikesGate.Closed)
+        {
+            return;
+        }
         var stats = PlayerStats.instance;
         if (selectDate.priceCoins > stats.coins)
         {
@@ -65,6 +72,10 @@ public sealed class BuyDateWindow : Singleton<BuyDateWindow>
 
     public void BuyDateForDiamond()
     {
+        if (LikesGate.Closed)
+        {
+            return;
+        }
         var stats = PlayerStats.instance;
         if (stats.diamond < selectDate.priceDiamond)
         {

@@ -36,6 +36,9 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
     /// <summary>Says, before anything is paid, that her likes are full and a gift brings none.</summary>
     public SceneObject likesFullNotice = null!;
 
+    /// <summary>The coin and diamond purchase buttons, greyed where nothing bought can help her.</summary>
+    public Button[] purchases = [];
+
     public Item selectItem = null!;
 
     public double likes;
@@ -56,7 +59,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         (countItem, modPrice) = Steps[0];
         decreaseItemButton.interactable = false;
         addItemButton.interactable = true;
-        likesFullNotice.SetActive(GirlWIndow.instance.selectGirl.LikesFull);
+        LikesGate.Show(likesFullNotice, purchases);
         CalculationPrice();
         UpdatePriceText();
         UpdateTextCountItem();
@@ -102,10 +105,14 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         priceDiamondText.text = ClassOfStaticOperations.ValueConversion(priceDiamond);
     }
 
-    public void UpdateTextCountItem() => countItemText.text = "x" + ClassOfStaticOperations.ValueConversion(countItem);
+    public void UpdateTextCountItem() => countItemText.text = "×" + ClassOfStaticOperations.ValueConversion(countItem);
 
     public void BuyItemForCoins()
     {
+        if (LikesGate.Closed)
+        {
+            return;
+        }
         var stats = PlayerStats.instance;
         if (priceCoins > stats.coins)
         {
@@ -120,6 +127,10 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
 
     public void BuyItemForDiamond()
     {
+        if (LikesGate.Closed)
+        {
+            return;
+        }
         var stats = PlayerStats.instance;
         if (stats.diamond < priceDiamond)
         {

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Shop;
 
 /// <summary>One date, from "Date". The picture is a sprite name of the interface atlas.</summary>
+[SuppressMessage("Naming", "CA1716", Justification = "The content record's own name.")]
 public sealed class Date
 {
     public int dateId;

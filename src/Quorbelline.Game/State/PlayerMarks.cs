@@ -49,6 +49,17 @@ public sealed class PlayerMarks : Singleton<PlayerMarks>
         return true;
     }
 
+    /// <summary>Takes a mark out (a setting turned back); true when it was there.</summary>
+    public bool Remove(string set, string mark)
+    {
+        if (!_sets.TryGetValue(set, out var marks) || !marks.Remove(mark))
+        {
+            return false;
+        }
+        _changed = true;
+        return true;
+    }
+
     /// <summary>Empties one set (for a new game that starts its hints over, say).</summary>
     public void Clear(string set)
     {

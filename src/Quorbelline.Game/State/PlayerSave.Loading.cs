@@ -13,53 +13,140 @@ public sealed partial class PlayerSave
     private const int ReadRetryMilliseconds = 100;
 
     /// <summary>
-    /// The file, else its backup, else a new game. A file that does not load is set aside, never
-    /// written over; one that the system fails to read is left as it is, and nothing is written this run.
+    /// The best copy: the file when it loads whole, else its backup when that does, else the file
+    /// repaired, else the backup repaired, else a new game. A file that does not load is set aside, one
+    /// that loads damaged is kept aside, never written over; one that the system fails to read is left
+    /// as it is, and nothing is written this run.
     /// </summary>
-    private Save ReadOrCreate()
+    private Save ReadOrCreate(int failedStarts)
     {
         var newGame = NewGame();
-        var main = ReadFile(path, newGame);
-        string what;
-        switch (main.Outcome)
+        if (failedStarts > 0)
         {
-            case SaveReadOutcome.Loaded:
-                return Accepted(path, main);
-            case SaveReadOutcome.Unreadable:
-                _writeBlocked = true;
-                return PlayWithoutSaving($"The save file {path} cannot be read ({main.Problem})", newGame);
-            case SaveReadOutcome.NotASave:
-                var aside = SetAside(path);
-                what = aside is null
-                    ? $"The save file {path} does not load ({main.Problem}) and could not be set aside, so it is left as it is and not written this run"
-                    : $"The save file {path} does not load ({main.Problem}); set aside as {aside}";
-                break;
-            default:
-                what = $"The save file {path} is missing";
-                break;
+            return ReadAfterFailedStarts(failedStarts, newGame);
         }
+        var main = ReadFile(path, newGame);
+        if (main.Whole)
+        {
+            return LoadedFrom(path, main);
+        }
+        if (main.Outcome == SaveReadOutcome.Unreadable)
+        {
+            _writeBlocked = true;
+            return PlayWithoutSaving($"The save file {path} cannot be read ({main.Problem})", newGame);
+        }
+        var what = main.Outcome switch
+        {
+            SaveReadOutcome.Loaded => $"The save file {path} {main.Damage}",
+            SaveReadOutcome.NotASave => SetAside(path) is { } aside
+                ? $"The save file {path} does not load ({main.Problem}); set aside as {aside}"
+                : $"The save file {path} does not load ({main.Problem}) and could not be set aside, so it is left as it is and not written this run",
+            _ => MissingText(),
+        };
         var backup = ReadFile(BackupPath, newGame);
+        if (backup.Whole)
+        {
+            Log.Warning($"{what}{KeptAsideText(path, main)}; loaded the backup {BackupPath}.");
+            return LoadedFrom(BackupPath, backup);
+        }
+        if (main.Outcome == SaveReadOutcome.Loaded)
+        {
+            Log.Warning($"{what}{KeptAsideText(path, main)}; {BackupText(backup)}, so the repaired file is played.");
+            return LoadedFrom(path, main);
+        }
         switch (backup.Outcome)
         {
             case SaveReadOutcome.Loaded:
-                Log.Warning($"{what}; loaded the backup {BackupPath}.");
-                return Accepted(BackupPath, backup);
+                Log.Warning($"{what}; its backup {BackupPath} {backup.Damage}{KeptAsideText(BackupPath, backup)}; the repaired backup is played.");
+                return LoadedFrom(BackupPath, backup);
             case SaveReadOutcome.Unreadable:
                 _writeBlocked = true;
                 Log.Warning($"{what}; its backup {BackupPath} cannot be read ({backup.Problem}) either, so a new game " +
                     "is played and nothing is saved this run.");
                 return newGame;
             case SaveReadOutcome.NotASave:
-                var backupAside = SetAside(BackupPath);
-                Log.Warning($"{what}; the backup does not load either ({backup.Problem})" +
-                    (backupAside is null ? "" : $" and is set aside as {backupAside}") + ", so a new game starts.");
+                Log.Warning($"{what}; {BackupText(backup)}, so a new game starts.");
                 return FirstCreateSave(newGame);
             default:
-                if (main.Outcome != SaveReadOutcome.Missing)
+                if (main.Outcome != SaveReadOutcome.Missing || LinkTarget(path) is not null)
                 {
                     Log.Warning($"{what}; no good backup, so a new game starts.");
                 }
                 return FirstCreateSave(newGame);
+        }
+    }
+
+    /// <summary>
+    /// The copy after the ones whose start-up failed this run, in the order of the best copy, else a new
+    /// game. The copies passed over are kept aside first, since the game played will be written over them.
+    /// </summary>
+    private Save ReadAfterFailedStarts(int failedStarts, Save newGame)
+    {
+        var main = ReadFile(path, newGame);
+        var backup = ReadFile(BackupPath, newGame);
+        _writeBlocked |= main.Outcome == SaveReadOutcome.Unreadable || backup.Outcome == SaveReadOutcome.Unreadable;
+        (string File, SaveRead Read)[] copies = [(path, main), (BackupPath, backup)];
+        var best = copies.Where(c => c.Read.Whole)
+            .Concat(copies.Where(c => c.Read.Outcome == SaveReadOutcome.Loaded && !c.Read.Whole))
+            .ToList();
+        var failed = best.Take(failedStarts).ToList();
+        var kept = string.Join(", ", failed.Select(c => KeepAside(c.File) ?? $"{c.File} (not kept aside, so not written over)"));
+        if (failedStarts < best.Count)
+        {
+            var (file, read) = best[failedStarts];
+            Log.Warning($"After the failed start, the game starts from {file}; the copies it failed on are kept as {kept}.");
+            return LoadedFrom(file, read);
+        }
+        Log.Warning($"After the failed start, a new game starts; the copies it failed on are kept as {kept}.");
+        return FirstCreateSave(newGame);
+    }
+
+    /// <summary>
+    /// The record read from <paramref name="file"/>. A whole one is trusted, so that the first write keeps
+    /// it as the backup; any other is not, and the backup is only replaced once a whole file stands.
+    /// </summary>
+    private Save LoadedFrom(string file, SaveRead read)
+    {
+        _loadedFrom = file;
+        _checksums?.Trust(read.Whole && file == path ? read.Text : null, read.Whole && file == BackupPath ? read.Text : null);
+        return read.Save;
+    }
+
+    private string MissingText() => LinkTarget(path) is { } target
+        ? $"The save file {path} is a link to {target}, which does not exist; the game is saved there"
+        : $"The save file {path} is missing";
+
+    /// <summary>Why the backup was passed over; a backup that is no save is set aside, one loaded damaged kept aside.</summary>
+    private string BackupText(SaveRead backup) => backup.Outcome switch
+    {
+        SaveReadOutcome.Loaded => $"its backup {BackupPath} {backup.Damage}{KeptAsideText(BackupPath, backup)}",
+        SaveReadOutcome.NotASave => $"the backup does not load either ({backup.Problem})" +
+            (SetAside(BackupPath) is { } aside ? $" and is set aside as {aside}" : ""),
+        SaveReadOutcome.Unreadable => $"its backup {BackupPath} cannot be read ({backup.Problem})",
+        _ => "there is no backup",
+    };
+
+    /// <summary>A damaged file's copy kept aside before any write replaces it.</summary>
+    private string KeptAsideText(string file, SaveRead read)
+    {
+        if (read.Outcome != SaveReadOutcome.Loaded)
+        {
+            return "";
+        }
+        return KeepAside(file) is { } kept
+            ? $"; the original is kept as {kept}"
+            : "; the original could not be kept aside, so it is not written over this run";
+    }
+
+    private string? LinkTarget(string file)
+    {
+        try
+        {
+            return Storage.LinkTarget(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -69,33 +156,19 @@ public sealed partial class PlayerSave
         var backup = ReadFile(BackupPath, newGame);
         var played = backup.Outcome == SaveReadOutcome.Loaded ? $"its backup {BackupPath} is played" : "a new game is played";
         Log.Warning($"{what} after {ReadAttempts} tries; it is left as it is, {played}, and nothing is saved this run.");
+        _loadedFrom = backup.Outcome == SaveReadOutcome.Loaded ? BackupPath : null;
         return backup.Save;
-    }
-
-    /// <summary>A loaded record; a repaired one first has the file as it was kept aside, since the writes will replace it.</summary>
-    private Save Accepted(string file, SaveRead read)
-    {
-        if (read.Repairs.Count == 0)
-        {
-            return read.Save;
-        }
-        var kept = KeepAside(file);
-        var where = kept is null
-            ? "the original could not be kept aside, so it is not written over this run"
-            : $"the original is kept as {kept}";
-        Log.Warning($"The save file {file} was repaired from new-game values: {string.Join(", ", read.Repairs)}; {where}.");
-        return read.Save;
     }
 
     private Save NewGame() => NewGameSave.Create(playerStats.girlStats.Count,
         NewGameSave.LanguageFor(Scene.Services.System.LanguageCode), NowText());
 
-    /// <summary>A new game's record, written at once.</summary>
+    /// <summary>A new game's record, written by the end of the first frame, once the start-up has run.</summary>
     private Save FirstCreateSave(Save newGame)
     {
-        sv = newGame;
-        WriteFile();
-        return sv;
+        _loadedFrom = null;
+        SaveJson();
+        return newGame;
     }
 
     /// <summary>
@@ -129,12 +202,14 @@ public sealed partial class PlayerSave
                 Thread.Sleep(ReadRetryMilliseconds * attempt);
             }
         }
-        return SaveFile.TryRead(text, newGame, out var save, out var repairs)
-            ? new SaveRead(SaveReadOutcome.Loaded, save, repairs, "")
-            : SaveRead.Failed(SaveReadOutcome.NotASave, newGame, "no JSON object");
+        if (!SaveFile.TryRead(text, newGame, out var save, out var repairs))
+        {
+            return SaveRead.Failed(SaveReadOutcome.NotASave, newGame, "no JSON object");
+        }
+        return new SaveRead(SaveReadOutcome.Loaded, save, repairs, "", text, Altered: _checksums?.Matches(text) == false);
     }
 
-    /// <summary>Renames a damaged file out of the way; null when it cannot be moved (and then nothing is written).</summary>
+    /// <summary>Renames a damaged file out of the way; null when it cannot be moved (and then nothing is written over it).</summary>
     private string? SetAside(string file) => Aside(file, Storage.Move);
 
     /// <summary>Keeps a copy of a file about to be replaced by its repair; null when it cannot (and then nothing is written).</summary>
@@ -155,7 +230,8 @@ public sealed partial class PlayerSave
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _writeBlocked = true;
+            // What is no file (a folder in its place) is never written over: it blocks nothing.
+            _writeBlocked |= Storage.FileExists(file);
             return null;
         }
     }
@@ -183,17 +259,7 @@ public sealed partial class PlayerSave
         playerStats.diamondBoostTime = sv.diamondBoostTime;
         playerStats.TimeLastSession = SessionTime();
 
-        statsObg.CurrentHeartsEarned = sv.CurrentHeartsEarned;
-        statsObg.CurrentCoinsEarned = sv.CurrentCoinsEarned;
-        statsObg.CurrentDatingHeld = sv.CurrentDatingHeld;
-        statsObg.CurrentPresentedGifts = sv.CurrentPresentedGifts;
-        statsObg.CurrentBusinessLevel = sv.CurrentBusinessLevel;
-        statsObg.TotalHeartsEarned = sv.TotalHeartsEarned;
-        statsObg.TotalCoinsEarned = sv.TotalCoinsEarned;
-        statsObg.TotalCoinsSpent = sv.TotalCoinsSpent;
-        statsObg.TotalDatingHeld = sv.TotalDatesHeld;
-        statsObg.TotalGivenGifts = sv.TotalGivenGifts;
-        statsObg.RebirthsEverything = sv.RebirthsEverything;
+        StatisticsRecord.Load(statsObg, sv);
 
         optionsWindow.musicValue = sv.musicValue;
         optionsWindow.soundValue = sv.soundValue;
@@ -234,10 +300,10 @@ public sealed partial class PlayerSave
     }
 
     /// <summary>The saved moment; when it is unreadable or not credible, now, so that no time away is credited.</summary>
-    private DateTime SessionTime()
+    private DateTimeOffset SessionTime()
     {
         var now = Now();
-        if (SessionStamp.Read(sv.TimeLastSession, now, out var problem) is { } time)
+        if (SessionStamp.Read(sv.TimeLastSession, now, Scene.Services.Clock.LocalTimeZone, out var problem) is { } time)
         {
             return time;
         }

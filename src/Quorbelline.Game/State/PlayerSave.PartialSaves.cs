@@ -151,18 +151,5 @@ public sealed partial class PlayerSave
         }
     }
 
-    private void CopyStats()
-    {
-        sv.CurrentHeartsEarned = statsObg.CurrentHeartsEarned;
-        sv.CurrentCoinsEarned = statsObg.CurrentCoinsEarned;
-        sv.CurrentDatingHeld = statsObg.CurrentDatingHeld;
-        sv.CurrentPresentedGifts = statsObg.CurrentPresentedGifts;
-        sv.CurrentBusinessLevel = statsObg.CurrentBusinessLevel;
-        sv.TotalHeartsEarned = statsObg.TotalHeartsEarned;
-        sv.TotalCoinsEarned = statsObg.TotalCoinsEarned;
-        sv.TotalCoinsSpent = statsObg.TotalCoinsSpent;
-        sv.TotalDatesHeld = statsObg.TotalDatingHeld;
-        sv.TotalGivenGifts = statsObg.TotalGivenGifts;
-        sv.RebirthsEverything = statsObg.RebirthsEverything;
-    }
+    private void CopyStats() => StatisticsRecord.Save(statsObg, sv);
 }

@@ -55,6 +55,13 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     private bool _lastWriteFailed;
 
+    private bool _backupFailed;
+
+    // Where the game played was read from; null for a new game.
+    private string? _loadedFrom;
+
+    private FileChecksums? _checksums;
+
     // Quit on the loading screen, before the first frame, nothing has been read: writing the empty
     // record would replace the player's file.
     private bool _loaded;
@@ -75,10 +82,28 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         adsBoostWindow = AdsBoostWindow.instance;
         productionWindow = ProductionWindow.instance;
         DiscardUnfinishedWrites();
-        _writer = new BackgroundFileWriter(Storage, path, BackupPath);
-        sv = ReadOrCreate();
+        _checksums = new FileChecksums(Storage, path);
+        _writer = new BackgroundFileWriter(Storage, path, BackupPath, checksums: _checksums);
+        sv = ReadOrCreate(Scene.FailedStarts);
+        Scene.StartupFaultHandler = StartAgainFromNextCopy;
         Load();
         _loaded = true;
+    }
+
+    /// <summary>
+    /// A start-up that failed on the game read is started again from the next copy (the backup, then a
+    /// new game); nothing of it is written. False for a new game: its fault is no file's, and the files stay
+    /// as they are.
+    /// </summary>
+    private bool StartAgainFromNextCopy(Exception fault)
+    {
+        if (_loadedFrom is not { } file)
+        {
+            return false;
+        }
+        _writeBlocked = true;
+        Log.Error($"The game could not start from {file}, so it starts again from the next copy: {fault}");
+        return true;
     }
 
     /// <summary>Writes the whole record (at the end of the frame when asked during one).</summary>
@@ -241,23 +266,36 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
         var (written, failure) = _writer.TakeOutcomes();
         writes += written;
-        if (failure is null)
+        if (written > 0 && _lastWriteFailed)
         {
-            _lastWriteFailed &= written == 0;
+            _lastWriteFailed = false;
+            Log.Info($"The save file {path} is written again.");
+            UIManager.instance.CloseSaveProblem();
+        }
+        if (failure is BackupNotKeptException backupFailure)
+        {
+            // The game is saved; only its backup is not. Said once a run.
+            if (!_backupFailed)
+            {
+                _backupFailed = true;
+                Log.Warning(backupFailure.Message);
+                UIManager.instance.ShowSaveProblem(SaveProblemText.ForBackup(BackupPath));
+            }
             return;
         }
-        // The record stays in memory and the next save tries again; one line per run of failures.
-        if (!_lastWriteFailed)
+        // The record stays in memory and the next save tries again; one line and one notice per run of failures.
+        if (failure is not null && written == 0 && !_lastWriteFailed)
         {
+            _lastWriteFailed = true;
             Log.Warning($"Could not write the save file {path}: {failure.Message}");
+            UIManager.instance.ShowSaveProblem(SaveProblemText.For(failure, Storage.DataFolder));
         }
-        _lastWriteFailed = true;
     }
 
     /// <summary>A write killed half-way leaves its temporary files; the file and its backup are whole.</summary>
     private void DiscardUnfinishedWrites()
     {
-        foreach (var file in (string[])[path, BackupPath])
+        foreach (var file in (string[])[path, BackupPath, FileChecksums.PathFor(path)])
         {
             try
             {
@@ -272,5 +310,5 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
 
     private string NowText() => SessionStamp.Text(Now());
 
-    private DateTime Now() => Scene.Services.Clock.GetLocalNow().DateTime;
+    private DateTimeOffset Now() => SessionStamp.LocalNow(Scene.Services.Clock);
 }

@@ -38,7 +38,7 @@ public sealed partial class PlayerStats : Singleton<PlayerStats>
     /// <summary>The save record's own array: the highest level each girl ever reached.</summary>
     public int[] maxGirlLvl = [];
 
-    public DateTime TimeLastSession;
+    public DateTimeOffset TimeLastSession;
 
     public void StartLoad() => girlStats = GirlRecords.Load(Scene.Services.Assets);
 
@@ -62,6 +62,10 @@ public sealed partial class PlayerStats : Singleton<PlayerStats>
         diamond += value;
         UIManager.instance.UpdateDiamondCount();
         PlayerSave.instance.SaveDiamond();
+        if (value > 0)
+        {
+            Hints.instance.Offer(Hints.Diamonds);
+        }
     }
 
     public int ReturnParameter(Parameter parameter) => parameter switch

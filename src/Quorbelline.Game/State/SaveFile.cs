@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Quorbelline.Game.State;
@@ -13,7 +14,13 @@ public static class SaveFile
 {
     public const string FileName = "Quorbelline.json";
 
-    private static readonly JsonWriterOptions writerOptions = new() { Indented = false, SkipValidation = true };
+    // Relaxed escaping writes the stamp's "+03:00" as it is, not as "\u002B03:00".
+    private static readonly JsonWriterOptions writerOptions = new()
+    {
+        Indented = false,
+        SkipValidation = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     [ThreadStatic] private static ArrayBufferWriter<byte>? buffer;
 
@@ -137,7 +144,19 @@ public static class SaveFile
                 currentQuestProgress = r.Doubles("currentQuestProgress", newGame.currentQuestProgress),
                 TimeLastSession = r.Text("TimeLastSession", newGame.TimeLastSession),
             };
+            KeepFirstGirlOpen(sv.girlLvl, "girlLvl", repairs);
+            KeepFirstGirlOpen(sv.maxGirlLvl, "maxGirlLvl", repairs);
             return true;
+        }
+    }
+
+    /// <summary>The first girl is open from the first start: a locked one has nobody to select.</summary>
+    private static void KeepFirstGirlOpen(int[] levels, string name, List<string> repairs)
+    {
+        if (levels.Length > 0 && levels[0] < 0)
+        {
+            levels[0] = 0;
+            repairs.Add($"{name} (the first girl locked)");
         }
     }
 

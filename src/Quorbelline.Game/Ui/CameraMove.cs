@@ -41,13 +41,28 @@ public sealed class CameraMove : Behaviour
     private bool _nudged;
 
     /// <summary>While true, dragging does not pan.</summary>
-    public static bool cameraFix { get; set; }
+    public static bool cameraFix
+    {
+        get => Flags.cameraFix;
+        set => Flags.cameraFix = value;
+    }
 
     /// <summary>The current or last touch is a tap: held less than 1 world unit from where it went down.</summary>
-    public static bool cameraMove { get; set; }
+    public static bool cameraMove
+    {
+        get => Flags.cameraMove;
+        set => Flags.cameraMove = value;
+    }
 
     /// <summary>While true, the script does nothing at all (the tutorial holds the city still).</summary>
-    public static bool blockCamera { get; set; }
+    public static bool blockCamera
+    {
+        get => Flags.blockCamera;
+        set => Flags.blockCamera = value;
+    }
+
+    // Kept by the running scene across its reloads, as statics would be.
+    private static CameraFlags Flags => Engine.Scene.Running.Statics<CameraFlags>();
 
     protected override void Start()
     {

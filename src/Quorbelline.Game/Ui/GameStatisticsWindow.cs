@@ -34,6 +34,12 @@ public sealed class GameStatisticsWindow : Singleton<GameStatisticsWindow>
 
     public Label RebirthsEverything = null!;
 
+    /// <summary>The speed in all, rebirths and diamond boosts together.</summary>
+    public Label SpeedMultiplier = null!;
+
+    /// <summary>What the diamond boosts add to the speed.</summary>
+    public Label DiamondSpeed = null!;
+
     public SceneObject statWindow = null!;
 
     public PlayerGameStatistics stat = null!;
@@ -58,6 +64,10 @@ public sealed class GameStatisticsWindow : Singleton<GameStatisticsWindow>
         TotalDatesSpent.text = ClassOfStaticOperations.ValueConversion(stat.TotalDatingHeld);
         TotalGivenGifts.text = ClassOfStaticOperations.ValueConversion(stat.TotalGivenGifts);
         RebirthsEverything.text = ClassOfStaticOperations.ValueConversion(stat.RebirthsEverything);
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        var player = PlayerStats.instance;
+        SpeedMultiplier.text = "×" + Boosts.SpeedText.Total(player).ToString(culture);
+        DiamondSpeed.text = "+" + Boosts.SpeedText.DiamondSpeed(player).ToString(culture);
     }
 
     private static int BusinessLevel()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorbelline.Engine;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Engine.Ui;
@@ -43,6 +44,13 @@ public sealed class OptionsWindow : Singleton<OptionsWindow>
 
     /// <summary>The question's "no".</summary>
     public Button cancelNewGame = null!;
+
+    /// <summary>"Ask before spending diamonds": see <see cref="DiamondQuestion"/>.</summary>
+    public Toggle askDiamonds = null!;
+
+    // The screen a language change left, per scene, for the reloaded scene to open again with the
+    // settings over it: the player sees the new language where they chose it.
+    private static readonly ConditionalWeakTable<Engine.Scene, string> reopenOn = new();
 
     /// <summary>Shows the saved settings; a volume of 0 also turns its switch off.</summary>
     public void StartUpdateOptionsWindow()
@@ -101,7 +109,26 @@ public sealed class OptionsWindow : Singleton<OptionsWindow>
         var save = PlayerSave.instance;
         save.SaveOnLeaving();
         save.ChangeLanguage(_language);
+        reopenOn.AddOrUpdate(Scene, UIManager.instance.MainWindow);
         Scene.LoadScene(Scene.Name);
+    }
+
+    /// <summary>
+    /// Last at start-up, after a language change: the screen the player was on, with the settings open
+    /// over it. While the tutorial runs it keeps the screen its step needs; only the settings open.
+    /// </summary>
+    public void ReopenAfterLanguageChange()
+    {
+        if (!reopenOn.TryGetValue(Scene, out var screen))
+        {
+            return;
+        }
+        reopenOn.Remove(Scene);
+        if (!PlayerSave.instance.isTutor)
+        {
+            UIManager.instance.OpenMainWindow(screen);
+        }
+        UIManager.instance.OptionsWindowActiv(true);
     }
 
     /// <summary>Opens the configured page; an address that is not absolute http or https is never handed on.</summary>

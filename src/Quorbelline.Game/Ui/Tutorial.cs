@@ -290,6 +290,8 @@ public sealed class Tutorial : Singleton<Tutorial>
         buttonShop.interactable = true;
         PlayerSave.instance.SaveNumTutState();
         PlayerSave.instance.SaveEndTutor();
+        // The starter boost runs from the first minute; now that the tutorial has let go, say so.
+        Boosts.AdsBoostWindow.instance.OfferHint();
     }
 
     private static void Lock(params ReadOnlySpan<Button> buttons)

@@ -57,6 +57,10 @@ public sealed class UIManager : Singleton<UIManager>
 
     public Label takeDiamondText = null!;
 
+    public SceneObject saveProblem = null!;
+
+    public Label saveProblemText = null!;
+
     public Canvas buyBuildWindow = null!;
 
     public Canvas lvlUpBuildWindow = null!;
@@ -67,10 +71,17 @@ public sealed class UIManager : Singleton<UIManager>
 
     public Canvas statInfo = null!;
 
+    /// <summary>The privacy statement, opened from the settings.</summary>
+    public Canvas privacyWindow = null!;
+
+    /// <summary>The main screen last opened by name; the city, where the scene opens, before any.</summary>
+    public string MainWindow { get; private set; } = "City";
+
     /// <summary>Shows the named main screen alone; an unknown name leaves every main screen hidden.</summary>
     public void OpenMainWindow(string nameWindow)
     {
         CloseAllWindow();
+        MainWindow = nameWindow;
         switch (nameWindow)
         {
             case "GirlWindow":
@@ -102,13 +113,16 @@ public sealed class UIManager : Singleton<UIManager>
                 break;
             case "ResetWindow":
                 resetWindow.enabled = true;
+                Hints.instance.Offer(Hints.Rebirth);
                 break;
             case "HeroPumping":
                 heroPumping.enabled = true;
                 HeroPumpingWindow.instance.UpdateWindow();
+                Hints.instance.Offer(Hints.Training);
                 break;
             case "Bank":
                 bank.enabled = true;
+                Hints.instance.Offer(Hints.Bank);
                 break;
         }
     }
@@ -156,7 +170,16 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void OptionsWindowActiv(bool state) => optionsWindow.enabled = state;
 
-    public void AdsWindowActiv(bool state) => adsWindow.enabled = state;
+    public void PrivacyWindowActiv(bool state) => privacyWindow.enabled = state;
+
+    public void AdsWindowActiv(bool state)
+    {
+        adsWindow.enabled = state;
+        if (state)
+        {
+            AdsBoostWindow.instance.OfferHint();
+        }
+    }
 
     public void BuyBuildWindowActiv(bool state) => buyBuildWindow.enabled = state;
 
@@ -173,6 +196,15 @@ public sealed class UIManager : Singleton<UIManager>
     public void AdvertisingCoinsActiv(bool state) => advertisingCoins.SetActive(state);
 
     public void NotEnoughDiamondsActiv(bool state) => notEnoughDiamonds.SetActive(state);
+
+    /// <summary>The notice that progress is not being saved, and why; it stays until saving works again or is closed.</summary>
+    public void ShowSaveProblem(string text)
+    {
+        saveProblemText.text = text;
+        saveProblem.SetActive(true);
+    }
+
+    public void CloseSaveProblem() => saveProblem.SetActive(false);
 
     /// <summary>The diamonds notice, saying what was received and why.</summary>
     public void ShowDiamondsReceived(string text)

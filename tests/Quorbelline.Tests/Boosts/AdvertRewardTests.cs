@@ -51,26 +51,30 @@ public sealed class AdvertRewardTests
     }
 
     [Fact]
-    public void A_full_boost_says_so_instead_of_offering_the_advert_until_it_runs_below_its_cap()
+    public void A_full_boost_says_so_and_still_offers_the_advert_which_counts_toward_a_diamond()
     {
         using var game = GameHarness.NewGame();
         var boost = AdsBoostWindow.instance;
         UIManager.instance.AdsWindowActiv(true);
         game.Step();
+        var watch = Widgets.Button(UIManager.instance.adsWindow, "Panel", "Watch");
         // A new game holds three days, against a cap of twelve hours.
-        Assert.True(boost.timeBoost > AdsBoostWindow.MaxAdvertSeconds);
+        var held = boost.timeBoost;
+        Assert.True(held > AdsBoostWindow.MaxAdvertSeconds);
         Assert.True(boost.fullNotice.activeInHierarchy);
-        Assert.False(boost.watchButton.activeInHierarchy);
+        Assert.True(watch.gameObject.activeInHierarchy);
 
+        game.Tap(watch.gameObject);
+
+        Assert.Equal(1, boost.countAbs);
+        Assert.True(boost.timeBoost <= held);
         SetBoost(AdsBoostWindow.MaxAdvertSeconds - 30);
         game.Step();
         Assert.True(boost.fullNotice.activeInHierarchy);
-
         SetBoost(AdsBoostWindow.MaxAdvertSeconds - AdsBoostWindow.FullMargin);
         game.Step();
-
         Assert.False(boost.fullNotice.activeInHierarchy);
-        Assert.True(boost.watchButton.activeInHierarchy);
+        Assert.True(watch.gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -109,8 +113,8 @@ public sealed class AdvertRewardTests
             (boost.countAdsText.text, boost.sliderCountAdsText.value, take.interactable));
         WatchBoostAdvert(game);
         Assert.Equal(("4 / 4", true), (boost.countAdsText.text, take.interactable));
-        // Four adverts fill the boost: a fifth is not offered.
-        Assert.False(Widgets.At(ui.adsWindow, "Panel", "Watch").activeSelf);
+        // Four adverts fill the boost; a fifth is still offered and adds to neither.
+        Assert.True(Widgets.At(ui.adsWindow, "Panel", "Watch").activeSelf);
         WatchBoostAdvert(game);
         Assert.Equal(4, boost.countAbs);
 
@@ -175,9 +179,10 @@ public sealed class AdvertRewardTests
     }
 
     [Fact]
-    public void A_coin_advert_pays_half_an_hour_of_cycles_and_shows_it_over_the_girl_screen()
+    public void A_coin_advert_pays_half_an_hour_of_cycles_and_says_so_over_the_screen_it_was_watched_from()
     {
-        using var game = GameHarness.NewGame();
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.AfterTutorial();
         SetBoost(0);
         var stats = PlayerStats.instance;
         stats.mindfulness = 10;
@@ -185,6 +190,7 @@ public sealed class AdvertRewardTests
         production.timerCycle = 10;
         production.moneyCycle = 9;
         var ui = UIManager.instance;
+        ui.OpenMainWindow("HeroPumping");
         ui.AdvertisingCoinsActiv(true);
         var coins = stats.coins;
         var likes = stats.girlStats[0].likeCount;
@@ -201,8 +207,12 @@ public sealed class AdvertRewardTests
         Assert.Equal("1620", idle.totalCoinsText.text);
         Assert.False(ui.advertisingCoins.activeSelf);
         Assert.True(ui.idleWindow.enabled);
-        Assert.True(ui.girlWindow.enabled);
-        Assert.False(ui.city.activeSelf);
+        Assert.Equal(("Thanks for watching!", "Here is 30 minutes of your business's income, paid at once."),
+            (idle.title.text, idle.message.text));
+        // No likes came with it, so no "Likes 0" row.
+        Assert.False(idle.likesRow.activeSelf);
+        Assert.True(ui.heroPumping.enabled);
+        Assert.False(ui.girlWindow.enabled);
     }
 
     [Theory]

@@ -50,6 +50,60 @@ public sealed class BankTests
     }
 
     [Fact]
+    public void The_bank_asks_before_spending_diamonds_a_cancel_or_Esc_keeps_them_and_the_settings_can_stop_the_question()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.AfterTutorial();
+        var stats = PlayerStats.instance;
+        stats.diamond = 30;
+        UIManager.instance.OpenMainWindow("Bank");
+        var buy = Widgets.At(UIManager.instance.bank, "TimeSkips", "Row0", "Buy");
+        var question = DiamondQuestion.instance;
+
+        game.Tap(buy);
+        Assert.True(question.notice.activeSelf);
+        Assert.Equal("“Time skips: 4 hours” costs 10 diamonds. You have 30.", question.message.text);
+        game.Tap(Widgets.At(question.notice, "Panel", "Cancel"));
+        game.Tap(buy);
+        game.Scene.Keyboard.Press(Quorbelline.Engine.Input.Key.Escape);
+        game.Step();
+        Assert.Equal(30, stats.diamond);
+        Assert.False(question.notice.activeSelf);
+        Assert.False(UIManager.instance.idleWindow.enabled);
+
+        UIManager.instance.OptionsWindowActiv(true);
+        game.Step();
+        game.Tap(Widgets.At(UIManager.instance.optionsWindow, "Panel", "AskDiamonds", "Switch"));
+        UIManager.instance.OptionsWindowActiv(false);
+        game.Step();
+        using var again = game.Restart();
+        Assert.False(OptionsWindow.instance.askDiamonds.isOn);
+        UIManager.instance.IdleWindowActiv(false);
+        UIManager.instance.OpenMainWindow("Bank");
+        var held = PlayerStats.instance.diamond;
+        again.Tap(Widgets.At(UIManager.instance.bank, "TimeSkips", "Row0", "Buy"));
+
+        Assert.False(DiamondQuestion.instance.notice.activeSelf);
+        Assert.Equal(held - 10, PlayerStats.instance.diamond);
+    }
+
+    [Fact]
+    public void The_rebirth_and_statistics_screens_show_the_speed_the_diamond_boosts_bought()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.AfterTutorial();
+        var stats = PlayerStats.instance;
+        (stats.resetBoostTime, stats.diamondBoostTime) = (1.5f, 9f);
+
+        UIManager.instance.OpenMainWindow("ResetWindow");
+        ResetWindow.instance.UpdateWindowInfo();
+        UIManager.instance.StatsWindowActiv(true);
+
+        Assert.Equal("Diamond boosts: +8 (speed ×9.5 in all)", ResetWindow.instance.textDiamondSpeed.text);
+        Assert.Equal(("×9.5", "+8"), (GameStatisticsWindow.instance.SpeedMultiplier.text, GameStatisticsWindow.instance.DiamondSpeed.text));
+    }
+
+    [Fact]
     public void A_time_skip_during_a_date_shows_what_it_gave_above_the_date_the_girl_screen_opens_on()
     {
         using var game = GameHarness.AfterTutorial();
@@ -89,7 +143,7 @@ public sealed class BankTests
     }
 
     [Fact]
-    public void A_diamond_boost_speeds_up_every_cycle_for_good_and_a_new_games_value_changes_nothing()
+    public void A_diamond_boost_asked_for_and_agreed_speeds_up_every_cycle_for_good_and_a_new_games_value_changes_nothing()
     {
         using var game = GameHarness.NewGame();
         var stats = PlayerStats.instance;
@@ -108,7 +162,10 @@ public sealed class BankTests
         Assert.Equal(40, stats.diamond); // the bank was not shown, so the tap went nowhere
         UIManager.instance.OpenMainWindow("Bank");
         game.Tap(Widgets.At(UIManager.instance.bank, "DiamondBoosts", "Row0", "Buy"));
+        Assert.Equal(40, stats.diamond); // asked first
+        game.Tap(Widgets.At(DiamondQuestion.instance.notice, "Panel", "Spend"));
 
+        Assert.Equal(0, stats.diamond);
         Assert.All(productions, p => Assert.Equal(MathF.Max(p.startTimerCycle / 3.5f, 1f), p.timerCycle));
         Assert.Equal(building.timerCycle / 2, building.currentTimer, 1);
 

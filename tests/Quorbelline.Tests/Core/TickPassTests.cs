@@ -9,8 +9,6 @@ public sealed class TickPassTests
 {
     private readonly List<string> _ticks = [];
 
-    // The list is static and outlives scenes, as the game needs across reloads.
-    public TickPassTests() => MonoCached.allTicks.Clear();
 
     private TestScene SceneWith(params string[] tickedNames) => new(s =>
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using Xunit.Sdk;
 
@@ -8,19 +7,9 @@ namespace Quorbelline.Tests.Core;
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Method)]
 public sealed class UseCultureAttribute(string name) : BeforeAfterTestAttribute
 {
-    private CultureInfo? _culture;
+    private CultureScope? _scope;
 
-    public override void Before(MethodInfo methodUnderTest)
-    {
-        _culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
-    }
+    public override void Before(MethodInfo methodUnderTest) => _scope = new CultureScope(name);
 
-    public override void After(MethodInfo methodUnderTest)
-    {
-        if (_culture is not null)
-        {
-            CultureInfo.CurrentCulture = _culture;
-        }
-    }
+    public override void After(MethodInfo methodUnderTest) => _scope?.Dispose();
 }

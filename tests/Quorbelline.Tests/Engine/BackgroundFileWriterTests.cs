@@ -25,8 +25,23 @@ public sealed class BackgroundFileWriterTests
         Assert.Equal(0, writer.TakeOutcomes().Written);
     }
 
+    [Theory]
+    [InlineData(null, false, 0)]
+    [InlineData(0.0, false, 250)]
+    [InlineData(100.0, false, 150)]
+    [InlineData(250.0, false, 0)]
+    [InlineData(9000.0, false, 0)]
+    [InlineData(100.0, true, 0)]
+    public void A_text_waits_out_the_rest_of_the_spacing_unless_it_is_the_first_or_asked_for(
+        double? sinceLastWriteMs, bool asked, double waitMs)
+    {
+        var since = sinceLastWriteMs is { } ms ? TimeSpan.FromMilliseconds(ms) : (TimeSpan?)null;
+        Assert.Equal(TimeSpan.FromMilliseconds(waitMs),
+            BackgroundFileWriter.WaitBeforeWrite(since, BackgroundFileWriter.DefaultSpacing, asked));
+    }
+
     [Fact]
-    public void A_text_waits_out_the_spacing_unless_a_flush_asks_for_it_and_the_end_writes_it()
+    public void A_flush_writes_a_text_the_spacing_holds_back_and_the_end_writes_the_last()
     {
         var storage = new GatedStorage();
         storage.Release.Set();
@@ -35,8 +50,6 @@ public sealed class BackgroundFileWriterTests
             writer.Submit("a");
             writer.Flush();
             writer.Submit("b");
-            Thread.Sleep(200);
-            Assert.Equal(["a"], storage.Written);
             writer.Flush();
             Assert.Equal(["a", "b"], storage.Written);
             writer.Submit("c");
@@ -108,6 +121,8 @@ public sealed class BackgroundFileWriterTests
         public void DiscardUnfinished(string path) => throw new NotSupportedException();
 
         public void Copy(string path, string copyPath) => throw new NotSupportedException();
+
+        public string? LinkTarget(string path) => throw new NotSupportedException();
 
         public void Move(string path, string newPath) => throw new NotSupportedException();
     }

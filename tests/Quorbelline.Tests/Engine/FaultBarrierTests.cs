@@ -27,22 +27,29 @@ public sealed class FaultBarrierTests
             l.Message.Contains("broken on purpose") && l.Message.Contains(nameof(Faulty.Update)));
     }
 
-    [Fact]
-    public void A_fault_during_start_up_leaves_the_save_on_disk_as_it_was()
+    [Theory]
+    [InlineData(true, 555)]
+    [InlineData(false, 25000)]
+    public void A_fault_during_start_up_starts_again_from_the_backup_then_a_new_game_keeping_the_file(bool backup,
+        double coins)
     {
         const string Save = """{"coins":777.0,"isTutor":false,"numTutState":16}""";
         var folder = GameHarness.NewFolder();
         File.WriteAllText(Path.Combine(folder, SaveFile.FileName), Save);
+        if (backup)
+        {
+            File.WriteAllText(Path.Combine(folder, SaveFile.FileName + ".bak"), """{"coins":555.0}""");
+        }
         using var game = GameHarness.InFolder(folder, runFirstFrame: false);
         game.Scene.CreateObject("Faulty").AddComponent<Faulty>().ThrowOnStart = true;
 
-        var fault = Assert.Throws<InvalidOperationException>(() => game.Step());
-        // Made after the layout, it starts after the start-up sequence has read the save.
-        Assert.Equal(777, PlayerStats.instance.coins);
-        var saved = FaultBarrier.Contain(game.Scene, fault, game.Services.Log);
-
-        Assert.False(saved);
-        Assert.Equal(Save, game.ReadSaveText());
+        // Made after the layout, it starts after the start-up sequence has read the save; the start again,
+        // the frame after, has none.
+        game.Step(2);
+        Assert.Equal(coins, PlayerStats.instance.coins);
+        Assert.Equal(coins, game.ReadSave().coins);
+        Assert.Contains(Directory.GetFiles(folder, SaveFile.FileName + ".broken-*"), f => File.ReadAllText(f) == Save);
+        Assert.Contains(game.Logged, l => l.Level == LogLevel.Error && l.Message.Contains("broken on purpose"));
     }
 
     [Fact]

@@ -276,7 +276,6 @@ public sealed class PointerInputTests
         pointer.Press();
         pointer.Release();
         keyboard.Press(Key.Escape);
-        keyboard.SetHeld(Key.Escape, false);
         // A drawn frame shorter than a logic step runs no logic: the inputs wait for the next step.
         host.Display(0.001);
         host.Display(HeadlessHost.DefaultFrame);

@@ -8,6 +8,7 @@ using Xunit;
 namespace Quorbelline.Tests.Engine;
 
 /// <summary>The backend's art textures, driven without a window: no picture here ever reaches the GPU.</summary>
+[Collection(MeasuredAlone.Name)]
 public sealed class SpriteTexturesTests
 {
     private static readonly string[] layers = [Path.Combine(RepoPaths.Assets, "Art", "GUI", "coins.svg")];

@@ -17,15 +17,8 @@ internal sealed class TestScene : IDisposable
     public TestScene(Action<Scene> layout)
     {
         Host = new HeadlessHost();
-        var services = new PlatformServices
-        {
-            Storage = new FileSystemStorage(Path.GetTempPath()),
-            System = new EnglishSystem(),
-            Browser = new NoBrowser(),
-            Application = Host,
-            Assets = AssetStore.BesideExecutable(Log),
-            Log = Log,
-        };
+        var services = HeadlessServices.Create(Host, new FileSystemStorage(Path.GetTempPath()), Log,
+            AssetStore.BesideExecutable(Log));
         Host.Start(services, new Dictionary<string, Action<Scene>> { [Name] = layout }, Name);
     }
 
@@ -39,14 +32,4 @@ internal sealed class TestScene : IDisposable
     public Scene Scene => Host.Scene;
 
     public void Dispose() => Host.QuitScene();
-
-    private sealed class EnglishSystem : ISystemInfo
-    {
-        public string LanguageCode => "en";
-    }
-
-    private sealed class NoBrowser : IWebBrowser
-    {
-        public bool Open(string address) => false;
-    }
 }

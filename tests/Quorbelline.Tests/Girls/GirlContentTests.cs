@@ -44,6 +44,40 @@ public sealed class GirlContentTests
         }
     }
 
+    [Fact]
+    public void Every_girl_has_a_look_for_every_mood_in_every_outfit_and_takes_turns_between_several_as_she_talks()
+    {
+        static bool Exists(string p) => File.Exists(assets.FullPath("Art/" + p));
+        foreach (var girl in girls.Select(g => g.girlsId))
+        {
+            Assert.All(GirlPortraits.Moods, m => Assert.True(GirlPortraits.Looks(girl, m, Exists) >= 1, $"girl {girl}: no {m} look"));
+            Assert.True(GirlPortraits.Looks(girl, "talk", Exists) >= 3, $"girl {girl}: fewer than three talking looks");
+            var arms = new HashSet<string>();
+            foreach (var level in new[] { 0, 4, 8 })
+            {
+                foreach (var mood in GirlPortraits.Moods)
+                {
+                    for (var look = 0; look < GirlPortraits.Looks(girl, mood, Exists); look++)
+                    {
+                        var layers = GirlPortraits.Layers(GirlPortraits.Portrait(GirlPortraits.Portrait(girl, level, mood), look), Exists)!;
+                        Assert.All(layers, p => Assert.True(Exists(p), $"girl {girl} level {level} {mood} look {look}: {p}"));
+                        // the layers of one picture are all in the view of her look
+                        var view = layers.Single(p => p.Contains("/arms_", StringComparison.Ordinal)).Split('_')[^1];
+                        Assert.All(layers.Where(p => p.Contains("/face_", StringComparison.Ordinal) || p.Contains("/eyes_", StringComparison.Ordinal)),
+                            p => Assert.EndsWith("_" + view, p));
+                        arms.Add(File.ReadAllText(assets.FullPath("Art/" + layers.Single(p => p.Contains("/arms_", StringComparison.Ordinal)))));
+                    }
+                }
+            }
+            // six poses or more, each drawn in three outfits
+            Assert.True(arms.Count >= 18, $"girl {girl}: {arms.Count} different arms pictures");
+        }
+        // a look past her last comes round to her first
+        var talks = GirlPortraits.Looks(0, "talk", Exists);
+        Assert.Equal(GirlPortraits.Layers("girl_0_lvl0_talk", Exists), GirlPortraits.Layers($"girl_0_lvl0_talk_{talks}", Exists));
+        Assert.Null(GirlPortraits.Layers("girl_0_lvl0_talk_x", Exists));
+    }
+
     [Theory]
     [InlineData("EN")]
     [InlineData("RU")]

@@ -73,6 +73,7 @@ public sealed class LikesTests
     [InlineData(0, 0, 50, "0/50", 0f, 0)]
     [InlineData(0, 120, 120, "120/120", 1f, 0)]
     [InlineData(9, 5, 1000, "5/1000", 1f, 4)]
+    [InlineData(7, 8_100_000, 8_100_000, "8.1m/8.1m", 1f, 3)]
     public void The_like_display_shows_the_rounded_count_the_way_to_her_next_level_on_the_slider_and_a_faster_heart(
         int level, double likes, double cap, string counter, float slider, float speed)
     {

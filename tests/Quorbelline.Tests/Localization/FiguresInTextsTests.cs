@@ -1,5 +1,7 @@
+using System.Globalization;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Texts;
 using Quorbelline.Tests.Support;
 using Xunit;
 
@@ -16,13 +18,16 @@ public sealed class FiguresInTextsTests
         using var game = GameHarness.NewGame(culture[..2]);
         var texts = game.Scene.FindAll<Label>().Select(l => l.text).ToList();
         Assert.DoesNotContain(texts, t => t.Contains('{'));
+        string Shown(string key) => game.Scene.FindAll<TextLocalization>().Single(t => t.LocalKey == key).textLocal.text;
 
-        var minutes = (ADSManager.CoinAdvertSeconds / 60).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var hours = (AdsBoostWindow.SecondsPerAdvert / 3600).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var most = (AdsBoostWindow.MaxAdvertSeconds / 3600).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Contains(texts, t => t.Contains(" " + minutes + " ", StringComparison.Ordinal));
-        Assert.Contains(texts, t => t.Contains("+" + AdsBoostWindow.SpeedBonus, StringComparison.Ordinal)
-            && t.Contains(" " + hours + " ", StringComparison.Ordinal) && t.Contains(" " + most + " ", StringComparison.Ordinal));
-        Assert.Contains(texts, t => t.Contains(" " + AdsBoostWindow.AdvertsPerDiamond + " ", StringComparison.Ordinal));
+        var minutes = (ADSManager.CoinAdvertSeconds / 60).ToString(CultureInfo.InvariantCulture);
+        var hours = (AdsBoostWindow.SecondsPerAdvert / 3600).ToString(CultureInfo.InvariantCulture);
+        var most = (AdsBoostWindow.MaxAdvertSeconds / 3600).ToString(CultureInfo.InvariantCulture);
+        Assert.Contains(" " + minutes + " ", Shown("NotEnoughCoinsText"), StringComparison.Ordinal);
+        var boost = Shown("BoostText");
+        Assert.Contains("+" + AdsBoostWindow.SpeedBonus, boost, StringComparison.Ordinal);
+        Assert.Contains(" " + hours + " ", boost, StringComparison.Ordinal);
+        Assert.Contains(" " + most + " ", boost, StringComparison.Ordinal);
+        Assert.Contains(" " + AdsBoostWindow.AdvertsPerDiamond + " ", Shown("BoostCounter"), StringComparison.Ordinal);
     }
 }

@@ -11,7 +11,6 @@ namespace Quorbelline.Tests.Production;
 
 public sealed class BuildingTilesTests
 {
-    public BuildingTilesTests() => CameraMove.cameraMove = false;
 
     [Theory]
     [InlineData(5000, true)]

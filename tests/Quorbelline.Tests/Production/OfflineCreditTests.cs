@@ -38,6 +38,21 @@ public sealed class OfflineCreditTests
         Assert.Equal(shown ? "400" : "", idle.totalCoinsText.text);
     }
 
+    [Fact]
+    public void The_welcome_back_says_how_long_the_player_was_away_and_leaves_out_likes_that_did_not_come()
+    {
+        using var culture = new CultureScope("en-US");
+        var game = WithLemonadeStand();
+        using var restarted = game.Restart(() => game.Clock.Advance(TimeSpan.FromSeconds(3725)));
+        restarted.Step();
+
+        var idle = IdleWindow.instance;
+        Assert.Equal("You were away for 1 h 2 min 5 s, and your business kept working all the while.", idle.message.text);
+        // No girl gains likes before her characteristic is trained.
+        Assert.False(idle.likesRow.activeSelf);
+        Assert.True(idle.totalCoinsText.gameObject.activeInHierarchy);
+    }
+
     [Theory]
     [InlineData(5 * 3600, 7200, 3 * 3600, true)] // the boost covered all two hours
     [InlineData(30 * 60, 1800 + 3600, 0, false)] // 30 min at 1 s, then 90 min at 1.5 s

@@ -1,4 +1,5 @@
 using Quorbelline.Engine;
+using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Girls;
 using Quorbelline.Game.Quests;
 using Quorbelline.Game.Shop;
@@ -98,7 +99,7 @@ public sealed class GiftShopTests
             totals.Add(buy.priceCoins);
         }
         Assert.Equal([100, 550, 1115, 2800, 5625, 11300, 113500, 1140000, 1140000], totals);
-        Assert.Equal("x10,000", buy.countItemText.text);
+        Assert.Equal("×10,000", buy.countItemText.text);
         Assert.Equal(20000, buy.priceDiamond);
         Assert.Equal(400000, buy.likes);
         Assert.False(buy.addItemButton.interactable);
@@ -215,6 +216,47 @@ public sealed class GiftShopTests
         Assert.Equal(200, vera.likeCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_her_final_level_neither_a_gift_nor_a_date_is_sold_and_the_warning_says_why(bool date)
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var vera = window.selectGirl.At(PlayerStats.TopGirlLevel);
+        window.SelectGirl(vera);
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        var stats = PlayerStats.instance;
+        (stats.coins, stats.diamond) = (1e6, 100);
+        var likes = vera.likeCount;
+
+        SceneObject notice;
+        Button[] purchases;
+        if (date)
+        {
+            var buy = BuyDateWindow.instance;
+            buy.UpdateWindowInfo(new Date { dateId = 1, dateImage = "date_1", priceCoins = 500, priceDiamond = 4, likes = 88, dateName = "Walk" });
+            (notice, purchases) = (buy.likesFullNotice, buy.purchases);
+            buy.BuyDateForCoins();
+            buy.BuyDateForDiamond();
+        }
+        else
+        {
+            var buy = BuyItemWindow.instance;
+            buy.UpdateWindowInfo(Gift(7));
+            (notice, purchases) = (buy.likesFullNotice, buy.purchases);
+            buy.BuyItemForCoins();
+            buy.BuyItemForDiamond();
+        }
+
+        Assert.Equal((1e6, 100), (stats.coins, stats.diamond));
+        Assert.Equal(likes, vera.likeCount);
+        Assert.True(notice.activeSelf);
+        Assert.StartsWith("She is at her final level", notice.GetComponent<Label>()!.text);
+        Assert.All(purchases, p => Assert.False(p.interactable));
+    }
+
     [Fact]
     public void A_girl_whose_level_is_full_still_pays_and_counts_the_gift()
     {
@@ -248,7 +290,10 @@ public sealed class GiftShopTests
         ShopWindow.instance.OpenShop();
         var tile = ShopWindow.instance.itemShop[0];
         var item = tile.thisItemStats;
-        Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(item.likes * 1.5), tile.itemLikes.text);
+        // The test's own figures, whatever the content is tuned to: charisma 10 gives ×1.5.
+        item.likes = 5;
+        tile.LoadItemInfo(item);
+        Assert.Equal("+8", tile.itemLikes.text);
 
         // Vera loves the wildflower (her profile says so), not the chocolate bar.
         Assert.True(tile.lovedMark.activeSelf);
@@ -262,9 +307,11 @@ public sealed class GiftShopTests
         Assert.Equal(Game.Scene.Palette.Text, tile.itemPrice.color);
 
         var date = DateWindow.instance.dateInfosMass[0];
+        date.thisDate.likes = 13000;
+        date.thisDate.completionTime = 300;
         date.DateInfoLoad(date.thisDate);
-        Assert.Equal("+" + Game.Core.ClassOfStaticOperations.ValueConversion(date.thisDate.likes * 1.5), date.likes.text);
-        Assert.Equal(Game.Texts.Localization.instance.Duration(date.thisDate.completionTime / 2), date.length.text);
+        Assert.Equal("+19.5k", date.likes.text);
+        Assert.Equal("2 min 30 s", date.length.text);
         BuyDateWindow.instance.UpdateWindowInfo(date.thisDate);
         Assert.Equal((date.length.text, date.likes.text),
             (BuyDateWindow.instance.lengthText.text, "+" + BuyDateWindow.instance.likeText.text));

@@ -92,7 +92,7 @@ public sealed class CrashTests
             game.Advance(61);
             Assert.Equal(before, game.ReadSaveText());
             Assert.Equal(24995, PlayerStats.instance.coins);
-            Assert.Single(game.Logged, l => l.Message.Contains("Could not write"));
+            Assert.Single(game.Logged, l => l.Message.Contains("Could not write the save file"));
             game.Quit();
             CrashChild.AssertLoadable(folder, "full disk");
         }
@@ -123,7 +123,7 @@ public sealed class CrashTests
             game.Step();
             Assert.Equal(before, game.ReadSaveText());
             Assert.Equal(990, PlayerStats.instance.coins);
-            Assert.Single(game.Logged, l => l.Message.Contains("Could not write"));
+            Assert.Single(game.Logged, l => l.Message.Contains("Could not write the save file"));
         }
         finally
         {
@@ -142,6 +142,8 @@ public sealed class CrashTests
     /// <summary>Takes every free byte of the file system the folder is on.</summary>
     private static void Fill(string folder)
     {
+        // Never the machine's own disk: only the small file system mounted for the test.
+        Assert.InRange(new DriveInfo(folder).TotalSize, 1, 1 << 20);
         using var filler = new FileStream(Path.Combine(folder, "filler"), FileMode.Create, FileAccess.Write,
             FileShare.None, bufferSize: 0);
         var block = new byte[1024];

@@ -24,14 +24,7 @@ public sealed class EarlyQuitTests
         File.WriteAllText(Path.Combine(folder, SaveFile.FileName), saved);
         var storage = new RecordingStorage(folder);
         var host = new HeadlessHost();
-        host.Start(new PlatformServices
-        {
-            Storage = storage,
-            System = new FixedSystemInfo("en"),
-            Browser = new RefusingBrowser(),
-            Application = host,
-            Assets = new AssetStore(RepoPaths.Assets, Log.ToStandardError()),
-        }, GameScene.Layouts, GameScene.Name);
+        host.Start(HeadlessServices.Create(host, storage, Log.ToStandardError()), GameScene.Layouts, GameScene.Name);
 
         host.QuitScene();
 

@@ -39,8 +39,7 @@ public sealed class MutatedSaveTests
                 Assert.All(PlayerStats.instance.girlStats, g => Assert.True(double.IsFinite(g.likeCount), $"likes not finite after {what}"));
                 Assert.DoesNotContain(game.Logged, l => l.Level == LogLevel.Error);
                 // Kept byte for byte: as the backup of the first write, or set aside (moved, or copied before its repair is written).
-                // A writer's temporary file (a dot name) may be half written at this moment; it is no copy of anything.
-                var kept = Directory.GetFiles(folder).Where(f => !Path.GetFileName(f).StartsWith('.'))
+                var kept = Directory.GetFiles(folder, SaveFile.FileName + "*")
                     .Where(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(bytes)).ToList();
                 Assert.True(kept.Count > 0, $"The damaged file was lost: {what}");
                 setAside += game.Logged.Count(l => l.Message.Contains("does not load"));

@@ -76,7 +76,7 @@ public sealed class NewGameFileTests
         {
             var sv = game.ReadSave();
             sv.language = other;
-            File.WriteAllText(game.SavePath, SaveFile.Write(sv));
+            game.WriteSaveByHand(SaveFile.Write(sv));
         });
         Assert.Equal(other, Game.Ui.OptionsWindow.instance.language);
     }

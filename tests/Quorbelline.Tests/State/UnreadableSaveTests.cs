@@ -62,8 +62,10 @@ public sealed class UnreadableSaveTests
         guard.Cancel();
         Assert.False(unblocked.ContinueWith(t => !t.IsCanceled && t.Result).Result, "start-up waited on the FIFO");
         Assert.Equal(BackupCoins, PlayerStats.instance.coins);
-        Assert.Single(Directory.GetFiles(folder, SaveFile.FileName + ".broken-*"));
+        var setAside = Assert.Single(Directory.GetFiles(folder, SaveFile.FileName + ".broken-*"));
         Assert.Single(game.Logged, l => l.Message.Contains(said) && l.Message.Contains("loaded the backup"));
+        // A link to a device is set aside as the link: nothing is read, moved or written through it.
+        Assert.Equal(kind == "link to /dev/zero" ? "/dev/zero" : null, new FileInfo(setAside).LinkTarget);
     }
 
     public static TheoryData<string> Repairable =>

@@ -6,6 +6,7 @@ using Quorbelline.Engine.Hosting;
 using Quorbelline.Engine.Platform;
 using Quorbelline.Game.Scene;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Tests.Support;
 
@@ -35,19 +36,8 @@ public sealed class GameHarness : IDisposable
         Browser = new RefusingBrowser();
         Adverts = new ScriptedAdverts();
         Host = new HeadlessHost();
-        Services = new PlatformServices
-        {
-            Storage = Storage,
-            System = new FixedSystemInfo(systemLanguage),
-            Browser = Browser,
-            Application = Host,
-            Assets = assets,
-            Clock = Clock,
-            Audio = new SilentAudioOutput(rememberPlayed: true),
-            Adverts = Adverts,
-            Settings = Settings,
-            Log = _log.Log,
-        };
+        Services = HeadlessServices.Create(Host, Storage, _log.Log, assets, systemLanguage, Browser, Clock,
+            adverts: Adverts, settings: Settings, audio: new SilentAudioOutput(rememberPlayed: true));
     }
 
     public HeadlessHost Host { get; }
@@ -84,17 +74,24 @@ public sealed class GameHarness : IDisposable
         Started(NewFolder(), ownsFolder: true, systemLanguage, clock, beforeFirstFrame, comics, runFirstFrame);
 
     /// <summary>A start from the given save file text.</summary>
+    /// <param name="hints">Leaves the hints unseen, so each shows when its screen first opens; otherwise
+    /// they count as seen and stay out of the way of what the test presses.</param>
     public static GameHarness FromSave(string saveJson, string systemLanguage = "en", ManualClock? clock = null,
-        bool comics = false)
+        bool comics = false, bool hints = false)
     {
         var folder = NewFolder();
         File.WriteAllText(Path.Combine(folder, SaveFile.FileName), saveJson);
+        if (!hints)
+        {
+            File.WriteAllText(Path.Combine(folder, PlayerMarks.FileName),
+                JsonSerializer.Serialize(new { version = 1, sets = new Dictionary<string, string[]> { [Hints.Set] = Hints.All } }));
+        }
         return Started(folder, ownsFolder: true, systemLanguage, clock, comics: comics);
     }
 
     /// <summary>A game whose tutorial is over, so every navigation button is open; the rest as in a new game.</summary>
-    public static GameHarness AfterTutorial(string systemLanguage = "en") =>
-        FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage);
+    public static GameHarness AfterTutorial(string systemLanguage = "en", bool hints = false) =>
+        FromSave("""{"isTutor":false,"numTutState":16}""", systemLanguage, hints: hints);
 
     /// <summary>A folder prepared by the caller (files already in place); the harness deletes it when done.</summary>
     /// <param name="storage">Sets up the storage (refusals) before the save is read.</param>
@@ -211,6 +208,13 @@ public sealed class GameHarness : IDisposable
     }
 
     public JsonDocument ReadSaveJson() => JsonDocument.Parse(ReadSaveText());
+
+    /// <summary>Writes the save file by hand, as an earlier version would: without the checksums, which would take the edit for damage.</summary>
+    public void WriteSaveByHand(string text)
+    {
+        File.WriteAllText(SavePath, text);
+        File.Delete(FileChecksums.PathFor(SavePath));
+    }
 
     public void Dispose()
     {

@@ -25,3 +25,9 @@ public sealed class LinuxTheoryAttribute : TheoryAttribute
 {
     public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "FIFOs and /dev/zero are Linux files.";
 }
+
+/// <summary>A table of cases with symbolic links: skipped on Windows, where making one needs developer mode.</summary>
+public sealed class LinkTheoryAttribute : TheoryAttribute
+{
+    public LinkTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "Making a symbolic link on Windows needs developer mode." : null;
+}

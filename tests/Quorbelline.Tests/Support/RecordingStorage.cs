@@ -1,15 +1,20 @@
 using Quorbelline.Engine.Platform;
+using Quorbelline.Game.State;
 
 namespace Quorbelline.Tests.Support;
 
-/// <summary>The real file storage, counting the writes and able to refuse them as a full disk would, and reads as a failing disk would.</summary>
+/// <summary>
+/// The real file storage, counting the writes and able to refuse them as a full disk would, and reads
+/// as a failing disk would. Only the save's own writes are counted: the checksum file kept beside it
+/// is neither counted nor failed, and the marks file beside it is not counted.
+/// </summary>
 public sealed class RecordingStorage(string folder) : IPersistentStorage
 {
     private readonly FileSystemStorage _files = new(folder);
 
     public string DataFolder => _files.DataFolder;
 
-    /// <summary>Whole-file replacements made (refused ones not counted).</summary>
+    /// <summary>Whole-file replacements of the save made (refused ones not counted).</summary>
     public int Writes { get; private set; }
 
     /// <summary>While set, every write throws this, as the system would.</summary>
@@ -22,7 +27,7 @@ public sealed class RecordingStorage(string folder) : IPersistentStorage
 
     public string ReadAllText(string path)
     {
-        if (FailReads is ({ } failure, > 0) refused)
+        if (FailReads is ({ } failure, > 0) refused && !IsChecksums(path))
         {
             FailReads = (failure, refused.Times - 1);
             throw failure;
@@ -34,21 +39,33 @@ public sealed class RecordingStorage(string folder) : IPersistentStorage
     {
         ThrowIfRefused();
         _files.ReplaceAllText(path, text);
-        Writes++;
+        CountWrite(path);
     }
 
     public void ReplaceAllText(string path, string text, string backupPath)
     {
         ThrowIfRefused();
         _files.ReplaceAllText(path, text, backupPath);
-        Writes++;
+        CountWrite(path);
     }
 
     public void DiscardUnfinished(string path) => _files.DiscardUnfinished(path);
 
     public void Copy(string path, string copyPath) => _files.Copy(path, copyPath);
 
+    public string? LinkTarget(string path) => _files.LinkTarget(path);
+
     public void Move(string path, string newPath) => _files.Move(path, newPath);
+
+    private void CountWrite(string path)
+    {
+        if (Path.GetFileName(path) == SaveFile.FileName)
+        {
+            Writes++;
+        }
+    }
+
+    private static bool IsChecksums(string path) => path.EndsWith(".sum", StringComparison.Ordinal);
 
     private void ThrowIfRefused()
     {

@@ -22,6 +22,12 @@ public static class TutorialWalk
     /// <summary>What the player does in each state to move on.</summary>
     public static void Act(GameHarness game, int state)
     {
+        // The settings are open at every step, the privacy statement over them: closed first, with Esc.
+        for (var i = 0; i < 3 && UIManager.instance.optionsWindow.enabled; i++)
+        {
+            game.Scene.Keyboard.Press(Quorbelline.Engine.Input.Key.Escape);
+            game.Step();
+        }
         var tutorial = Tutorial.instance;
         switch (state)
         {

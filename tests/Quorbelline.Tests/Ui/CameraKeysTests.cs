@@ -10,7 +10,6 @@ namespace Quorbelline.Tests.Ui;
 /// <summary>The mouse wheel and the arrow keys pan the city a step at a time, in the real game.</summary>
 public sealed class CameraKeysTests
 {
-    public CameraKeysTests() => CameraMove.blockCamera = false;
 
     public static TheoryData<Key?, float, float, float> Presses => new()
     {

@@ -14,14 +14,6 @@ public sealed class CameraMoveTests
     private static readonly Vector2 OnGround = new(540, 900);
     private static readonly Vector2 OnBar = new(540, 1800);
 
-    public CameraMoveTests()
-    {
-        // The flags are static and outlive scenes, as the tutorial needs them to.
-        CameraMove.blockCamera = false;
-        CameraMove.cameraMove = false;
-        CameraMove.cameraFix = false;
-    }
-
     /// <summary>The real city, under a bottom bar that takes pointer hits.</summary>
     private static TestScene City() => new(s =>
     {
@@ -207,8 +199,8 @@ public sealed class CameraMoveTests
     [Fact]
     public void The_scene_start_clears_the_fix_and_the_fix_stops_panning()
     {
-        CameraMove.cameraFix = true;
         using var scene = City();
+        CameraMove.cameraFix = true;
         var host = scene.Host;
         host.Step();
         Assert.False(CameraMove.cameraFix);

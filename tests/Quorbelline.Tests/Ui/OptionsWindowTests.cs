@@ -126,6 +126,42 @@ public sealed class OptionsWindowTests
         Assert.Equal("RU", game.ReadSave().language);
     }
 
+    [Fact]
+    public void A_language_change_comes_back_to_the_same_screen_with_the_settings_open()
+    {
+        using var game = GameHarness.AfterTutorial();
+        UIManager.instance.OpenMainWindow("HeroPumping");
+        Open(game);
+
+        game.Tap(LanguageButton(game, "RU"));
+        game.Step();
+
+        Assert.Equal("RU", OptionsWindow.instance.language);
+        Assert.True(UIManager.instance.optionsWindow.enabled);
+        Assert.True(UIManager.instance.heroPumping.enabled);
+        Assert.False(UIManager.instance.city.activeSelf);
+    }
+
+    [Fact]
+    public void During_the_tutorial_the_settings_open_over_its_cover_and_a_language_change_resumes_it_with_them_open()
+    {
+        using var game = GameHarness.NewGame("en", comics: true);
+        TutorialWalk.To(game, 8);
+        var options = game.Scene.Roots.Single(r => r.name == "TopBarOptions").FindChild("Options")!;
+
+        // Pressed as a player would, through the tutorial's dimmed page.
+        game.Host.Tap(options.CanvasRect.Center);
+        game.Step();
+        Assert.True(UIManager.instance.optionsWindow.enabled);
+        Assert.Equal(8, Tutorial.instance.numState);
+        game.Tap(LanguageButton(game, "RU"));
+        game.Step();
+
+        Assert.Equal("RU", OptionsWindow.instance.language);
+        Assert.True(UIManager.instance.optionsWindow.enabled);
+        Assert.True(Tutorial.instance.numState >= 5);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("ftp://quorbelline.example.org/privacy")]
@@ -141,15 +177,27 @@ public sealed class OptionsWindowTests
     }
 
     [Fact]
-    public void The_privacy_link_opens_the_shipped_address_and_quit_asks_the_host_to_quit()
+    public void The_privacy_statement_shows_in_the_game_its_link_opens_the_shipped_address_and_quit_asks_the_host_to_quit()
     {
+        using var culture = new CultureScope("en-US");
         using var game = GameHarness.NewGame();
         Open(game);
         game.Tap(Panel(game).FindChild("PrivacyPolicy")!);
+        game.Step();
+        var privacy = UIManager.instance.privacyWindow;
+        Assert.True(privacy.enabled);
+        Assert.Empty(game.Browser.Opened);
+        var text = Widgets.At(privacy, "Panel", "Text").GetComponent<Label>()!.text;
+        Assert.Contains("sends nothing", text);
+        Assert.Contains(game.DataFolder, Widgets.At(privacy, "Panel", "Folder").GetComponent<Label>()!.text);
+
+        game.Tap(Widgets.At(privacy, "Panel", "Online"));
         var address = Assert.Single(game.Browser.Opened);
         Assert.StartsWith("https://", address);
         Assert.False(game.Host.QuitRequested);
 
+        UIManager.instance.PrivacyWindowActiv(false);
+        game.Step();
         game.Tap(Panel(game).FindChild("Quit")!);
         Assert.True(game.Host.QuitRequested);
     }
@@ -162,7 +210,7 @@ public sealed class OptionsWindowTests
             var json = JsonNode.Parse(File.ReadAllText(game.SavePath))!;
             json["musicValue"] = music;
             json["soundValue"] = sound;
-            File.WriteAllText(game.SavePath, json.ToJsonString());
+            game.WriteSaveByHand(json.ToJsonString());
         });
     }
 

@@ -20,7 +20,7 @@ public sealed class SoundManagerTests
         Assert.Equal(AudioMixer.MusicParameter, music.channel);
         Assert.True(music.isPlaying);
 
-        game.Tap(game.Scene.Roots.Single(r => r.name == "TopBar").FindChild("Options")!);
+        game.Tap(game.Scene.Roots.Single(r => r.name == "TopBarOptions").FindChild("Options")!);
         Assert.Equal(["music", "buttonPress"], played);
     }
 

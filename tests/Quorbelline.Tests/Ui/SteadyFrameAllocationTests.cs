@@ -6,6 +6,7 @@ using Xunit;
 
 namespace Quorbelline.Tests.Ui;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class SteadyFrameAllocationTests
 {
     // Past the tutorial with three buildings working: the coin counter moves every few frames,

@@ -14,18 +14,12 @@ namespace Quorbelline.Tests.Ui;
 /// of taps over every control, building and the navigation, then the tutorial's own taps. It
 /// always reaches its end, and no moment outside it leaves a navigation button locked.
 /// </summary>
-public sealed class TutorialRandomTapTests : IDisposable
+public sealed class TutorialRandomTapTests
 {
     private const int Taps = 2000;
 
     // Enough for the whole walk from state 0, whatever the storm left open.
     private const int MostSteps = 40;
-
-    public void Dispose()
-    {
-        CameraMove.blockCamera = false;
-        CameraMove.cameraMove = false;
-    }
 
     public static TheoryData<int> States() => [.. Enumerable.Range(0, Tutorial.StateCount)];
 

@@ -12,7 +12,7 @@ using Xunit;
 namespace Quorbelline.Tests.Ui;
 
 /// <summary>The tutorial played through the real layout, pressing the real controls, and its restarts.</summary>
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests
 {
     // What each state shows: the pieces that are up, the dialog page (-1: none shown), and the
     // navigation buttons open (girl, city, training, rebirth, bank) and the purchase panel's close.
@@ -38,12 +38,6 @@ public sealed class TutorialTests : IDisposable
 
     // How far the hand bobs about where it stands.
     private const float HandBob = 20f;
-
-    public void Dispose()
-    {
-        CameraMove.blockCamera = false;
-        CameraMove.cameraMove = false;
-    }
 
     [Fact]
     public void A_new_game_walks_from_the_first_comic_to_the_end_by_its_controls()
@@ -98,6 +92,19 @@ public sealed class TutorialTests : IDisposable
         AssertShows(16);
         Assert.False(UIManager.instance.comicsWindow.enabled);
         Assert.True(UIManager.instance.city.activeSelf);
+    }
+
+    [Fact]
+    public void A_tap_anywhere_on_the_dimmed_screen_turns_the_page_as_a_tap_on_the_bubble_does()
+    {
+        using var game = GameHarness.NewGame(comics: true);
+        TutorialWalk.To(game, 2);
+
+        // Top left, far from the bubble at the bottom.
+        game.Host.Tap(new System.Numerics.Vector2(60, 400));
+        game.Step();
+
+        Assert.Equal(3, Tutorial.instance.numState);
     }
 
     [Theory]
@@ -449,7 +456,8 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(canClose, tutorial.closeBuyBuild.interactable);
         // The bar's own buttons look as they answer: greyed while the tutorial's cover takes their taps.
         var bar = tutorial.Scene.FindAll<TutorialGreys>().Select(g => g.button.interactable).ToArray();
-        Assert.Equal(3, bar.Length);
+        // The two counters, the achievements and the statistics; the settings stay open at every step.
+        Assert.Equal(4, bar.Length);
         Assert.All(bar, free => Assert.Equal(state is < TutorialShield.FirstHeldState or > TutorialShield.LastHeldState, free));
     }
 }

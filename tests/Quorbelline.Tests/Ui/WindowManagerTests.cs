@@ -43,6 +43,22 @@ public sealed class WindowManagerTests
     }
 
     [Fact]
+    public void The_coin_counter_opens_the_statistics_and_the_diamond_counter_the_bank()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var ui = UIManager.instance;
+
+        game.Tap(ui.coinsCount.gameObject.Parent!);
+        Assert.True(ui.statsWindow.enabled);
+        ui.StatsWindowActiv(false);
+        game.Step();
+        game.Tap(ui.diamondCount.gameObject.Parent!);
+
+        Assert.True(ui.bank.enabled);
+        Assert.False(ui.city.activeSelf);
+    }
+
+    [Fact]
     public void A_change_of_screen_hides_the_running_date_and_leaves_the_other_overlays()
     {
         using var game = GameHarness.NewGame();
