@@ -141,12 +141,12 @@ MOODS = [
 
 # Levels 6 to 9 of every girl (her quests 5 to 8) ask for coins in hand, one after another in this order
 # (level by level, girl by girl), step k for what an attentive player has saved by its day: from day 0.47
-# each step a sixth later than the one before, at most 0.6 days, so the last falls on day 19.5 and no day
-# of the second and third weeks passes without one.
+# each step a sixth later than the one before, at most half a day, so no wait from day 2 on passes 12 hours
+# and the last step falls on day 16.
 LATE_ORDER = [(n, level) for level in range(5, 9) for n in range(10)]
 FIRST_STEP_DAY = 0.47
 STEP_SHARE = 0.15
-LONGEST_STEP_DAYS = 0.6
+LONGEST_STEP_DAYS = 0.5
 # Coins in hand of the balance bot at 60 frames a second (tools/Balance, samples), by day: it saves from
 # about hour 11, once the first day's rush is over, then most of an income that settles near 8e18 an hour
 # and rises to 1.5e19 with the later rebirths.

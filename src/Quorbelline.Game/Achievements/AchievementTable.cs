@@ -14,15 +14,20 @@ public static class AchievementTable
 
     private static List<Achievement> Build()
     {
+        // Placed on the attentive player's curve where the story leaves a gap, not in the busy hours: the first coins
+        // between the first girl's levels, then one every day or so of the late ladder.
         List<Achievement> all =
         [
             new("coins_1e6", AchievementKind.CoinsEarned, 1e6, 1),
-            new("coins_1e9", AchievementKind.CoinsEarned, 1e9, 2),
-            new("coins_1e12", AchievementKind.CoinsEarned, 1e12, 3),
-            new("coins_1e15", AchievementKind.CoinsEarned, 1e15, 4),
-            new("coins_1e18", AchievementKind.CoinsEarned, 1e18, 5),
-            new("coins_1e20", AchievementKind.CoinsEarned, 1e20, 6),
-            new("coins_1e21", AchievementKind.CoinsEarned, 1e21, 8),
+            new("coins_5e6", AchievementKind.CoinsEarned, 5e6, 1),
+            new("coins_5e7", AchievementKind.CoinsEarned, 5e7, 2),
+            new("coins_1e19", AchievementKind.CoinsEarned, 1e19, 3),
+            new("coins_5e19", AchievementKind.CoinsEarned, 5e19, 3),
+            new("coins_1e20", AchievementKind.CoinsEarned, 1e20, 4),
+            new("coins_4e20", AchievementKind.CoinsEarned, 4e20, 5),
+            new("coins_8e20", AchievementKind.CoinsEarned, 8e20, 6),
+            new("coins_1.5e21", AchievementKind.CoinsEarned, 1.5e21, 7),
+            new("coins_3e21", AchievementKind.CoinsEarned, 3e21, 8),
             new("likes_1e4", AchievementKind.LikesEarned, 1e4, 1),
             new("likes_1e7", AchievementKind.LikesEarned, 1e7, 3),
             new("likes_1e10", AchievementKind.LikesEarned, 1e10, 5),
@@ -36,13 +41,11 @@ public static class AchievementTable
             new("rebirths_3", AchievementKind.Rebirths, 3, 3),
             new("rebirths_6", AchievementKind.Rebirths, 6, 5),
             new("multiplier_5", AchievementKind.Multiplier, 5, 5),
+            new("multiplier_20", AchievementKind.Multiplier, 20, 8),
             new("buildings_3", AchievementKind.BuildingsBuilt, 3, 1),
-            new("buildings_6", AchievementKind.BuildingsBuilt, 6, 2),
             new("buildings_12", AchievementKind.BuildingsBuilt, 12, 4),
-            new("business_100", AchievementKind.BusinessLevel, 100, 1),
-            new("business_1000", AchievementKind.BusinessLevel, 1000, 3),
+            new("business_3000", AchievementKind.BusinessLevel, 3000, 4),
             new("training_100", AchievementKind.TrainingLevels, 100, 1),
-            new("training_1000", AchievementKind.TrainingLevels, 1000, 3),
             new("training_3540", AchievementKind.TrainingLevels, 6 * Production.LastBoostLevel, 5),
             new("girls_met_10", AchievementKind.GirlsMet, NewGameSave.GirlCount, 5),
         ];
