@@ -147,12 +147,12 @@ LATE_ORDER = [(n, level) for level in range(5, 9) for n in range(10)]
 FIRST_STEP_DAY = 0.47
 STEP_SHARE = 0.15
 LONGEST_STEP_DAYS = 0.5
-# Coins in hand of the balance bot at 60 frames a second (tools/Balance, samples), by day: it saves from
-# about hour 11, once the first day's rush is over, then most of an income that settles near 8e18 an hour
-# and rises to 1.5e19 with the later rebirths.
-SAVED = [(0.45, 0), (0.5, 9.07e18), (0.667, 2.39e19), (1, 6.06e19), (2, 1.81e20), (3, 3.68e20), (5, 7.42e20),
-         (7, 1.10e21), (9, 1.50e21), (11, 1.94e21), (13, 2.47e21)]
-LATE_SAVING_PER_DAY = 3.2e20
+# Coins in hand of the attentive balance bot at 60 frames a second (tools/Balance, samples), by day: it saves
+# from about hour 11, once the first day's rush is over, then most of an income of 4e18 an hour on day 2 that
+# rises to 1.7e19 with the later rebirths (measured on the ladder of half-day steps).
+SAVED = [(0.45, 0), (0.5, 1.10e19), (0.667, 2.52e19), (1, 5.45e19), (2, 1.53e20), (3, 2.69e20), (5, 5.42e20),
+         (7, 8.70e20), (9, 1.33e21), (11, 1.90e21), (13, 2.59e21), (15, 3.39e21)]
+LATE_SAVING_PER_DAY = 4e20
 
 
 def saved_by(day):
