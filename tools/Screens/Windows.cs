@@ -72,6 +72,15 @@ public static class Windows
         })),
         ("stats", () => OverCity(() => UIManager.instance.StatsWindowActiv(true))),
         ("achievements", () => OverCity(Game.Achievements.AchievementsWindow.instance.Open)),
+        ("achievementslast", () => OverCity(() =>
+        {
+            var achievements = Game.Achievements.AchievementsWindow.instance;
+            achievements.Open();
+            while (achievements.Page < Game.Achievements.AchievementsWindow.PageCount - 1)
+            {
+                achievements.NextPage();
+            }
+        })),
         ("rebirthask", () => Over("ResetWindow", () =>
         {
             // A stage's save carries no climb: shown as five hours into one.

@@ -30,7 +30,6 @@ public static class AchievementTable
             new("coins_3e21", AchievementKind.CoinsEarned, 3e21, 8),
             new("likes_1e4", AchievementKind.LikesEarned, 1e4, 1),
             new("likes_1e7", AchievementKind.LikesEarned, 1e7, 3),
-            new("likes_1e10", AchievementKind.LikesEarned, 1e10, 5),
             new("gifts_10", AchievementKind.GiftsGiven, 10, 1),
             new("gifts_100", AchievementKind.GiftsGiven, 100, 3),
             new("gifts_1000", AchievementKind.GiftsGiven, 1000, 5),
