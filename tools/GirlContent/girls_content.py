@@ -169,7 +169,10 @@ def step_days():
     return days
 
 
-LATE_COINS = {key: nice(saved_by(day)) for key, day in zip(LATE_ORDER, step_days())}
+# Each step asks a little more than the attentive player has saved by its day: with the exact saving a
+# diamond spender's week-long time skips finished the story on day 13.
+LATE_COINS_MARGIN = 1.08
+LATE_COINS = {key: nice(LATE_COINS_MARGIN * saved_by(day)) for key, day in zip(LATE_ORDER, step_days())}
 
 
 def quest(n, level, cap, main):
