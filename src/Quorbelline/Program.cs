@@ -8,6 +8,9 @@ using Quorbelline.Game.Scene;
 const int BadUsage = 2;
 const int Failed = 1;
 
+// First of all: the first text written or formatted would stop the game where Linux has no ICU.
+var icuMissing = IcuFallback.EngageWhereMissing();
+
 var options = CommandLine.Parse(args, out var error);
 if (options is null)
 {
@@ -39,15 +42,18 @@ if (logFileProblem is not null)
     log.Warning(logFileProblem);
 }
 log.Info($"Quorbelline started (process {Environment.ProcessId}); data folder: {dataFolder}");
-
-if (RaylibHost.DisplayProblem() is { } displayProblem)
+if (icuMissing)
 {
-    Console.Error.WriteLine($"Quorbelline: {displayProblem}");
-    return Failed;
+    log.Warning(IcuFallback.Missing);
 }
 
 try
 {
+    if (RaylibHost.DisplayProblem() is { } displayProblem)
+    {
+        Console.Error.WriteLine($"Quorbelline: {displayProblem}");
+        return Failed;
+    }
     using var host = new RaylibHost(new HostOptions
     {
         WindowSize = options.Window,
@@ -69,6 +75,12 @@ try
 catch (WindowException e)
 {
     log.Error(e.Message);
+    return Failed;
+}
+catch (Exception e) when (e is DllNotFoundException or BadImageFormatException or EntryPointNotFoundException)
+{
+    // A native library of the game's own (the window's, the art's) that this system cannot load.
+    StartFailure.Tell(e, log);
     return Failed;
 }
 catch (Exception e)

@@ -36,6 +36,12 @@ public static class Machine
         return ["unshare", "-m", "--propagation", "private", "sh", "-c", (mounts.Length > 0 ? mounts + " && " : "") + "exec \"$@\"", "hide"];
     }
 
+    /// <summary>A command that runs the rest of its arguments in a private mount namespace where every ICU library file is empty.</summary>
+    public static string[] WithoutIcu() =>
+        ["unshare", "-m", "--propagation", "private", "sh", "-c",
+            "for f in /usr/lib/*/libicu*.so.* /usr/lib/libicu*.so.* /usr/lib64/libicu*.so.*; do " +
+            "[ -f \"$f\" ] && [ ! -L \"$f\" ] && mount --bind /dev/null \"$f\"; done; exec \"$@\"", "hide-icu"];
+
     /// <summary>Runs a program to its end; the exit code and what it wrote.</summary>
     public static (int Code, string Output) Run(string file, params string[] arguments) =>
         TestShared.ProcessRun.Run(file, arguments);

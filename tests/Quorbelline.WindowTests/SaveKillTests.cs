@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorbelline.Engine.Platform;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.WindowTests;
@@ -6,7 +7,7 @@ namespace Quorbelline.WindowTests;
 /// <summary>The running game killed outright (SIGKILL, no quit path) at random moments of its start-up writes.</summary>
 public sealed class SaveKillTests : IDisposable
 {
-    private const int Kills = 30;
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("QUORBELLINE_KILLS"), out var asked) ? asked : 30;
     private static readonly TimeSpan startPatience = TimeSpan.FromSeconds(60);
 
     private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-kill-").FullName;
@@ -89,8 +90,12 @@ public sealed class SaveKillTests : IDisposable
             return;
         }
         var fresh = NewGameSave.Create(NewGameSave.GirlCount, "EN", "");
-        Assert.True(SaveFile.TryRead(File.ReadAllText(file), fresh, out _, out var repairs), $"{file} does not parse after {context}");
+        var text = File.ReadAllText(file);
+        Assert.True(SaveFile.TryRead(text, fresh, out _, out var repairs), $"{file} does not parse after {context}");
         Assert.True(repairs.Count == 0, $"{file} needed repairs ({string.Join(", ", repairs)}) after {context}");
+        var folder = Path.GetDirectoryName(file)!;
+        Assert.True(new FileChecksums(new FileSystemStorage(folder), Path.Combine(folder, SaveFile.FileName)).Matches(text),
+            $"{file} does not match its checksum after {context}");
     }
 
     private static void Kill(int pid)

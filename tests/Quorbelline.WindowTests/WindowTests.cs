@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     private string DataDir => Path.Combine(_temp, "data");
 
     [WindowFact]
-    public void Shows_the_game_letterboxed_then_quits_through_the_quit_path_after_the_frames()
+    public void Shows_the_game_across_a_window_wider_than_a_phone_then_quits_through_the_quit_path_after_the_frames()
     {
         var shot = Path.Combine(_temp, "game.png");
 
@@ -26,17 +26,23 @@ public sealed class WindowTests : IDisposable
         Assert.True(Directory.Exists(DataDir));
         using var png = new Screenshot(shot);
         Assert.Equal((600, 800), (png.Width, png.Height));
-        // The 9:16 canvas is 450 wide in a 600 x 800 window: a 75-pixel bar on each side.
-        var bar = png[10, 400];
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(10, 5), (10, 795), (590, 5), (590, 400), (590, 795)])
+        // A 9:16 column would be 450 wide with a flat 75-pixel bar each side: the sides show the city instead.
+        foreach (var side in (int[])[0, 525])
         {
-            Assert.True(Screenshot.Near(png[x, y], bar.Red, bar.Green, bar.Blue, 0), $"({x}, {y}) is not the bar");
+            var colours = new HashSet<(byte, byte, byte)>();
+            for (var x = side; x < side + 75; x += 5)
+            {
+                for (var y = 0; y < 800; y += 10)
+                {
+                    var c = png[x, y];
+                    colours.Add((c.Red, c.Green, c.Blue));
+                }
+            }
+            Assert.True(colours.Count > 20, $"The band from x {side} shows {colours.Count} colours: a bar, not the game.");
         }
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(80, 5), (300, 400), (519, 795)])
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(10, 5), (300, 400), (590, 795)])
         {
-            var c = png[x, y];
-            Assert.False(Screenshot.Near(c, bar.Red, bar.Green, bar.Blue), $"({x}, {y}) should show the game");
-            Assert.False(Screenshot.Near(c, 0, 0, 0), $"({x}, {y}) is black: nothing was drawn");
+            Assert.False(Screenshot.Near(png[x, y], 0, 0, 0), $"({x}, {y}) is black: nothing was drawn");
         }
     }
 

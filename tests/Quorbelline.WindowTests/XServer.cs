@@ -98,8 +98,20 @@ public sealed class XServer : IDisposable
     public void Tap(string window, int x, int y) => Tool("xdotool", "mousemove", "--window", window,
         x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
 
+    /// <summary>Moves the pointer to a point of the window, pressing nothing.</summary>
+    public void MoveTo(string window, int x, int y) => Tool("xdotool", "mousemove", "--window", window,
+        x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>A key pressed and released at once, as fast as X can send them, into the focused window.</summary>
     public void Tap(string window, string key) => Tool("xdotool", "windowfocus", "--sync", window, "key", key);
+
+    /// <summary>Resizes the window as a window manager would, and puts it at the screen's corner, wholly on the screen.</summary>
+    public void Resize(string window, int width, int height)
+    {
+        Tool("xdotool", "windowsize", window, width.ToString(CultureInfo.InvariantCulture),
+            height.ToString(CultureInfo.InvariantCulture));
+        Tool("xdotool", "windowmove", window, "0", "0");
+    }
 
     /// <summary>What the window shows now, as a PNG.</summary>
     public void Shoot(string window, string path) => Tool("import", "-window", window, path);

@@ -51,7 +51,7 @@ POSES = {
 }
 
 
-def _tube(a, b, wa, wb, swell=0.0, n=14):
+def _tube(a, b, wa, wb, swell=0.0, n=8):
     """A straight tapering limb from a (half width wa) to b (wb), swelling in its upper part: the two
     sides, each from a to b."""
     dx, dy = b[0] - a[0], b[1] - a[1]
@@ -76,57 +76,68 @@ def _shade_strip(left, right):
     return far + inner[::-1]
 
 
+def _light_strip(left, right):
+    """A thin strip of the light tone along the lit side."""
+    k = len(left) // 2
+    dx, dy = left[k][0] - right[k][0], left[k][1] - right[k][1]
+    near, far = (left, right) if dx * 0.8 + dy * 0.6 < 0 else (right, left)
+    inner = [(n[0] * 0.72 + f[0] * 0.28, n[1] * 0.72 + f[1] * 0.28) for n, f in zip(near, far)]
+    edge = [(n[0] * 0.94 + f[0] * 0.06, n[1] * 0.94 + f[1] * 0.06) for n, f in zip(near, far)]
+    return edge[1:-1] + inner[1:-1][::-1]
+
+
 UPPER = (43, 30, 2.5)      # half widths at the shoulder and the elbow, and the muscle's swell
 FORE = (29, 17.5, 4.5)     # at the elbow and the wrist, and the forearm's swell
 
 
-def _limb(s, parts, col, open_first=False):
-    """Fills limb parts [(left, right)] in col with one shared outline; the shoulder end of the first
-    part is left open so it runs into the torso's shoulder."""
+def _limb(s, parts, col):
+    """Fills limb parts [(left, right)] in col, shaded away from the light, with one outline round
+    them all (each is stroked first, then all are filled over the strokes)."""
     s.open_group(op=OUT_OP)
-    for i, (l, r) in enumerate(parts):
-        if i == 0 and open_first:
-            s.line(l, sw=9, sop=1)
-            s.line(r, sw=9, sop=1)
-            s.poly(l[-3:] + r[-3:][::-1], fill=None, stroke=OUTLINE, sw=9)
-        else:
-            s.poly(l + r[::-1], fill=None, stroke=OUTLINE, sw=9)
+    for l, r in parts:
+        s.poly(l + r[::-1], fill=None, stroke=OUTLINE, sw=9)
     s.close_group()
     for l, r in parts:
         s.poly(l + r[::-1], fill=col)
         s.poly(_shade_strip(l, r), fill=shade(col))
+        s.poly(_light_strip(l, r), fill=light(col, 0.3))
 
 
-def _disc(c, r, n=16):
+def _disc(c, r, n=12):
     pts = ellipse_pts(c[0], c[1], r, r, n)[:-1]
     half = len(pts) // 2
     return pts[:half + 1], pts[half:] + pts[:1]
 
 
-def arm(s, shoulder, elbow, wrist, grip, ang, skin, sleeve=BARE, flip=False):
+def arm(s, shoulder, elbow, wrist, grip, ang, skin, sleeve=BARE, flip=False, with_hand=True):
+    """One arm, shoulder to wrist, and its hand unless with_hand is False (to draw it later, over
+    something held)."""
+    # the round of the shoulder, over the torso's
+    top = _disc(shoulder, UPPER[0] + 1)
     upper = _tube(shoulder, elbow, UPPER[0], UPPER[1], UPPER[2])
     joint = _disc(elbow, UPPER[1] + 0.5)
     fore = _tube(elbow, wrist, FORE[0], FORE[1], FORE[2])
-    _limb(s, [upper, joint, fore], skin, open_first=True)
+    _limb(s, [top, upper, joint, fore], skin)
     if sleeve.kind != "none":
         grow = {"cap": 1.1, "short": 1.1, "puff": 1.15, "long": 1.1}[sleeve.kind]
         if sleeve.kind == "long":
             end = (wrist[0] + (elbow[0] - wrist[0]) * 0.1, wrist[1] + (elbow[1] - wrist[1]) * 0.1)
-            parts = [_tube(shoulder, elbow, UPPER[0] * grow, UPPER[1] * grow, UPPER[2]),
+            parts = [_disc(shoulder, UPPER[0] * grow + 1),
+                     _tube(shoulder, elbow, UPPER[0] * grow, UPPER[1] * grow, UPPER[2]),
                      _disc(elbow, UPPER[1] * grow + 0.5),
                      _tube(elbow, end, FORE[0] * grow, FORE[1] * grow + 2, FORE[2])]
         else:
             f = {"cap": 0.26, "short": 0.58, "puff": 0.36}[sleeve.kind]
             end = (shoulder[0] + (elbow[0] - shoulder[0]) * f, shoulder[1] + (elbow[1] - shoulder[1]) * f)
             wa = UPPER[0] * grow
-            parts = [_tube(shoulder, end, wa, wa - (UPPER[0] - UPPER[1]) * f, UPPER[2])]
+            parts = [_disc(shoulder, wa + 1), _tube(shoulder, end, wa, wa - (UPPER[0] - UPPER[1]) * f, UPPER[2])]
             if sleeve.kind == "puff":
                 mid = (shoulder[0] + (end[0] - shoulder[0]) * 0.45, shoulder[1] + (end[1] - shoulder[1]) * 0.45)
                 parts.append(_disc(mid, wa * 1.12, 20))
-        _limb(s, parts, sleeve.col, open_first=True)
-        l, r = parts[-1] if sleeve.kind != "puff" else parts[0]
+        _limb(s, parts, sleeve.col)
+        l, r = parts[-1] if sleeve.kind != "puff" else parts[1]
         if sleeve.stripe:
-            for (l_, r_) in parts[::2]:
+            for (l_, r_) in parts[1::2]:
                 for i in range(2, len(l_) - 1, 4):
                     s.line([l_[i], r_[i]], stroke=sleeve.stripe, sw=9)
         s.line([l[-1], r[-1]], stroke=sleeve.cuff or shade(sleeve.col, 1.5), sw=7)
@@ -138,7 +149,8 @@ def arm(s, shoulder, elbow, wrist, grip, ang, skin, sleeve=BARE, flip=False):
         l, r = fore
         side = r if bend > 0 else l
         s.line(side[1:4], stroke=shade(skin, 1.5), sw=3)
-    hand(s, wrist[0], wrist[1], ang, grip, skin, flip)
+    if with_hand:
+        hand(s, wrist[0], wrist[1], ang, grip, skin, flip)
 
 
 def shoulders(width=1.0):
@@ -148,16 +160,14 @@ def shoulders(width=1.0):
 
 
 def draw_pose(s, pose, skin, sleeve=BARE, width=1.0, prop=None, cuff=None):
-    """Both arms of a pose (a name of POSES); prop(s) draws what she holds, under her hands. sleeve
-    may also be a colour (long sleeves, e.g. gloves, with that cuff) or None (bare arms)."""
+    """Both arms of a pose (a name of POSES); prop(s) draws what she holds, over her arms and under
+    her hands. sleeve may also be a colour (long sleeves, e.g. gloves, with that cuff) or None (bare)."""
     if isinstance(sleeve, str) or sleeve is None:
         sleeve = Sleeve("long", sleeve, cuff=cuff) if sleeve else BARE
     p = POSES[pose]
     ls, rs = shoulders(width)
-    if prop is not None:
-        prop(s)
-    order = p.get("order", "lr")
-    for side in order:
+    hands = []
+    for side in p.get("order", "lr"):
         sh = ls if side == "l" else rs
         if side in p:
             elbow, wrist, grip, ang = p[side]
@@ -165,5 +175,10 @@ def draw_pose(s, pose, skin, sleeve=BARE, width=1.0, prop=None, cuff=None):
             (ex, ey), (wx, wy), grip, ang = HANG
             elbow, wrist = ((ex, ey), (wx, wy)) if side == "l" else ((W - ex, ey), (W - wx, wy))
             ang = ang if side == "l" else -ang
-        # the hands' thumbs point inward, toward her middle
-        arm(s, sh, elbow, wrist, grip, ang, skin, sleeve, flip=(side == "r"))
+        # the thumbs point inward, toward her middle
+        arm(s, sh, elbow, wrist, grip, ang, skin, sleeve, flip=(side == "r"), with_hand=prop is None)
+        hands.append((wrist, ang, grip, side == "r"))
+    if prop is not None:
+        prop(s)
+        for wrist, ang, grip, flip in hands:
+            hand(s, wrist[0], wrist[1], ang, grip, skin, flip)

@@ -15,6 +15,11 @@ NECKS = {
 }
 
 
+# the side of her body away from the light (upper left), and the lit edge of the other side
+SHADE_BAND = [(536, 640), (720, 640), (720, 1010), (528, 1010)]
+LIGHT_BAND = [(80, 600), (268, 600), (258, 1010), (80, 1010)]
+
+
 def neckline(neck):
     ny, xn, c = NECKS[neck]
     yb = body_point_at_x(xn)[1] - 3
@@ -75,6 +80,11 @@ class Outfit:
                         s.circle(x, y, r, fill=dcol)
         if shadow:
             self.shade_sides(poly, col)
+            if stripes:
+                y = y0
+                while y < 1002:
+                    s.poly(clip_convex(clip_convex(poly, band_y(y, y + w)), SHADE_BAND), fill=shade(scol))
+                    y += step
             nl = neckline(neck)
             band = nl + translate(nl, 0, 16)[::-1]
             band = [p for p in band]
@@ -89,10 +99,9 @@ class Outfit:
     def shade_sides(self, poly, col):
         s = self.s
         sh = shade(col)
-        # light from the upper left: the right side of the body and the arms' inner sides
-        for (x0, x1) in ((518, 562),):
-            p = clip_convex(poly, [(x1, 760), (x1, 1010), (x0, 1010), (x1 - 6, 760)])
-            s.poly(p, fill=sh)
+        # light from the upper left
+        s.poly(clip_convex(poly, SHADE_BAND), fill=sh)
+        s.poly(clip_convex(poly, LIGHT_BAND), fill=light(col, 0.22))
 
     def jacket(self, col, gap=70, neck_x=344, lapel=True, sleeve="long", collar_up=False, bottom_in=0,
                lapel_col=None, round_front=False):

@@ -95,6 +95,8 @@ def draw_face(s, skin, freckles=False, ears=True, ear_cuff_side=None, nose=True,
         s.line(mirror(cubic((252, 356), (240, 352), (238, 372), (250, 384))), stroke=sh, sw=5)
     # head
     s.poly(head_outline(f), fill=skin, outline=True, sw=4.5)
+    # the light tone on the cheek nearer the light
+    s.ellipse(292, 398, 18, 8, fill=light(skin, 0.3), op=0.7)
     if nose:
         draw_nose(s, skin, f.nose)
     if freckles:
@@ -139,8 +141,9 @@ def draw_body_skin(s, skin):
            fill=sh, op=0.9)
     s.line(chain([(300, 650), (356, 658, -4)]), stroke=sh, sw=4)
     s.line(chain([(500, 650), (444, 658, 4)]), stroke=sh, sw=4)
-    # the side away from the light
+    # the side away from the light, and the lit edge
     s.poly(clip_convex(body_poly(), [(520, 700), (640, 700), (640, 1010), (540, 1010)]), fill=sh)
+    s.poly(clip_convex(body_poly(), [(80, 640), (262, 640), (256, 1010), (80, 1010)]), fill=light(skin, 0.3))
 
 
 def body_point_at_x(x):

@@ -44,12 +44,12 @@ def _sphere_shift(dx, y, r, cy, ry, phi):
     return rr * (math.sin(t + phi) - math.sin(t))
 
 
-def three_quarter(p, head=math.radians(22), body=math.radians(9)):
+def three_quarter(p, head=math.radians(28), body=math.radians(12)):
     """The three-quarter warp of a point of the front view: the head turns more than the shoulders,
     and the head is moved back so its silhouette stays at the frame's place."""
     x, y = p
-    hs = _sphere_shift(x - 400, y, 168, 340, 240, head) - 18
-    bs = _sphere_shift(x - 400, y, 260, 800, 10000, body)
+    hs = _sphere_shift(x - 400, y, 168, 340, 240, head) - 24
+    bs = _sphere_shift(x - 400, y, 260, 800, 10000, body) - 38
     t = max(0.0, min(1.0, (y - 460) / 130))
     t = t * t * (3 - 2 * t)
     return (x + hs * (1 - t) + bs * t, y)

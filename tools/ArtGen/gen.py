@@ -11,9 +11,8 @@ sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from geom import *  # noqa
 from common import *  # noqa
 import girls  # noqa
-from arms import draw_pose  # noqa
-from figure import VIEWS, MOODS, figure_layers, sleeve_of  # noqa
-from comics import SLIDES  # noqa
+from figure import VIEWS, MOODS, figure_layers  # noqa
+from comics import build_slides  # noqa
 from dates import build_dates  # noqa
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Art", "Girls"))
@@ -86,13 +85,8 @@ def portrait_files(g):
 def build(g):
     d = os.path.join(ROOT, "girl_%d" % g.id)
     files = portrait_files(g)
-    sleeves = [(sleeve_of(g, k),) for k in range(3)]
-    for k, text in enumerate(build_dates(g, sleeves)):
-        files["date_%d" % k] = text
-    for k, (back, front) in enumerate(SLIDES[g.id]):
-        s = Svg(); back(s); s.rect(0, 0, W, H, g.sig, op=0.12); files["comic_%d_back" % k] = s.text()
-        s = Svg(); front(s, lambda shape: draw_pose(s, shape, g.skin, sleeves[0][0], g.width))
-        files["comic_%d_front" % k] = s.text()
+    files.update(build_dates(g))
+    files.update(build_slides(g))
     # every file here is written from the scripts: what they no longer write goes
     if os.path.isdir(d):
         for name in os.listdir(d):

@@ -7,7 +7,20 @@ def crown(l=(232, 400), r=(568, 400), top=140, part=400, lift=0):
     """Outer edge of the hair over the skull, from the left side up and down to the right."""
     pts = cubic(l, (l[0] - 14, 200 + lift), (part - 100, top), (part, top), 28)
     pts += cubic((part, top), (part + 100, top), (r[0] + 14, 200 + lift), r, 28)[1:]
-    return pts
+    return locks(pts)
+
+
+def locks(pts, n=8, depth=5.0):
+    """The edge of a mass of hair swelling lock by lock: n soft bulges outward along it."""
+    out = []
+    m = len(pts) - 1
+    for i, (x, y) in enumerate(pts):
+        a, b = pts[max(0, i - 1)], pts[min(m, i + 1)]
+        dx, dy = b[0] - a[0], b[1] - a[1]
+        ln = math.hypot(dx, dy) or 1
+        bulge = depth * abs(math.sin(math.pi * n * i / m)) ** 0.6 * math.sin(math.pi * i / m) ** 0.5
+        out.append((x - dy / ln * bulge, y + dx / ln * bulge))
+    return out
 
 
 def fringe(xr, xl, y_tip, y_notch, n, bend=3, sweep=0.0, jitter=None):
@@ -25,25 +38,22 @@ def fringe(xr, xl, y_tip, y_notch, n, bend=3, sweep=0.0, jitter=None):
 
 
 def shine(s, col, cx=400, cy=330, R=132, span=52, thick=10, depth=16, teeth=9, op=0.45, rot=0, sx=1.0):
-    """The light on her hair: a ring of lens-shaped glints round the crown, one per lock, following
-    the head's curve (span degrees each side of the top, rot turns it, sx squeezes it sideways)."""
-    n = max(3, teeth // 2)
-    gap = 0.07
-    for k in range(n):
-        a0 = -90 - span + 2 * span * (k + gap / 2) / n + rot
-        a1 = -90 - span + 2 * span * (k + 1 - gap / 2) / n + rot
-        r = R + (depth * 0.25 if k % 2 else -depth * 0.15)
-        w = thick * (0.75 + 0.5 * math.sin(math.pi * (k + 0.5) / n))
-        top, bot = [], []
-        for i in range(11):
-            t = i / 10
-            a = math.radians(a0 + (a1 - a0) * t)
-            h = w * math.sin(math.pi * t) ** 0.8
-            # each glint dips a little at its lower end, as a lock curves away
-            rr = r + depth * 0.35 * t
-            top.append((cx + (rr + h * 0.5) * math.cos(a) * sx, cy + (rr + h * 0.5) * math.sin(a)))
-            bot.append((cx + (rr - h) * math.cos(a) * sx, cy + (rr - h) * math.sin(a)))
-        s.poly(top + bot[::-1], fill=light(col, 0.5), op=min(1.0, op + 0.35))
+    """The light on her hair: a band round the crown in the light tone, following the head's curve,
+    its lower edge running down into a point on each lock (span degrees each side of the top, rot
+    turns it, sx squeezes it sideways, teeth locks)."""
+    n = max(3, teeth // 2 + 1)
+    top, bot = [], []
+    steps = n * 8
+    for i in range(steps + 1):
+        t = i / steps
+        a = math.radians(-90 - span + 2 * span * t + rot)
+        taper = math.sin(math.pi * t) ** 0.6
+        lock = abs(math.sin(math.pi * n * t)) ** 3
+        r_up = R + thick * 0.45 * taper
+        r_dn = R - thick * 0.55 * taper - depth * 0.9 * lock * taper
+        top.append((cx + r_up * math.cos(a) * sx, cy + r_up * math.sin(a)))
+        bot.append((cx + r_dn * math.cos(a) * sx, cy + r_dn * math.sin(a)))
+    s.poly(top + bot[::-1], fill=light(col, 0.45), op=min(1.0, op + 0.3))
 
 
 def strands(s, col, lines, sw=3.2, op=0.9):
@@ -64,6 +74,10 @@ def draw_hair_poly(s, pts, col, sw=4.5, back=False):
     it and, away from the light, itself; hair behind the head is already in its shadow tone."""
     if not back:
         s.poly(clip_convex(translate(pts, 5, 15), FOREHEAD), fill="#6A2E55", op=0.2)
+        # the layer of locks under this one, showing a little below its tips
+        under = translate(pts, 4, 9)
+        s.poly(under, fill=shade(col, 1.3))
+        s.poly(under, fill=None, outline=True, sw=sw * 0.7)
     s.poly(pts, fill=col)
     if not back:
         s.poly(clip_halfplane(pts, -0.8, -0.6, -(0.8 * 500 + 0.6 * 330)), fill=shade(col))

@@ -11,7 +11,7 @@ from geom import *
 SCALE = 1.42
 
 
-def capsule(p0, p1, r0, r1, n=7):
+def capsule(p0, p1, r0, r1, n=4):
     """A rounded, tapering finger from p0 (radius r0) to p1 (radius r1)."""
     dx, dy = p1[0] - p0[0], p1[1] - p0[1]
     a = math.atan2(dy, dx)

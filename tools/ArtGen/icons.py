@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Interface icons drawn by script (128 x 128, flat two-tone, 5 px outline in the darker tone, one
 white highlight at the upper left). Usage: python3 tools/ArtGen/icons.py"""
+import math
 import os
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Art", "GUI"))
@@ -19,6 +20,23 @@ def gallery():
 """
 
 
+def reveal_light():
+    """The light behind a girl in a big moment: a warm glow with soft rays (512 x 512, transparent round it)."""
+    rays = []
+    for k in range(16):
+        a0, a1 = math.radians(k * 22.5 - 4), math.radians(k * 22.5 + 4)
+        r = 250 if k % 2 == 0 else 190
+        rays.append('<path d="M256 256 L%.1f %.1f L%.1f %.1f Z" fill="url(#ray)"/>' % (
+            256 + r * math.cos(a0), 256 + r * math.sin(a0), 256 + r * math.cos(a1), 256 + r * math.sin(a1)))
+    return """<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="512" height="512" viewBox="0 0 512 512">
+<defs><radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#FFF3C4" stop-opacity="0.95"/><stop offset="0.45" stop-color="#FFC93C" stop-opacity="0.45"/><stop offset="1" stop-color="#E8336F" stop-opacity="0"/></radialGradient>
+<radialGradient id="ray" cx="256" cy="256" r="250" gradientUnits="userSpaceOnUse"><stop offset="0" stop-color="#FFFFFF" stop-opacity="0.8"/><stop offset="1" stop-color="#FFE6F0" stop-opacity="0"/></radialGradient></defs>
+%s
+<circle cx="256" cy="256" r="256" fill="url(#glow)"/>
+</svg>
+""" % "\n".join(rays)
+
+
 def trophy():
     """The achievements: a gold cup with two handles on a purple stand, a star on the cup."""
     return """<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="128" height="128" viewBox="0 0 128 128">
@@ -33,7 +51,7 @@ def trophy():
 
 
 def main():
-    for name, draw in (("gallery", gallery), ("trophy", trophy)):
+    for name, draw in (("gallery", gallery), ("trophy", trophy), ("reveal_light", reveal_light)):
         with open(os.path.join(ROOT, name + ".svg"), "w") as f:
             f.write(draw())
 

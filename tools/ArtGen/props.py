@@ -85,9 +85,10 @@ def gust(s, pts):
 
 
 def whistle(s, x, y):
+    """A whistle at her lips, its cord falling to her collar."""
+    s.line(chain([(x - 20, y + 6), (x - 40, y + 60, 10), (x - 70, y + 120, 6)]), stroke="#E8474C", sw=4)
     s.poly(chain([(x - 24, y - 12), (x + 16, y - 12), (x + 26, y, -8), (x + 16, y + 14, -8), (x - 24, y + 8)]),
            fill="#FFC93C", outline=True, sw=3)
-    s.line([(x - 24, y - 2), (x - 60, y - 80)], stroke="#E8474C", sw=4)
     for k in range(3):
         s.line([(x + 34 + k * 8, y - 24 - k * 10), (x + 48 + k * 8, y - 34 - k * 10)], sw=4)
 

@@ -11,10 +11,14 @@ using Quorbelline.Game.Ui;
 // presents, in the same window and run: frames forced to draw the whole picture, then the frames
 // that really draw while the pointer sweeps the screen; and the managed bytes a game frame
 // allocates. With --idle, the CPU a game left open costs instead: the game and the X server over
-// ten seconds. With --girl-art, what each girl's pictures cost to rasterise with no art cache.
+// ten seconds. Each measure runs --runs times; the figures of every run and their spread are printed.
+// With --girl-art, what each girl's pictures cost to rasterise with no art cache; with --story-art,
+// her story slides and date pictures.
 const string Usage =
-    "Usage: Quorbelline.Bench [--frames N] [--window WxH] [--screen city|girl] [--idle] [--girl-art]   (run it under xvfb-run, or on a desktop)";
+    "Usage: Quorbelline.Bench [--frames N] [--runs N] [--window WxH] [--screen city|girl|shop|comic|boost] [--idle] [--girl-art] [--story-art]   " +
+    "(run it under xvfb-run, or on a desktop)";
 var frames = 600;
+var runs = 3;
 var idle = false;
 var screen = "city";
 (int Width, int Height) window = (540, 960);
@@ -30,13 +34,19 @@ for (var i = 0; i < args.Length; i++)
         Console.WriteLine(GirlArtCost.Measure(Path.Combine(AppContext.BaseDirectory, "assets")));
         return 0;
     }
+    if (args[i] == "--story-art")
+    {
+        Console.WriteLine(StoryArtCost.Measure(Path.Combine(AppContext.BaseDirectory, "assets")));
+        return 0;
+    }
     var ok = i + 1 < args.Length && args[i] switch
     {
         "--frames" => int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames > 0,
         "--window" => args[i + 1].Split('x') is [var w, var h] &&
             int.TryParse(w, CultureInfo.InvariantCulture, out window.Width) &&
             int.TryParse(h, CultureInfo.InvariantCulture, out window.Height),
-        "--screen" => (screen = args[i + 1]) is "city" or "girl",
+        "--runs" => int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out runs) && runs > 0,
+        "--screen" => (screen = args[i + 1]) is "city" or "girl" or "shop" or "comic" or "boost",
         _ => false,
     };
     if (!ok)
@@ -53,9 +63,11 @@ if (RaylibHost.DisplayProblem() is { } problem)
 }
 
 var data = Directory.CreateTempSubdirectory("quorbelline-bench-").FullName;
-// A player past the tutorial and the first comic, with a few buildings working.
+// A player past the tutorial and the first comic, with a few buildings working and the first girl
+// at level 8, whose like bar's heart pulses fastest (at the top level, 9, the bar is full and shows no heart).
 const string PlayerSave = """
-    {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true]}
+    {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true],
+     "girlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1],"maxGirlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1]}
     """;
 File.WriteAllText(Path.Combine(data, "Quorbelline.json"), PlayerSave);
 try
@@ -85,79 +97,48 @@ try
             open = true;
             opened.Restart();
             UIManager.instance.IdleWindowActiv(false);
-            UIManager.instance.OpenMainWindow(screen == "girl" ? "GirlWindow" : "City");
+            BenchScreens.Open(screen);
         }
     }
 
+    var inv = CultureInfo.InvariantCulture;
     if (idle)
     {
         host.AlwaysDraw = false;
-        var figures = IdleCost.Measure(host, settleSeconds: 3, seconds: 10);
+        var idleRuns = new List<IdleCost>();
+        for (var run = 0; run < runs; run++)
+        {
+            idleRuns.Add(IdleCost.Measure(host, settleSeconds: run == 0 ? 3 : 0, seconds: 10));
+        }
         host.Finish();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"idle on the {screen} screen in a {window.Width} x {window.Height} window, 10 s after 3 s settling:"));
-        Console.WriteLine(figures);
+        Console.WriteLine(string.Create(inv,
+            $"idle on the {screen} screen in a {window.Width} x {window.Height} window, {runs} runs of 10 s after 3 s settling:"));
+        foreach (var figures in idleRuns)
+        {
+            Console.WriteLine(figures);
+        }
+        Console.WriteLine($"over {runs} runs: game + X server {Spread.Of(idleRuns.Where(r => r.ServerCores is not null).Select(r => r.GameCores + r.ServerCores!.Value), "0.000")} cores, " +
+            $"game {Spread.Of(idleRuns.Select(r => r.GameCores), "0.000")}, drawn {Spread.Of(idleRuns.Select(r => r.Drawn / r.Seconds), "0.0")} a second");
         return 0;
     }
 
-    var bare = new double[frames];
-    var game = new double[frames];
-    var logic = new double[frames];
-    var draw = new double[frames];
-    var present = new double[frames];
-    var clock = new Stopwatch();
-    using var self = Process.GetCurrentProcess();
-    var cpuAtStart = self.TotalProcessorTime;
-    for (var n = 0; n < frames; n++)
+    var frameRuns = new List<FrameRun>();
+    for (var run = 0; run < runs; run++)
     {
-        clock.Restart();
-        RaylibHost.ClearOnlyFrame();
-        bare[n] = clock.Elapsed.TotalSeconds;
+        frameRuns.Add(FrameRun.Measure(host, frames, window));
     }
-    self.Refresh();
-    var cpuAfterBare = self.TotalProcessorTime;
-    var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-    for (var n = 0; n < frames; n++)
-    {
-        clock.Restart();
-        host.Frame();
-        game[n] = clock.Elapsed.TotalSeconds;
-        (logic[n], draw[n], present[n]) = host.LastFrameTiming;
-    }
-    var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-    self.Refresh();
-    // CPU of every thread (the GL driver rasterises on its own): steadier than wall time on a busy machine.
-    var bareCpu = (cpuAfterBare - cpuAtStart).TotalMilliseconds / frames;
-    var gameCpu = (self.TotalProcessorTime - cpuAfterBare).TotalMilliseconds / frames;
-    host.AlwaysDraw = false;
-    PlayedFrames.Measure(host, seconds: 2, window); // the kept canvas made and the driver's copy warmed
-    var played = PlayedFrames.Measure(host, seconds: 10, window);
     host.Finish();
-
-    var b = FrameStats.Of(bare);
-    var g = FrameStats.Of(game);
-    var inv = CultureInfo.InvariantCulture;
-    Console.WriteLine(string.Create(inv,
-        $"{frames} frames of the {screen} screen in a {window.Width} x {window.Height} window, unthrottled:"));
-    Console.WriteLine("                              mean      p50      p95  (ms)");
-    Console.WriteLine($"bare loop (clear + present)  {b}");
-    Console.WriteLine($"whole picture, every frame   {g}");
-    Console.WriteLine($"  logic and audio            {FrameStats.Of(logic)}");
-    Console.WriteLine($"  issuing the drawing        {FrameStats.Of(draw)}");
-    Console.WriteLine($"  present (GL rasterises)    {FrameStats.Of(present)}");
-    Console.WriteLine(string.Create(inv, $"whole picture / bare: {g.Mean / b.Mean:0.00} (mean), {g.P50 / b.P50:0.00} (p50)"));
-    Console.WriteLine(string.Create(inv,
-        $"CPU per frame, all threads: bare {bareCpu:0.00} ms, game {gameCpu:0.00} ms, game / bare {gameCpu / bareCpu:0.00}"));
-    Console.WriteLine(string.Create(inv, $"managed allocation per game frame: {allocated / (double)frames:0.0} bytes"));
-    Console.WriteLine();
-    Console.WriteLine("10 s as played, the pointer sweeping the window:");
-    Console.WriteLine(played);
-    if (played.Drawn.Length > 0)
+    for (var run = 0; run < runs; run++)
     {
-        var p = FrameStats.Of(played.Drawn);
-        Console.WriteLine($"frames that drew             {p}");
-        Console.WriteLine(string.Create(inv, $"game / bare: {p.Mean / b.Mean:0.00} (mean), {p.P50 / b.P50:0.00} (p50)"));
+        Console.WriteLine(string.Create(inv,
+            $"run {run + 1} of {runs}: {frames} frames of the {screen} screen in a {window.Width} x {window.Height} window, unthrottled:"));
+        frameRuns[run].Print(Console.Out);
+        Console.WriteLine();
     }
+    Console.WriteLine($"over {runs} runs: whole picture / bare {Spread.Of(frameRuns.Select(r => r.WholeOverBare), "0.00")}, " +
+        $"played / bare {Spread.Of(frameRuns.Where(r => r.PlayedOverBare is not null).Select(r => r.PlayedOverBare!.Value), "0.00")}, " +
+        $"bare {Spread.Of(frameRuns.Select(r => r.Bare.Mean), "0.000")} ms, " +
+        $"allocation {Spread.Of(frameRuns.Select(r => r.BytesPerFrame), "0.0")} bytes a frame");
     return 0;
 }
 finally

@@ -130,15 +130,6 @@ OPENING = {
     9: ("AccumulatedMoney", 2.5e19),
 }
 
-MOODS = [
-    ("poke", ("pout", "surpris", "startled", "guilty", "frown", "annoy", "embarrass", "apolog", "scowl", "cross",
-              "flustered", "glare", "huff")),
-    ("gift", ("delight", "laugh", "beam", "sparkl", "grin", "excit", "glow", "triumph", "cheer")),
-    ("date", ("blush", "shy smile", "dream", "soft smile", "tender", "wistful", "gentle", "warm smile")),
-    ("talk", ("says", "talk", "explain", "speak", "call", "shout", "point", "ask", "tells", "waves")),
-]
-
-
 # Levels 6 to 9 of every girl (her quests 5 to 8) ask for coins in hand, one after another in this order
 # (level by level, girl by girl), step k for what an attentive player has saved by its day: from day 0.47
 # each step a sixth later than the one before, at most half a day, so no wait from day 2 on passes 12 hours
@@ -203,15 +194,10 @@ def quest(n, level, cap, main):
     }
 
 
-def comic_moods(n):
+def comic_count(n):
+    """How many story slides her fragment captions (the slides' looks live in assets/Comics)."""
     path = os.path.join(FRAGMENTS, f"girl_{n}.en.xml")
-    text = open(path, encoding="utf-8").read()
-    moods = []
-    for note, key in re.findall(r"<!--(.*?)-->\s*<(Dialogue_g\d+_comic_\d+)>", text, re.S):
-        note = note.lower()
-        mood = next((m for m, words in MOODS if any(w in note for w in words)), "idle")
-        moods.append(mood)
-    return moods
+    return len(re.findall(r"<Dialogue_g\d+_comic_\d+>", open(path, encoding="utf-8").read()))
 
 
 WISHES = {n: wishes(n) for n in GIRLS}
@@ -226,7 +212,7 @@ for n in range(10):
     rec["girlActiv"] = f"girl_{n}_lvl0_idle"
     rec["girlNotActiv"] = f"girl_{n}_locked"
     if FRAGMENTS:
-        rec["dialogComicsImage"] = [f"girl_{n}_comic_{k}_{m}" for k, m in enumerate(comic_moods(n))]
+        rec["dialogComicsImage"] = [f"girl_{n}_comic_{k}" for k in range(comic_count(n))]
     rec["questMass"] = [quest(n, L, rec["girlsLvLValue"][L], main) for L in range(10)]
     for L, lvl in enumerate(rec["lvlRelationshipsMass"]):
         for mood in ("Idle", "Gift", "Poke", "Talk", "Date"):

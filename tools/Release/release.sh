@@ -11,14 +11,20 @@ platforms=(linux-x64 win-x64 osx-x64 osx-arm64)
 version="1.0.$(git -C "$root" rev-list --count HEAD 2>/dev/null || echo 0)"
 packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: //')
 command -v zip >/dev/null || { echo "release: zip is needed for the Windows archive (apt-get install zip)." >&2; exit 1; }
+command -v rsvg-convert >/dev/null || { echo "release: rsvg-convert is needed for the macOS icon (apt-get install librsvg2-bin)." >&2; exit 1; }
+lipo=$(command -v llvm-lipo || ls /usr/lib/llvm-*/bin/llvm-lipo 2>/dev/null | tail -n 1)
+[ -n "$lipo" ] || { echo "release: llvm-lipo is needed to thin the macOS libraries (apt-get install llvm)." >&2; exit 1; }
 
 stage="$out/stage"
 rm -rf "$stage"
 mkdir -p "$stage"
-rm -f "$out"/Quorbelline-*.tar.gz "$out"/Quorbelline-*.zip # an earlier version's archives
+rm -f "$out"/Quorbelline-*.tar.gz "$out"/Quorbelline-*.zip "$out"/SHA256SUMS # an earlier version's archives
 
-# The licence file every archive carries: our list, then the notices the runtime and Skia ship verbatim.
-licences() {
+# The licence file every archive carries: our list, then the notices the runtime and Skia ship verbatim,
+# in plain LF line ends whatever each source file uses (the Windows copy then gets CRLF, once).
+licences() { licence_texts | sed 's/\r$//'; }
+
+licence_texts() {
   cat "$here/THIRD-PARTY.txt"
   printf '\n\n==== DejaVu fonts (assets/Fonts/LICENSE.txt) ====\n\n'
   cat "$root/assets/Fonts/LICENSE.txt"
@@ -36,15 +42,36 @@ players_readme() { awk '/^## / { p = ($0 == "## Play") } p' "$root/README.md"; }
 
 skia_version() { sed -n 's/.*"SkiaSharp" Version="\([^"]*\)".*/\1/p' "$root/Directory.Packages.props"; }
 
-# A macOS icon file: one 256 x 256 PNG entry ('ic08') behind the 'icns' header, lengths big-endian.
+# A macOS icon file: PNG entries from 16 to 1024 pixels behind the 'icns' header, lengths big-endian,
+# each drawn from the icon's SVG at its own size.
 icns() {
-  local png=$1 size
-  size=$(stat -c %s "$png")
+  local svg=$1 dir entries="" total=8 type size png
+  dir=$(mktemp -d)
+  for entry in icp4:16 icp5:32 icp6:64 ic07:128 ic08:256 ic09:512 ic10:1024; do
+    type=${entry%:*} size=${entry#*:} png="$dir/$type.png"
+    rsvg-convert -w "$size" -h "$size" -o "$png" "$svg"
+    entries="$entries $type"
+    total=$((total + 8 + $(stat -c %s "$png")))
+  done
   {
-    printf 'icns'; be32 $((size + 16))
-    printf 'ic08'; be32 $((size + 8))
-    cat "$png"
+    printf 'icns'; be32 "$total"
+    for type in $entries; do
+      printf '%s' "$type"; be32 $((8 + $(stat -c %s "$dir/$type.png")))
+      cat "$dir/$type.png"
+    done
   }
+  rm -rf "$dir"
+}
+
+# A single-architecture archive carries single-architecture libraries: SkiaSharp's and HarfBuzzSharp's
+# come universal (both architectures in one file), twice the size.
+thin_macos() {
+  local folder=$1 arch=$2 lib
+  for lib in "$folder"/*.dylib; do
+    if "$lipo" -info "$lib" | grep -q '^Architectures in the fat file'; then
+      "$lipo" -thin "$arch" "$lib" -output "$lib.thin" && mv "$lib.thin" "$lib"
+    fi
+  done
 }
 
 be32() { printf "$(printf '\\x%02x\\x%02x\\x%02x\\x%02x' $(($1 >> 24 & 255)) $(($1 >> 16 & 255)) $(($1 >> 8 & 255)) $(($1 & 255)))"; }
@@ -52,8 +79,8 @@ be32() { printf "$(printf '\\x%02x\\x%02x\\x%02x\\x%02x' $(($1 >> 24 & 255)) $((
 publish() {
   local rid=$1
   echo "== $rid"
-  # No symbols (ours, nor the native ones SkiaSharp ships for Windows: 120 MB). Not trimmed: the
-  # trimmer cannot prove the game's reflection safe and does not check the SVG library's at all.
+  # No symbols (ours, nor the native ones SkiaSharp ships for Windows: 120 MB). The framework is
+  # trimmed, the game and its libraries are not (src/Quorbelline/Quorbelline.csproj says why).
   dotnet publish "$root/src/Quorbelline/Quorbelline.csproj" -c Release -r "$rid" --self-contained \
     -p:DebugType=none -p:DebugSymbols=false -p:GenerateDocumentationFile=false \
     -p:Version="$version" -o "$stage/$rid/publish" -v quiet -nologo
@@ -82,8 +109,9 @@ pack_macos() {
   local rid=$1 app="$stage/$1/Quorbelline.app"
   mkdir -p "$app/Contents/Resources"
   mv "$stage/$rid/publish" "$app/Contents/MacOS"
+  thin_macos "$app/Contents/MacOS" "$([ "$rid" = osx-arm64 ] && echo arm64 || echo x86_64)"
   sed "s/VERSION/$version/" "$here/Info.plist" > "$app/Contents/Info.plist"
-  icns "$root/assets/Icon/Quorbelline.png" > "$app/Contents/Resources/Quorbelline.icns"
+  icns "$root/assets/Icon/Quorbelline.svg" > "$app/Contents/Resources/Quorbelline.icns"
   licences > "$stage/$rid/LICENSES.txt"
   players_readme > "$stage/$rid/README.txt"
   tar -C "$stage/$rid" --owner=0 --group=0 --sort=name -czf "$out/Quorbelline-$version-$rid.tar.gz" \
@@ -102,6 +130,8 @@ pack_windows
 pack_macos osx-x64
 pack_macos osx-arm64
 rm -rf "$stage"
+# The sums a player (or a download page) checks an archive against: sha256sum -c SHA256SUMS.
+(cd "$out" && sha256sum Quorbelline-*.tar.gz Quorbelline-*.zip > SHA256SUMS)
 echo "Archives in $out:"
 for archive in "$out"/Quorbelline-*; do
   awk -v name="$(basename "$archive")" -v size="$(stat -c %s "$archive")" \

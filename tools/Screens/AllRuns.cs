@@ -4,11 +4,15 @@ using Quorbelline.Engine.Raylib;
 
 namespace Quorbelline.Screens;
 
-/// <summary>Every named stage in both languages and two window sizes, each run in a process of its own.</summary>
+/// <summary>Every named stage in both languages and the window sizes below, each run in a process of its own.</summary>
 public static class AllRuns
 {
-    /// <summary>The usual window, and the smallest the game lets a window be.</summary>
-    public static readonly (int Width, int Height)[] Sizes = [(540, 960), (RaylibHost.MinWidth, RaylibHost.MinHeight)];
+    /// <summary>
+    /// Wide monitors full screen, a wide short window, the smallest 16:9 one, the usual portrait
+    /// window, and the smallest the game lets a window be.
+    /// </summary>
+    public static readonly (int Width, int Height)[] Sizes =
+        [(1920, 1080), (1600, 700), (1280, 720), (540, 960), (RaylibHost.MinWidth, RaylibHost.MinHeight)];
 
     public static readonly string[] Languages = ["en", "ru"];
 

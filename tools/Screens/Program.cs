@@ -1,7 +1,7 @@
 using Quorbelline.Screens;
 
 // Screenshots of the game's windows at a stage of a player's game, in a language and a window
-// size; or, with --all, of every window at every named stage in both languages and two sizes.
+// size; or, with --all, of every window at every named stage in both languages and five sizes.
 if (args is ["--all", var outDir])
 {
     return AllRuns.Run(Path.GetFullPath(outDir));

@@ -7,7 +7,7 @@ public sealed record ScreensRun(string Stage, string Language, int Width, int He
 {
     public const string Usage =
         "Usage: Quorbelline.Screens [--stage new|midgame|late|SAVE.json] [--lang en|ru] [--window WxH] OUTDIR [WINDOW...]\n" +
-        "       Quorbelline.Screens --all OUTDIR   (every window, every named stage, both languages, two window sizes)\n" +
+        "       Quorbelline.Screens --all OUTDIR   (every window, every named stage, both languages, five window sizes)\n" +
         "Windows: ";
 
     /// <summary>The run the arguments ask for, or null with the reason.</summary>

@@ -30,6 +30,8 @@ public static class Windows
         ("level", OpenLevel),
         ("girl", () => Screen("GirlWindow")),
         ("talked", () => OverGirl(GirlWIndow.instance.DialogUse)),
+        ("poked", () => OverGirl(GirlWIndow.instance.PushingTheGirl)),
+        ("questdialog", () => OverGirl(() => GirlWIndow.instance.ButtonNextQuestСompletedDialogActiv(true))),
         ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
         ("gallery", () => OverGirl(() =>
         {
@@ -126,7 +128,11 @@ public static class Windows
         }
         ui.AdvertisingCoinsActiv(false);
         ui.TakeDiamondWindowActiv(false);
-        NewGirlNotice.instance.Close();
+        // Girls who unlocked together are announced one after the other: close them all.
+        for (var i = 0; i < 10 && NewGirlNotice.instance.notice.activeSelf; i++)
+        {
+            NewGirlNotice.instance.Close();
+        }
         LevelUpCelebration.instance.Close();
         GalleryWindow.instance.Close();
         OptionsWindow.instance.AskNewGame(false);

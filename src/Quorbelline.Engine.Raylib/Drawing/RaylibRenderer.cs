@@ -27,7 +27,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly RaylibFonts _fonts;
     private readonly SpriteTextures _textures;
     private readonly ShadowTextures _shadows = new();
-    private Letterbox _box = Letterbox.Fit(Input.Camera.ViewportWidth, Input.Camera.ViewportHeight);
+    private Letterbox _box = Letterbox.Fit(VirtualCanvas.Width, VirtualCanvas.Height);
     private float _dpi = 1f;
     private Rect? _clip;
     private float _scissorScale = 1f;
@@ -213,6 +213,17 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             return;
         }
         R.DrawTexturePro(tex.Texture, source, dest, Vector2.Zero, 0f, image.Color.ToRaylib());
+    }
+
+    /// <summary>
+    /// A picture kept in a render texture of the window's pixels, drawn over the whole window one
+    /// pixel for one and unblended (its alpha is not coverage); inside the clip, if there is one.
+    /// </summary>
+    public void DrawKept(RenderTexture2D kept)
+    {
+        var (w, h) = (kept.Texture.Width, kept.Texture.Height);
+        // Render textures are stored bottom row first.
+        DrawUnblended(kept.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, _box.WindowWidth, _box.WindowHeight), Raylib_cs.Color.White);
     }
 
     /// <summary>

@@ -8,7 +8,9 @@ namespace Quorbelline.Engine.Raylib;
 /// <summary>
 /// Takes a picture to the window: a whole new one drawn straight into it, or, while only parts
 /// change, one kept in a window-sized canvas texture whose changed parts are painted again there
-/// and shown alone (<see cref="PartialPresent"/>) or copied onto the window with a swap.
+/// and shown alone (<see cref="PartialPresent"/>) or copied onto the window with a swap. While a
+/// window is over the screen, what it covers (its dim included) is kept as one more texture and
+/// drawn as one picture beneath it, not command by command.
 /// </summary>
 internal sealed class FramePresenter : IDisposable
 {
@@ -19,6 +21,11 @@ internal sealed class FramePresenter : IDisposable
     private readonly PixelRect[] _shownParts = new PixelRect[CanvasParts.Most];
     private PartCheck? _partCheck;
     private RenderTexture2D? _canvas;
+    private readonly DrawList _beneathDrawn = new();
+    private readonly CanvasParts _beneathChanged = new();
+    private RenderTexture2D? _beneath;
+    private DrawList? _beneathFor;
+    private bool _drawingWhole;
     private bool _canvasHolds;
     private Pending _pending;
 
@@ -60,8 +67,9 @@ internal sealed class FramePresenter : IDisposable
     /// Draws the frame as <paramref name="redraw"/> says: whole, or in the canvas in the
     /// <paramref name="changed"/> parts (all of it for a refresh).
     /// </summary>
-    public void Show(Redraw redraw, Letterbox box, CanvasParts changed)
+    public void Show(Redraw redraw, Letterbox box, CanvasParts changed, DrawList picture)
     {
+        KeepBeneath(picture, box);
         if (redraw == Redraw.Whole || _mode == PresentMode.Whole)
         {
             DrawWhole(box);
@@ -111,7 +119,13 @@ internal sealed class FramePresenter : IDisposable
         else if (changed.Count > 0)
         {
             PaintInto(canvas, box, dpi, changed);
-            _partCheck?.Compare(canvas, changed, whole => PaintInto(whole, box, dpi, null));
+            _partCheck?.Compare(canvas, changed, whole =>
+            {
+                // Drawn from its commands alone, so that a stale picture beneath shows as a mismatch.
+                _drawingWhole = true;
+                PaintInto(whole, box, dpi, null);
+                _drawingWhole = false;
+            });
         }
         // The window shows the picture before this one, which differs only in the parts.
         if (changed.Count > 0 && _partialPresent is { } present)
@@ -129,6 +143,21 @@ internal sealed class FramePresenter : IDisposable
             check.CompareScale(dpi);
             check.CompareCopied(canvas);
         }
+    }
+
+    /// <summary>
+    /// Replays <paramref name="picture"/>, or only what reaches into <paramref name="part"/>: over the
+    /// kept picture of what a window covers, where there is one for it, only the commands above it.
+    /// </summary>
+    public void Replay(DrawList picture, Rect? part)
+    {
+        if (!_drawingWhole && ReferenceEquals(picture, _beneathFor) && _beneath is { } beneath)
+        {
+            _renderer.DrawKept(beneath);
+            picture.Replay(_renderer, part, from: _beneathDrawn.Count);
+            return;
+        }
+        picture.Replay(_renderer, part);
     }
 
     /// <summary>
@@ -197,8 +226,77 @@ internal sealed class FramePresenter : IDisposable
             R.UnloadRenderTexture(canvas);
             _canvas = null;
         }
+        ForgetBeneath();
         _partCheck?.Dispose();
         _partCheck = null;
+    }
+
+    /// <summary>
+    /// Brings the picture of what a window over the screen covers up to date with
+    /// <paramref name="picture"/>: kept as it is while those commands do not change, painted again
+    /// in the parts they changed, or whole. Nothing is kept while no window covers the screen.
+    /// </summary>
+    private void KeepBeneath(DrawList picture, Letterbox box)
+    {
+        var covered = picture.Covered;
+        if (covered == 0)
+        {
+            ForgetBeneath();
+            return;
+        }
+        var (w, h) = (Math.Max(1, R.GetRenderWidth()), Math.Max(1, R.GetRenderHeight()));
+        var change = DrawChange.Picture;
+        if (_beneath is { } old && old.Texture.Width == w && old.Texture.Height == h && _beneathDrawn.Count == covered)
+        {
+            change = picture.CompareStart(_beneathDrawn, covered, _beneathChanged);
+        }
+        else
+        {
+            ForgetBeneath();
+            _beneath = R.LoadRenderTexture(w, h);
+        }
+        if (change != DrawChange.None)
+        {
+            var whole = change == DrawChange.Picture || _beneathChanged.Share > RedrawSchedule.LargestPart;
+            PaintBeneath(_beneath!.Value, picture, covered, box, whole ? null : _beneathChanged);
+            _beneathDrawn.CopyStart(picture, covered);
+        }
+        _beneathFor = picture;
+    }
+
+    private void PaintBeneath(RenderTexture2D target, DrawList picture, int covered, Letterbox box, CanvasParts? parts)
+    {
+        var dpi = PixelsPerUnit();
+        R.BeginTextureMode(target);
+        Rlgl.Scalef(dpi, dpi, 1f);
+        _renderer.BeginFrame(box, dpi, intoTexture: true);
+        if (parts is null)
+        {
+            picture.Replay(_renderer, to: covered);
+        }
+        else
+        {
+            foreach (var part in parts.Parts)
+            {
+                var pixels = WholePixels(box.ToScreen(part), dpi);
+                _renderer.ClipFrame(pixels);
+                picture.Replay(_renderer, box.ToCanvas(pixels), to: covered);
+            }
+            _renderer.ClipFrame(null);
+        }
+        R.EndTextureMode();
+    }
+
+    /// <summary>The picture beneath a window is painted again before it is next shown.</summary>
+    public void ForgetBeneath()
+    {
+        if (_beneath is { } beneath)
+        {
+            R.UnloadRenderTexture(beneath);
+            _beneath = null;
+        }
+        _beneathDrawn.Reset(_renderer);
+        _beneathFor = null;
     }
 
     /// <summary>Copies the parts of the canvas into the back buffer and shows them alone, without a swap.</summary>
@@ -241,8 +339,10 @@ internal sealed class FramePresenter : IDisposable
         {
             foreach (var part in parts.Parts)
             {
-                _renderer.ClipFrame(box.ToScreen(part));
-                _paint(_renderer, part);
+                // The clip takes whole pixels: what reaches into the pixels the part only touches is drawn too.
+                var pixels = WholePixels(box.ToScreen(part), dpi);
+                _renderer.ClipFrame(pixels);
+                _paint(_renderer, box.ToCanvas(pixels));
             }
             _renderer.ClipFrame(null);
         }
@@ -254,5 +354,13 @@ internal sealed class FramePresenter : IDisposable
         var image = R.GenImageColor(width, height, Raylib_cs.Color.Black);
         pixels.AsSpan().CopyTo(new Span<uint>(image.Data, width * height));
         return image;
+    }
+
+    /// <summary>A rectangle in window units grown to the whole pixels it touches.</summary>
+    private static Rect WholePixels(Rect screen, float dpi)
+    {
+        var (x0, y0) = (MathF.Floor(screen.X * dpi), MathF.Floor(screen.Y * dpi));
+        var (x1, y1) = (MathF.Ceiling(screen.Right * dpi), MathF.Ceiling(screen.Bottom * dpi));
+        return new Rect(x0 / dpi, y0 / dpi, (x1 - x0) / dpi, (y1 - y0) / dpi);
     }
 }

@@ -1,26 +1,27 @@
 using System.Numerics;
-using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Ui;
 
 namespace Quorbelline.Engine.Raylib;
 
 /// <summary>
-/// Where the 1080 x 1920 virtual canvas sits in the window: scaled uniformly to fit, centred,
-/// with bars on the two sides that are left over. Works in window (screen) units.
+/// Where the canvas sits in the window, in window (screen) units. A window wider than 9:16 widens
+/// the canvas to fill it (its height stays 1920 units); a narrower one shows the portrait canvas
+/// scaled to fit its width, centred, with bars above and below.
 /// </summary>
-public readonly record struct Letterbox(float Scale, Vector2 Offset, float WindowWidth, float WindowHeight)
+public readonly record struct Letterbox(float Scale, Vector2 Offset, float WindowWidth, float WindowHeight, float CanvasWidth)
 {
     public static Letterbox Fit(float windowWidth, float windowHeight)
     {
-        var scale = MathF.Max(1e-4f, MathF.Min(windowWidth / Camera.ViewportWidth, windowHeight / Camera.ViewportHeight));
+        var canvasWidth = VirtualCanvas.WidthFor(windowWidth, windowHeight);
+        var scale = MathF.Max(1e-4f, MathF.Min(windowWidth / canvasWidth, windowHeight / VirtualCanvas.Height));
         var offset = new Vector2(
-            (windowWidth - (Camera.ViewportWidth * scale)) / 2f,
-            (windowHeight - (Camera.ViewportHeight * scale)) / 2f);
-        return new Letterbox(scale, offset, windowWidth, windowHeight);
+            (windowWidth - (canvasWidth * scale)) / 2f,
+            (windowHeight - (VirtualCanvas.Height * scale)) / 2f);
+        return new Letterbox(scale, offset, windowWidth, windowHeight, canvasWidth);
     }
 
     /// <summary>The canvas in window units.</summary>
-    public Rect CanvasArea => new(Offset.X, Offset.Y, Camera.ViewportWidth * Scale, Camera.ViewportHeight * Scale);
+    public Rect CanvasArea => new(Offset.X, Offset.Y, CanvasWidth * Scale, VirtualCanvas.Height * Scale);
 
     public Vector2 ToScreen(Vector2 canvas) => Offset + (canvas * Scale);
 
@@ -29,10 +30,13 @@ public readonly record struct Letterbox(float Scale, Vector2 Offset, float Windo
 
     public Vector2 ToCanvas(Vector2 screen) => (screen - Offset) / Scale;
 
+    public Rect ToCanvas(Rect screen) =>
+        new((screen.X - Offset.X) / Scale, (screen.Y - Offset.Y) / Scale, screen.Width / Scale, screen.Height / Scale);
+
     /// <summary>Whether a window position falls on the canvas rather than on a bar.</summary>
     public bool OnCanvas(Vector2 screen)
     {
         var c = ToCanvas(screen);
-        return c.X >= 0 && c.Y >= 0 && c.X < Camera.ViewportWidth && c.Y < Camera.ViewportHeight;
+        return c.X >= 0 && c.Y >= 0 && c.X < CanvasWidth && c.Y < VirtualCanvas.Height;
     }
 }

@@ -28,7 +28,21 @@ public sealed partial class RaylibHost
         (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.One, Key.Digit1),
+        (KeyboardKey.Two, Key.Digit2),
+        (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.Four, Key.Digit4),
+        (KeyboardKey.Five, Key.Digit5),
+        (KeyboardKey.Kp1, Key.Digit1),
+        (KeyboardKey.Kp2, Key.Digit2),
+        (KeyboardKey.Kp3, Key.Digit3),
+        (KeyboardKey.Kp4, Key.Digit4),
+        (KeyboardKey.Kp5, Key.Digit5),
     ];
+
+    private bool _handShown;
 
     /// <summary>The mouse in canvas coordinates, the keys the game listens to, and the window's own keys.</summary>
     private void FeedInput(Scene scene, Letterbox box)
@@ -80,6 +94,17 @@ public sealed partial class RaylibHost
         {
             scene.Pointer.Release();
             TracePointer("up", scene);
+        }
+    }
+
+    /// <summary>The hand pointer over what can be pressed, the arrow elsewhere; set only when it changes.</summary>
+    private void ShowPointerShape(Scene scene)
+    {
+        var hand = scene.EventSystem.PointerOverPressable;
+        if (hand != _handShown)
+        {
+            _handShown = hand;
+            R.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
         }
     }
 

@@ -119,6 +119,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         RegisterSignals();
         NativeHeap.KeepFreedMemory(Log);
+        SoftwareRasterizer.LimitThreads(Log);
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint |
             ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -219,10 +220,15 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         _timing.Restart();
         UpdatePause(scene);
         var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
+        // A resize arranges the windows for the new width, keeping whatever is open.
+        scene.SetCanvasWidth(box.CanvasWidth);
+        scene.PixelsPerUnit = box.Scale;
+        _changed.CanvasWidth = box.CanvasWidth;
         FeedInput(scene, box);
         scene.Advance(start - _lastFrameAt);
         _lastFrameAt = start;
         scene.Services.Audio.Update(scene.Services.Mixer);
+        ShowPointerShape(scene);
         var logic = _timing.Elapsed.TotalSeconds;
         var redraw = DrawIfChanged(box, start);
         var draw = _timing.Elapsed.TotalSeconds;
@@ -310,15 +316,23 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         Record();
         var change = _recorded.CompareTo(_shown, _changed);
-        var redraw = _schedule.Decide(change, _changed.Share, AlwaysDraw || _mustDraw || artArrived || box != _shownBox, now);
+        var resized = box != _shownBox;
+        var redraw = _schedule.Decide(change, _changed.Share, AlwaysDraw || _mustDraw || artArrived || resized, now);
         if (redraw == Redraw.None)
         {
             return redraw;
         }
+        if (_mustDraw || artArrived || box != _shownBox)
+        {
+            // The same commands may draw otherwise now: art that arrived, another size or scale.
+            _presenter!.ForgetBeneath();
+        }
         (_shown, _recorded) = (_recorded, _shown);
         _shownBox = box;
-        _mustDraw = false;
-        _presenter!.Show(redraw, box, _changed);
+        // The GL takes the window's new size at the swap that follows it: the frame drawn before that
+        // swap filled a buffer of the old size, and the parts shown later would keep it on screen.
+        _mustDraw = resized;
+        _presenter!.Show(redraw, box, _changed, _shown);
         return redraw;
     }
 
@@ -383,7 +397,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         else
         {
-            _shown.Replay(renderer, part);
+            _presenter!.Replay(_shown, part);
         }
         renderer.DrawBars(barColor);
     }
@@ -443,6 +457,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         var box = Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight());
         if (!_options.ScreenshotAsShown && !_loading && _scene is not null)
         {
+            _scene.SetCanvasWidth(box.CanvasWidth);
+            _scene.PixelsPerUnit = box.Scale;
             Record();
             (_shown, _recorded) = (_recorded, _shown);
         }
@@ -481,6 +497,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             return;
         }
         _paused = paused;
+        _schedule.Unfocused = paused;
         _mustDraw = true;
         Log.Info(paused
             ? "The window is minimised or lost focus: the game pauses (and keeps running)."

@@ -15,12 +15,18 @@ public static class WindowIcon
         {
             return; // the Dock shows the app bundle's icon; GLFW has no window icons there and would warn
         }
-        if (!File.Exists(path))
+        byte[] png;
+        try
         {
-            log.Warning($"The window icon '{path}' is missing; the window shows the desktop's default.");
+            // Read here, not by raylib's C file calls, which cannot open a path with non-ASCII letters on Windows.
+            png = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The window icon '{path}' cannot be read ({e.Message}); the window shows the desktop's default.");
             return;
         }
-        var image = R.LoadImage(path);
+        var image = R.LoadImageFromMemory(".png", png);
         if (!R.IsImageValid(image))
         {
             log.Warning($"The window icon '{path}' could not be read as a PNG; the window shows the desktop's default.");

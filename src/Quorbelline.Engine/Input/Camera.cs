@@ -4,12 +4,16 @@ namespace Quorbelline.Engine.Input;
 
 /// <summary>
 /// The orthographic city camera. It looks along +z and down at <see cref="tiltDegrees"/> from the
-/// horizontal; its viewport is the whole virtual canvas. Screen positions are canvas units.
+/// horizontal; its viewport is the whole canvas, as wide as the window makes it. Screen positions are canvas units.
 /// </summary>
 public sealed class Camera : Behaviour
 {
+    /// <summary>The portrait viewport's width; a wider window widens the viewport (see <see cref="Width"/>).</summary>
     public const float ViewportWidth = Ui.VirtualCanvas.Width;
     public const float ViewportHeight = Ui.VirtualCanvas.Height;
+
+    /// <summary>The viewport's width now: the canvas's.</summary>
+    public float Width => gameObject.Scene.CanvasWidth;
 
     /// <summary>Half the viewport's height in world units.</summary>
     public float orthographicSize = 40f;
@@ -46,7 +50,7 @@ public sealed class Camera : Behaviour
     public Vector3 ScreenToWorldPoint(Vector2 screen)
     {
         var upp = UnitsPerPixel;
-        var dx = (screen.X - (ViewportWidth / 2f)) * upp;
+        var dx = (screen.X - (Width / 2f)) * upp;
         var dy = ((ViewportHeight / 2f) - screen.Y) * upp;
         return gameObject.position + (Right * dx) + (Up * dy);
     }
@@ -69,7 +73,7 @@ public sealed class Camera : Behaviour
     {
         var d = world - gameObject.position;
         var upp = UnitsPerPixel;
-        var x = (ViewportWidth / 2f) + (Vector3.Dot(d, Right) / upp);
+        var x = (Width / 2f) + (Vector3.Dot(d, Right) / upp);
         var y = (ViewportHeight / 2f) - (Vector3.Dot(d, Up) / upp);
         return new Vector2(x, y);
     }

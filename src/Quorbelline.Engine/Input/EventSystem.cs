@@ -41,6 +41,12 @@ public sealed class EventSystem
     /// <summary>Whether the current or last press went down over an element of a shown window.</summary>
     public bool PressStartedOnInterface { get; private set; }
 
+    /// <summary>
+    /// Whether what lies under the pointer can be pressed: an interactable control, or a world object
+    /// with a hit area where no interface covers it (the hand pointer).
+    /// </summary>
+    public bool PointerOverPressable { get; private set; }
+
     /// <summary>True when the pointer is over an element of a shown window that takes pointer hits.</summary>
     public bool IsPointerOverGameObject()
     {
@@ -114,6 +120,9 @@ public sealed class EventSystem
             handler = null;
         }
         SetHovered(pointer.held ? (_pressed == handler ? handler : null) : handler);
+        PointerOverPressable = pointer.present && (top is null
+            ? WorldHitUnder(pointer.position) is not null
+            : handler is { interactable: true });
 
         if (pointer.wentDown)
         {
@@ -186,6 +195,52 @@ public sealed class EventSystem
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Enter presses the main button of the top window over the screen, as a click would; a window
+    /// over the screen without one keeps it, as Esc does.
+    /// </summary>
+    internal void ProcessEnter(Keyboard keyboard)
+    {
+        if (!keyboard.WasPressed(Key.Enter))
+        {
+            return;
+        }
+        CollectShownCanvases();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.mainButton is { interactable: true, isActiveAndEnabled: true } main && !canvas.IsArriving)
+            {
+                main.OnClick();
+                return;
+            }
+            if (canvas.dimBehind || canvas.mainButton is not null)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A key standing for a click on <paramref name="control"/>: presses it, with its press look, only
+    /// where a click at its centre would reach it (shown, interactable, no window or cover over it).
+    /// Whether it was pressed.
+    /// </summary>
+    public bool PressByKey(Selectable control)
+    {
+        if (!control.isActiveAndEnabled || !control.interactable)
+        {
+            return false;
+        }
+        var hit = TopHit(control.gameObject.CanvasRect.Center);
+        if (hit is null || HandlerOf(hit) != control || control.gameObject.GetComponentInParent<Canvas>() is { IsArriving: true })
+        {
+            return false;
+        }
+        control.PressedAt = _scene.Time;
+        control.OnClick();
+        return true;
     }
 
     private void SetHovered(Selectable? s)

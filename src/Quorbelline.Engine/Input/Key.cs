@@ -9,4 +9,10 @@ public enum Key
     Right,
     Up,
     Down,
+    Enter,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
 }

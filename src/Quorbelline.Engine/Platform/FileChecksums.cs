@@ -38,9 +38,6 @@ public sealed class FileChecksums
     /// <summary>The checksum file kept beside <paramref name="path"/>.</summary>
     public static string PathFor(string path) => path + ".sum";
 
-    /// <summary>True when the file beside holds checksums this text can be told against.</summary>
-    public bool Kept => _listed is not null;
-
     /// <summary>Whether the text is one the game wrote; with no checksum file kept, every text is.</summary>
     public bool Matches(string text) => _listed?.Contains(Hash(text)) ?? true;
 

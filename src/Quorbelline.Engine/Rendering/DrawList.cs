@@ -18,6 +18,25 @@ public sealed class DrawList : IRenderer
 
     public int Count { get; private set; }
 
+    /// <summary>
+    /// How many commands a window over the screen covers: those up to its dim (the last fill of the
+    /// canvas), the dim included; 0 when nothing covers the screen.
+    /// </summary>
+    public int Covered
+    {
+        get
+        {
+            for (var i = Count - 1; i >= 0; i--)
+            {
+                if (_commands[i].Kind == Kind.Fill)
+                {
+                    return i + 1;
+                }
+            }
+            return 0;
+        }
+    }
+
     /// <summary>Empties the list; texts are laid out with <paramref name="measurer"/> while recording.</summary>
     public void Reset(ITextMeasurer measurer)
     {
@@ -50,20 +69,34 @@ public sealed class DrawList : IRenderer
     /// <summary>Canvas units around a changed image that its drawing may touch (its shadow, its edge pixels).</summary>
     public const float ShadowReach = 48f;
 
+    // A panel's edge pixels are blended with what lies under them: a change is hidden only this far inside.
+    private const float CoverMargin = 4f;
+
     /// <summary>
     /// How this picture differs from <paramref name="shown"/>, the one last drawn. Unless the whole picture
     /// changed, <paramref name="changed"/> is left holding the parts of the canvas the differences cover,
-    /// old places and new: drawing them again alone brings the screen up to date.
+    /// old places and new: drawing them again alone brings the screen up to date. A difference wholly
+    /// under an opaque panel drawn later (a pulse under a window) changes nothing that is seen.
     /// </summary>
-    public DrawChange CompareTo(DrawList shown, CanvasParts changed)
+    public DrawChange CompareTo(DrawList shown, CanvasParts changed) => CompareTo(shown, changed, Count, hideCovered: true);
+
+    /// <summary>
+    /// How the first <paramref name="count"/> commands differ from those of <paramref name="shown"/>,
+    /// as <see cref="CompareTo(DrawList, CanvasParts)"/>, counting what is covered too: for a picture of
+    /// those commands alone.
+    /// </summary>
+    public DrawChange CompareStart(DrawList shown, int count, CanvasParts changed) =>
+        shown.Count < count || Count < count ? DrawChange.Picture : CompareTo(shown, changed, count, hideCovered: false);
+
+    private DrawChange CompareTo(DrawList shown, CanvasParts changed, int count, bool hideCovered)
     {
         changed.Clear();
-        if (Count != shown.Count)
+        if (count == Count && Count != shown.Count)
         {
             return DrawChange.Picture;
         }
         var change = DrawChange.None;
-        for (var i = 0; i < Count; i++)
+        for (var i = 0; i < count; i++)
         {
             ref readonly var now = ref _commands[i];
             ref readonly var then = ref shown._commands[i];
@@ -78,14 +111,40 @@ public sealed class DrawList : IRenderer
             }
             var fillOnly = now.Kind == Kind.Image && then.Kind == Kind.Image &&
                 now.Image.Equals(then.Image with { FillAmount = now.Image.FillAmount });
-            changed.Add(Reach(now));
+            var reachNow = Reach(now);
+            var reachThen = fillOnly ? reachNow : shown.Reach(then);
+            if (hideCovered && Covers(i + 1, reachNow) && Covers(i + 1, reachThen))
+            {
+                continue;
+            }
+            changed.Add(reachNow);
             if (!fillOnly)
             {
-                changed.Add(shown.Reach(then));
+                changed.Add(reachThen);
             }
             change = fillOnly && change != DrawChange.Region ? DrawChange.FillsOnly : DrawChange.Region;
         }
         return change;
+    }
+
+    /// <summary>Whether an opaque panel drawn from command <paramref name="from"/> on hides all of <paramref name="reach"/>.</summary>
+    private bool Covers(int from, Rect reach)
+    {
+        for (var j = from; j < Count; j++)
+        {
+            ref readonly var c = ref _commands[j];
+            if (c.Kind != Kind.Image || c.Image.Sprite is not null || c.Image.Color.A != 255 || c.Image.FillAmount < 1f)
+            {
+                continue;
+            }
+            // Inside its rounded corners and off its blended edge.
+            var solid = c.Image.Rect.Inset(c.Image.CornerRadius + c.Image.BorderWidth + CoverMargin);
+            if (reach.X >= solid.X && reach.Y >= solid.Y && reach.Right <= solid.Right && reach.Bottom <= solid.Bottom)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The canvas a command's drawing may touch: an image's shadow and edge pixels, a text's glyphs.</summary>
@@ -121,10 +180,54 @@ public sealed class DrawList : IRenderer
         return new Rect(text.Position.X - margin, text.Position.Y - margin, 0f, text.FontSize * 1.5f);
     }
 
-    /// <summary>Draws the recorded frame, or only what reaches into <paramref name="part"/> of it (clipped to it by the caller).</summary>
-    public void Replay(IRenderer target, Rect? part = null)
+    /// <summary>Whether the first <paramref name="count"/> commands draw the same as those of <paramref name="other"/>.</summary>
+    public bool StartsLike(DrawList other, int count)
     {
-        for (var i = 0; i < Count; i++)
+        if (count > Count || count > other.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var a = ref _commands[i];
+            ref readonly var b = ref other._commands[i];
+            // A text may sit elsewhere in the two buffers: its characters are compared instead.
+            var same = a.Kind == Kind.Text
+                ? (a with { TextStart = 0 }).Equals(b with { TextStart = 0 }) && TextOf(a).SequenceEqual(other.TextOf(b))
+                : a.Equals(b);
+            if (!same)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Becomes a copy of the first <paramref name="count"/> commands of <paramref name="source"/>.</summary>
+    public void CopyStart(DrawList source, int count)
+    {
+        Reset(source._measurer);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var c = ref source._commands[i];
+            if (c.Kind == Kind.Text)
+            {
+                DrawText(source.TextOf(c), c.Position, c.FontSize, c.Bold, c.Color);
+            }
+            else
+            {
+                Add(c);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws the recorded frame, or only what reaches into <paramref name="part"/> of it (clipped to it
+    /// by the caller), from command <paramref name="from"/> up to <paramref name="to"/> (all by default).
+    /// </summary>
+    public void Replay(IRenderer target, Rect? part = null, int from = 0, int to = int.MaxValue)
+    {
+        for (var i = from; i < Math.Min(to, Count); i++)
         {
             ref readonly var c = ref _commands[i];
             if (part is { } p && !Reaches(c, p))

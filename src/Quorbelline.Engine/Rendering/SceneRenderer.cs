@@ -68,7 +68,7 @@ public sealed class SceneRenderer
                 var h = ws.size.Y / upp;
                 r = new Rect(foot.X - (w / 2f), foot.Y - h, w, h);
             }
-            if (r.Right < 0 || r.X > Camera.ViewportWidth || r.Bottom < 0 || r.Y > Camera.ViewportHeight)
+            if (r.Right < 0 || r.X > camera.Width || r.Bottom < 0 || r.Y > Camera.ViewportHeight)
             {
                 continue;
             }
@@ -90,7 +90,7 @@ public sealed class SceneRenderer
         if (canvas.popIn && t < 1f)
         {
             var k = 0.92f + (0.08f * t);
-            transform = Transform.ScaleAbout(new Vector2(Camera.ViewportWidth / 2f, Camera.ViewportHeight / 2f), k);
+            transform = Transform.ScaleAbout(scene.CanvasArea.Center, k);
         }
         var look = new Look(canvas.popIn ? t : 1f, false, 1f);
         DrawObject(canvas.gameObject, canvas, transform, look, renderer, Vector2.Zero);
@@ -192,10 +192,11 @@ public sealed class SceneRenderer
             return;
         }
         var layout = label.CachedLayout as CachedText;
+        var smallest = label.gameObject.Scene.SmallestType;
         if (layout is null || layout.Version != label.Version || layout.Box != (box.Width, box.Height) ||
-            layout.FontSize != label.fontSize)
+            layout.FontSize != label.fontSize || layout.Smallest != smallest)
         {
-            layout = LayOut(label, box, renderer);
+            layout = LayOut(label, box, smallest, renderer);
         }
         var color = (look.Disabled ? DisabledText : label.color).WithAlpha(look.Alpha);
         var text = layout.Layout;
@@ -221,18 +222,21 @@ public sealed class SceneRenderer
         }
     }
 
-    private static CachedText LayOut(Label label, Rect box, IRenderer renderer)
+    /// <summary>Fits the label in its box, shrinking no smaller than <paramref name="smallest"/> (it wraps past its box instead).</summary>
+    private static CachedText LayOut(Label label, Rect box, float smallest, IRenderer renderer)
     {
         if (label.CachedLayout is not CachedText layout)
         {
             layout = new CachedText();
             label.CachedLayout = layout;
         }
-        layout.Layout.Fit(label.Chars, box.Width, box.Height, label.fontSize,
-            MathF.Min(label.minFontSize, label.fontSize), label.wrap, label.bold, renderer);
+        var size = MathF.Max(label.fontSize, smallest);
+        layout.Layout.Fit(label.Chars, box.Width, box.Height, size,
+            MathF.Max(MathF.Min(label.minFontSize, label.fontSize), smallest), label.wrap, label.bold, renderer);
         layout.Version = label.Version;
         layout.Box = (box.Width, box.Height);
         layout.FontSize = label.fontSize;
+        layout.Smallest = smallest;
         return layout;
     }
 
@@ -244,6 +248,7 @@ public sealed class SceneRenderer
         public int Version;
         public (float, float) Box;
         public float FontSize;
+        public float Smallest;
         public readonly TextLayout Layout = new();
     }
 

@@ -52,6 +52,7 @@ public sealed partial class Scene
         Active = this;
 
         MergeAdded();
+        Arrange();
         if (!StartsRan())
         {
             return;
@@ -64,6 +65,7 @@ public sealed partial class Scene
         Keyboard.BeginFrame();
         EventSystem.Process();
         EventSystem.ProcessEscape(Keyboard);
+        EventSystem.ProcessEnter(Keyboard);
         RunUpdates(dt);
         RemoveDestroyed();
         MergeAdded();

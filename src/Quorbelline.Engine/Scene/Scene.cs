@@ -115,6 +115,8 @@ public sealed partial class Scene
         {
             _building = false;
         }
+        _arrangementDirty = true;
+        Arrange();
         AwakeAll();
     }
 
@@ -123,10 +125,13 @@ public sealed partial class Scene
         var obj = new SceneObject(this, objectName, parent);
         if (parent is null)
         {
+            _arrangementDirty = true;
             _roots.Add(obj);
         }
         else
         {
+            // A window's contents made later are arranged for the width too.
+            _arrangementDirty |= parent.Parent is null;
             parent.AddChildInternal(obj);
         }
         return obj;

@@ -13,6 +13,7 @@ public sealed class SceneObject
     private readonly List<SceneObject> _children = [];
     private readonly List<Behaviour> _components = [];
     private bool _activeSelf = true;
+    private Anchor? _anchor;
 
     internal SceneObject(Scene scene, string name, SceneObject? parent)
     {
@@ -33,6 +34,29 @@ public sealed class SceneObject
 
     /// <summary>The rectangle relative to the parent's top-left corner, in canvas units.</summary>
     public Rect rect { get; set; }
+
+    /// <summary>
+    /// How the rectangle follows a canvas wider than the portrait one (see <see cref="Ui.Anchor"/>);
+    /// unset, a window spans it, its full-width layers too, and its other contents keep to the centre.
+    /// </summary>
+    public Anchor? anchor
+    {
+        get => _anchor;
+        set
+        {
+            _anchor = value;
+            Scene.ArrangementChanged();
+        }
+    }
+
+    /// <summary>The anchor set, or <paramref name="fallback"/> kept as its own.</summary>
+    internal Anchor ResolveAnchor(Anchor fallback) => _anchor ??= fallback;
+
+    /// <summary>The parent's growth the rectangle is arranged for.</summary>
+    internal float ArrangedFor { get; set; }
+
+    /// <summary>How much wider than laid out the arrangement made the rectangle.</summary>
+    internal float Growth { get; set; }
 
     /// <summary>A visual displacement (press feedback, tweens); not part of the layout.</summary>
     public Vector2 offset { get; set; }

@@ -14,10 +14,18 @@ public enum TweenKind
     Blink,
 }
 
-/// <summary>A looped tween whose <see cref="speed"/> can be set (0 holds it still).</summary>
+/// <summary>
+/// A looped tween whose <see cref="speed"/> can be set (0 holds it still). It never stops, so its
+/// pose is shown at most <see cref="PosesPerSecond"/> times a second, every animation on the same
+/// ticks of scene time: a screen left open draws its animations' parts 20 times a second, not at the
+/// display's rate. The phase moves on every step, so the speed is the same.
+/// </summary>
 public sealed class Animation : Behaviour
 {
+    public const int PosesPerSecond = 20;
+
     private float _phase;
+    private long _poseTick = -1;
 
     public TweenKind kind = TweenKind.Pulse;
 
@@ -32,6 +40,12 @@ public sealed class Animation : Behaviour
     protected internal override void Update(float dt)
     {
         _phase = (_phase + (dt * speed / period)) % 1f;
+        var tick = (long)(Scene.RealTime * PosesPerSecond);
+        if (tick == _poseTick)
+        {
+            return;
+        }
+        _poseTick = tick;
         var wave = MathF.Sin(_phase * MathF.Tau);
         switch (kind)
         {
@@ -52,6 +66,7 @@ public sealed class Animation : Behaviour
 
     protected internal override void OnDisable()
     {
+        _poseTick = -1;
         gameObject.scale = 1f;
         gameObject.offset = Vector2.Zero;
     }

@@ -19,6 +19,12 @@ public sealed class Button : Selectable
     /// <summary>Held down, the button clicks again and again (for buttons that buy one step a press).</summary>
     public bool repeatWhileHeld;
 
+    /// <summary>The shortest time between two repeats, for a button whose every press should still be seen.</summary>
+    public float fastestRepeatInterval = FastestRepeatInterval;
+
+    /// <summary>The click running now is a repeat of a held press, not a press of its own.</summary>
+    public bool IsRepeating => _repeatedThisPress;
+
     internal override void OnPointerDown(Vector2 position)
     {
         _untilRepeat = FirstRepeatDelay;
@@ -39,7 +45,7 @@ public sealed class Button : Selectable
             return;
         }
         _untilRepeat += _repeatInterval;
-        _repeatInterval = MathF.Max(_repeatInterval * RepeatSpeedUp, FastestRepeatInterval);
+        _repeatInterval = MathF.Max(_repeatInterval * RepeatSpeedUp, fastestRepeatInterval);
         _repeatedThisPress = true;
         Click();
     }

@@ -18,6 +18,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Pressed by Esc while this is the top window that has one.</summary>
     public Button? closeButton;
 
+    /// <summary>Pressed by Enter while this is the top window over the screen (a dialog's main button).</summary>
+    public Button? mainButton;
+
     /// <summary>Scene time at which the window was last shown.</summary>
     public float ShownAt { get; private set; }
 

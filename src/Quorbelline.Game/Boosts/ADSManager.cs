@@ -67,13 +67,23 @@ public sealed class ADSManager : Singleton<ADSManager>
         }
     }
 
-    /// <summary>An advert that is not ready is not shown, and nothing tells the player.</summary>
+    /// <summary>
+    /// An advert that is not ready is not shown, and nothing tells the player. One skipped (its cross
+    /// or Esc) says that it gave nothing, so a skip is never mistaken for a reward lost to a fault.
+    /// </summary>
     private void Show(Action<AdvertResult> onResult)
     {
         var adverts = Scene.Services.Adverts;
         if (adverts.IsReady(Placement))
         {
-            adverts.Show(Scene, Placement, onResult);
+            adverts.Show(Scene, Placement, result =>
+            {
+                onResult(result);
+                if (result == AdvertResult.Skipped)
+                {
+                    UIManager.instance.AdvertSkippedActiv(true);
+                }
+            });
         }
     }
 }

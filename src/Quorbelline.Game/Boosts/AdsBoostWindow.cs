@@ -131,9 +131,17 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     /// <summary>The boost hint, once: the starter gift's time left and what an advert adds.</summary>
     public void OfferHint() => Hints.instance.Offer(Hints.Boost, () =>
     [
-        Localization.instance.Duration(Math.Max(timeBoost, 0)),
+        ShortDuration(timeBoost),
         Digits.Of((int)(SecondsPerAdvert / 3600)), Digits.Of((int)(MaxAdvertSeconds / 3600)), Digits.Of(AdvertsPerDiamond),
     ]);
+
+    /// <summary>"2 d 23 h": the two largest units are all a hint needs.</summary>
+    private static string ShortDuration(double seconds)
+    {
+        var units = Localization.instance.durationUnits;
+        Span<char> text = stackalloc char[AffordTime.Length(units)];
+        return new string(text[..AffordTime.Write(Math.Max(seconds, 1), units, text)]);
+    }
 
     private void ShowFull()
     {

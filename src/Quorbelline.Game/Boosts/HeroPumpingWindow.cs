@@ -37,6 +37,9 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
 
     private double price;
 
+    /// <summary>The price of a level of any characteristic.</summary>
+    public double Price => price;
+
     /// <summary>A level of training can be paid for now (false before the load).</summary>
     public bool Affordable => playerStats is not null && price < playerStats.coins;
 
@@ -102,11 +105,20 @@ public sealed class HeroPumpingWindow : Singleton<HeroPumpingWindow>
     }
 
     /// <summary>Buys one level of characteristic <paramref name="num"/>, in the order of <see cref="Parameter"/>.</summary>
-    public void LvlUp(int num)
+    public void LvlUp(int num) => LvlUp(num, held: false);
+
+    /// <summary>
+    /// A level as <see cref="LvlUp(int)"/> buys it; a held button's repeat that cannot pay stops there
+    /// without the not-enough notice, which answers only a press of its own.
+    /// </summary>
+    public void LvlUp(int num, bool held)
     {
         if (price > playerStats.coins)
         {
-            CannotPay.Coins();
+            if (!held)
+            {
+                CannotPay.Coins();
+            }
             return;
         }
         playerStats.UpdateCoins(-price);

@@ -47,6 +47,6 @@ public static class TrainingEffects
         {
             return null;
         }
-        return level < 10 ? 10 : 10 + (((level - 10) / 20) + 1) * 20;
+        return ProductionInfoWindow.NextDoublingLevel(Production.BoostForLevel(level));
     }
 }

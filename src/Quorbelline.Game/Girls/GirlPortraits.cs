@@ -4,8 +4,8 @@ namespace Quorbelline.Game.Girls;
 /// The layer lists of the girls' composed pictures, by the names the records use:
 /// "girl_N_lvlL_MOOD" (her portrait at level L in a mood, in her first look for it),
 /// "girl_N_lvlL_MOOD_I" (the same in her I-th look for that mood: another pose, maybe another view),
-/// "girl_N_comic_K_MOOD" (story slide K: her first-meeting outfit in the slide's own scene) and
-/// "girl_N_locked" (her silhouette under a lock).
+/// either with "_figure" (her figure alone, without her background), "girl_N_comic_K" (story slide K,
+/// one composed picture) and "girl_N_locked" (her silhouette under a lock).
 /// </summary>
 public static class GirlPortraits
 {
@@ -26,6 +26,11 @@ public static class GirlPortraits
     };
 
     public static string Portrait(int girlId, int level, string mood) => $"girl_{girlId}_lvl{level}_{mood}";
+
+    /// <summary>Her portrait without its background, for the big moments where she stands in their own light.</summary>
+    public static string Figure(int girlId, int level, string mood) => Portrait(girlId, level, mood) + "_" + FigureOnly;
+
+    private const string FigureOnly = "figure";
 
     /// <summary>Her portrait in her look-th look for the mood (counted round her looks).</summary>
     public static string Portrait(string portrait, int look) => look == 0 ? portrait : $"{portrait}_{look}";
@@ -54,6 +59,11 @@ public static class GirlPortraits
         {
             return [dir + "silhouette.svg", "Girls/shared/lock_frame.svg"];
         }
+        var alone = parts[^1] == FigureOnly;
+        if (alone)
+        {
+            parts = parts[..^1];
+        }
         if (parts.Length is 4 or 5 && parts[2].StartsWith("lvl", StringComparison.Ordinal)
             && int.TryParse(parts[2].AsSpan(3), out var level) && level >= 0 && Moods.Contains(parts[3]))
         {
@@ -67,39 +77,22 @@ public static class GirlPortraits
             look = looks == 0 ? 0 : look % looks;
             var view = LookView(girl, mood, look, artExists) ?? Views[0];
             var outfit = OutfitForLevel(level);
-            return Compose(dir, dir + "background.svg", outfit, mood, view,
+            var layers = Compose(dir, dir + "background.svg", outfit, mood, view,
                 dir + $"arms_{outfit}_{mood}_{look}_{view}.svg", null, artExists);
+            return alone ? layers[1..] : layers;
         }
-        if (parts is [_, _, "comic", var slide, var slideMood] && int.TryParse(slide, out var k) && k >= 0
-            && Moods.Contains(slideMood))
+        if (!alone && parts is [_, _, "comic", var slide] && int.TryParse(slide, out var k) && k >= 0)
         {
-            return ComicLayers(girl, k, slideMood, artExists);
+            return [dir + $"comic_{k}.svg"];
         }
         return null;
     }
 
     /// <summary>
-    /// Story slide K: the scene it tells behind her, and in front of her the arms, props and weather of
-    /// that moment, in her first-meeting clothes.
+    /// Her date picture: one composed picture of her in the date's place, in her nicer everyday clothes
+    /// for the first date and her date-night outfit for the others, holding what she holds there.
     /// </summary>
-    public static string[] ComicLayers(int girlId, int slide, string mood, Func<string, bool> artExists)
-    {
-        var dir = $"Girls/girl_{girlId}/";
-        return Compose(dir, dir + $"comic_{slide}_back.svg", 0, mood, Views[0], null, dir + $"comic_{slide}_front.svg",
-            artExists);
-    }
-
-    /// <summary>
-    /// Her date picture: the date mood over the date's scene instead of her own background, in her
-    /// nicer everyday clothes for the first date and her date-night outfit for the others, with her
-    /// pose and the touch she adds for that date in front.
-    /// </summary>
-    public static string[] DateLayers(int girlId, int dateId, string sceneBackground, Func<string, bool> artExists)
-    {
-        var dir = $"Girls/girl_{girlId}/";
-        return Compose(dir, sceneBackground, dateId == 0 ? 1 : 2, "date", Views[0], null, dir + $"date_{dateId}.svg",
-            artExists);
-    }
+    public static string[] DateLayers(int girlId, int dateId) => [$"Girls/girl_{girlId}/date_{dateId}.svg"];
 
     private static string? LookView(int girlId, string mood, int look, Func<string, bool> artExists) =>
         Views.FirstOrDefault(v => artExists($"Girls/girl_{girlId}/arms_0_{mood}_{look}_{v}.svg"));

@@ -163,7 +163,11 @@ public sealed partial class GirlWIndow
         ButtonNextQuestСompletedDialogActiv(true);
     }
 
-    public void ButtonNextQuestСompletedDialogActiv(bool state) => buttonNextQuestСompletedDialog.gameObject.SetActive(state);
+    public void ButtonNextQuestСompletedDialogActiv(bool state)
+    {
+        buttonNextQuestСompletedDialog.gameObject.SetActive(state);
+        girlsAnswerText.gameObject.rect = state ? answerRects.BesideNext : answerRects.Whole;
+    }
 
     /// <summary>"TalkButtonSorry" up to level 1, then talk, flirt and seduce as she warms to the player.</summary>
     public void UpdateTalkButtonText()

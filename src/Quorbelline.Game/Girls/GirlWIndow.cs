@@ -56,6 +56,9 @@ public sealed partial class GirlWIndow : Singleton<GirlWIndow>
 
     public Button buttonNextQuestСompletedDialog = null!;
 
+    /// <summary>Where her line sits in the bubble: across it, or beside the quest dialog's Next.</summary>
+    public (Rect Whole, Rect BesideNext) answerRects;
+
     public SceneObject likeBlockInfo = null!;
 
     public Label takeLikeBlockText = null!;

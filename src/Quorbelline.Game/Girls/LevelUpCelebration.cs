@@ -2,16 +2,20 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Girls;
 
 /// <summary>
-/// The moment a girl comes closer: her name, the new relationship in large type, and the diamonds
-/// won when she reaches the level for the first time.
+/// The moment a girl comes closer: she appears large, happy, in the clothes her new level brings, with
+/// her name, the new relationship in large type, and the diamonds won when she reaches the level for
+/// the first time.
 /// </summary>
 public sealed class LevelUpCelebration : Singleton<LevelUpCelebration>
 {
     public SceneObject notice = null!;
+
+    public Image picture = null!;
 
     public Label girlName = null!;
 
@@ -28,6 +32,7 @@ public sealed class LevelUpCelebration : Singleton<LevelUpCelebration>
         relationship.text = localization.TakeTextLocalization("UI", "RelationshipName_" + Digits.Of(girl.girlsLvL));
         diamondsRow.SetActive(diamondsWon > 0);
         diamonds.text = "+" + Digits.Of(diamondsWon);
+        picture.sprite = SpriteManager.instance.TakeGirlSprite(GirlPortraits.Figure(girl.girlsId, girl.girlsLvL, "gift"));
         notice.SetActive(true);
     }
 

@@ -2,19 +2,23 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Texts;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Girls;
 
 /// <summary>
-/// Announces a girl the moment she unlocks: a notice with her name, and the "!" badge on the
+/// Announces a girl the moment she unlocks: a staged moment with her portrait and name, and the "!" badge on the
 /// Girls button until the player next opens the girl screen. The notice waits while the welcome
-/// back window is open, so the two never stack.
+/// back window is open, so the two never stack. Girls who unlock together are announced one after
+/// the other, each with her own notice, so none goes unnamed.
 /// </summary>
 public sealed class NewGirlNotice : Singleton<NewGirlNotice>
 {
     public SceneObject notice = null!;
 
     public Label message = null!;
+
+    public Image picture = null!;
 
     /// <summary>The welcome back after time away, which the notice gives way to.</summary>
     public Canvas idleWindow = null!;
@@ -25,19 +29,37 @@ public sealed class NewGirlNotice : Singleton<NewGirlNotice>
     // Announced, or already up, while the welcome back was open: shown once it closes.
     private bool _waiting;
 
+    // Girls announced while another's notice is up, in the order they unlocked.
+    private readonly Queue<GirlStats> _next = new();
+
     public void Announce(GirlStats girl)
     {
         unseen = true;
-        message.text = Localization.instance.Format("UI", "NewGirlText", girl.girlName);
-        _waiting = idleWindow.enabled;
-        notice.SetActive(!_waiting);
+        if (notice.activeSelf || _waiting)
+        {
+            _next.Enqueue(girl);
+            return;
+        }
+        Show(girl);
     }
 
-    /// <summary>The notice's Ok: hides it, and one still waiting never comes.</summary>
+    /// <summary>The notice's Ok: hides it, or names the next girl who unlocked with her.</summary>
     public void Close()
     {
         _waiting = false;
         notice.SetActive(false);
+        if (_next.TryDequeue(out var girl))
+        {
+            Show(girl);
+        }
+    }
+
+    private void Show(GirlStats girl)
+    {
+        message.text = Localization.instance.Format("UI", "NewGirlText", girl.girlName);
+        picture.sprite = SpriteManager.instance.TakeGirlSprite(GirlPortraits.Figure(girl.girlsId, 0, "gift"));
+        _waiting = idleWindow.enabled;
+        notice.SetActive(!_waiting);
     }
 
     public void Seen() => unseen = false;

@@ -38,6 +38,12 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
 
     private Production production = null!;
 
+    /// <summary>What the building pays a second at level 1, at its cycle now.</summary>
+    public Label incomeText = null!;
+
+    /// <summary>The price of the building shown; 0 before one is.</summary>
+    public double Price => production?.startPrice ?? 0;
+
     private OpenBuildingInformation selectBuild = null!;
 
     /// <summary>Whether the player meets every requirement the panel shows and tests (the first rows).</summary>
@@ -83,6 +89,8 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
             allMet &= met;
         }
         priceBuyText.text = ClassOfStaticOperations.ValueConversion(production.startPrice);
+        incomeText.text = Localization.instance.Format("UI", "IncomeAtFirstLevel",
+            ClassOfStaticOperations.ValueConversion(production.timerCycle > 0 ? production.IncomeAtLevel(1) / production.timerCycle : 0));
         buyButton.interactable = allMet;
         lockedBuy.gameObject.SetActive(!allMet);
     }

@@ -68,12 +68,18 @@ public sealed class Production
     public void CalculateIncome()
     {
         BoostForParamCalculate();
+        moneyCycle = IncomeAtLevel(productionLvl);
+    }
+
+    /// <summary>What one cycle pays at <paramref name="level"/>, with the multiplier of its characteristic now.</summary>
+    public double IncomeAtLevel(int level)
+    {
         var x = MathF.Pow(productionID + 1, 1.2f);
         var t = x * productionID;
-        var s = productionLvl + t;
-        s *= productionLvl;
+        var s = level + t;
+        s *= level;
         s *= boostValue;
-        moneyCycle = MathF.Ceiling(s);
+        return MathF.Ceiling(s);
     }
 
     /// <summary>The price of the next <paramref name="countLvl"/> levels from the current one.</summary>

@@ -26,8 +26,19 @@ public sealed class ProductionInfoWindow : Singleton<ProductionInfoWindow>
 
     public Label boostProgress = null!;
 
+    /// <summary>The price of the levels the tile's button buys now.</summary>
+    public Label levelUpPrice = null!;
+
+    private Production? _shown;
+
+    /// <summary>The price of the levels the tile's button buys now; 0 before a building is shown.</summary>
+    public double LevelUpPrice => _shown?.lvlUpPrice ?? 0;
+
     public void LoadInfoBuild(Production record)
     {
+        _shown = record;
+        levelUpPrice.text = ClassOfStaticOperations.ValueConversion(record.lvlUpPrice);
+        levelUpPrice.color = PriceColour.For(record.lvlUpPrice, PlayerStats.instance.coins);
         var id = Digits.Of(record.productionID);
         buildImage.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, "build_" + id);
         var localization = Localization.instance;
@@ -41,7 +52,7 @@ public sealed class ProductionInfoWindow : Singleton<ProductionInfoWindow>
         var name = Enum.IsDefined(record.mainParam)
             ? localization.TakeTextLocalization("UI", record.mainParam.ToString())
             : "";
-        boostProgress.text = name + " " + Digits.Of(level) + " / " + Digits.Of(next);
+        boostProgress.text = localization.Format("UI", "BoostProgress", name, Digits.Of(level), Digits.Of(next));
     }
 
     /// <summary>The main characteristic's level at which a multiplier of 2^k doubles next: 10 + 20k.</summary>

@@ -93,17 +93,18 @@ public sealed class QuestWindow : Singleton<QuestWindow>
             Kind.BuyItem => ("item_" + idText, Counted(progress, target, "Items", "Item_" + idText)),
             Kind.GainHearts => ("like", Requirement("GainHearts", ClassOfStaticOperations.ValueConversion(target))),
             Kind.GoDate => ("date_" + idText, Counted(progress, target, "Dates", "Date_" + idText)),
-            Kind.GetSkillLevel => ("player_skill", Requirement("GetSkillLevel", target) + " "
-                + localization.TakeTextLocalization("UI", ((Parameter)id).ToString())),
+            // The thing first, then what to do with it: "Bookshop: raise to level 25".
+            Kind.GetSkillLevel => ("player_skill", Requirement("GetSkillLevel", target,
+                localization.TakeTextLocalization("UI", ((Parameter)id).ToString()))),
             Kind.EarnMoney => ("coins", Requirement("EarnMoney", ClassOfStaticOperations.ValueConversion(target))),
-            Kind.GetJobLevel => ("build_" + idText, Requirement("GetJobLevel", target) + " "
-                + localization.TakeTextLocalization("Production", "ProductionNameId_" + idText)),
+            Kind.GetJobLevel => ("build_" + idText, Requirement("GetJobLevel", target,
+                localization.TakeTextLocalization("Production", "ProductionNameId_" + idText))),
             _ => ("like", localization.TakeTextLocalization("Requirements", "YouDidIt")),
         };
     }
 
-    private string Requirement(string key, object value) =>
-        string.Format(CultureInfo.CurrentCulture, localization.TakeTextLocalization("Requirements", key), value);
+    private string Requirement(string key, object value, string name = "") =>
+        string.Format(CultureInfo.CurrentCulture, localization.TakeTextLocalization("Requirements", key), value, name);
 
     private string Counted(double progress, double target, string group, string key) =>
         progress.ToString(CultureInfo.CurrentCulture) + "/" + target.ToString(CultureInfo.CurrentCulture) + " "

@@ -7,14 +7,16 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The offer of one date, over the list: picture, name, likes, length and the two prices.</summary>
 public static class BuyDateLayout
 {
-    private static readonly Rect PanelRect = new(90, 440, 900, 1000);
+    private static readonly Rect PanelRect = new(90, 380, 900, 1130);
     private static readonly Rect PictureRect = new(310, 130, 280, 280);
     private static readonly Rect NameRect = new(40, 420, 820, 80);
     private static readonly Rect LikesRect = new(100, 510, 340, 80);
     private static readonly Rect LengthRect = new(460, 510, 380, 80);
-    private static readonly Rect CoinsRect = new(100, 650, 700, 130);
-    private static readonly Rect DiamondsRect = new(100, 810, 700, 130);
-    private static readonly Rect LikesFullRect = new(40, 945, 820, 50);
+    private static readonly Rect CoinsRect = new(100, 630, 700, 130);
+    private static readonly Rect AffordRect = new(100, 764, 700, 40);
+    private static readonly Rect DiamondsRect = new(100, 816, 700, 130);
+    // Room for two lines of the warning in either language at any window size.
+    private static readonly Rect LikesFullRect = new(40, 962, 820, 150);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -28,12 +30,14 @@ public static class BuyDateLayout
         Button coins;
         (coins, buy.priceCoinsText) = PanelPieces.PriceButton(panel, "BuyForCoins", CoinsRect, "coins", Palette.Primary);
         coins.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForCoins());
+        TimeToAfford.Add(panel, "AffordIn", AffordRect, () => BuyDateWindow.instance.selectDate?.priceCoins ?? 0);
         Button diamonds;
         (diamonds, buy.priceDiamondText) = PanelPieces.PriceButton(panel, "BuyForDiamond", DiamondsRect, "diamond",
             Palette.DiamondsButton);
         diamonds.onClick.AddListener(() => BuyDateWindow.instance.BuyDateForDiamond());
         buy.likesFullNotice = PanelPieces.LikesFullNotice(panel, LikesFullRect);
         buy.purchases = [coins, diamonds];
+        window.mainButton = coins;
         return window;
     }
 }

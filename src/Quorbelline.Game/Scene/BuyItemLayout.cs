@@ -7,16 +7,17 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The purchase of one gift, over the shop: picture, name, likes, the quantity steps and the two prices.</summary>
 public static class BuyItemLayout
 {
-    private static readonly Rect PanelRect = new(90, 380, 900, 1160);
+    private static readonly Rect PanelRect = new(90, 340, 900, 1250);
     private static readonly Rect PictureRect = new(320, 130, 260, 260);
     private static readonly Rect NameRect = new(40, 400, 820, 80);
     private static readonly Rect LikesRect = new(300, 490, 360, 80);
     private static readonly Rect MinusRect = new(150, 610, 140, 120);
     private static readonly Rect CountRect = new(300, 610, 300, 120);
     private static readonly Rect PlusRect = new(610, 610, 140, 120);
-    private static readonly Rect CoinsRect = new(100, 790, 700, 130);
-    private static readonly Rect DiamondsRect = new(100, 950, 700, 130);
-    private static readonly Rect LikesFullRect = new(40, 1085, 820, 70);
+    private static readonly Rect CoinsRect = new(100, 770, 700, 130);
+    private static readonly Rect AffordRect = new(100, 904, 700, 40);
+    private static readonly Rect DiamondsRect = new(100, 956, 700, 130);
+    private static readonly Rect LikesFullRect = new(40, 1100, 820, 140);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -33,6 +34,7 @@ public static class BuyItemLayout
         buy.addItemButton.onClick.AddListener(() => BuyItemWindow.instance.AddItems());
         Button coins;
         (coins, buy.priceCoinsText) = PanelPieces.PriceButton(panel, "BuyForCoins", CoinsRect, "coins", Palette.Primary);
+        TimeToAfford.Add(panel, "AffordIn", AffordRect, () => BuyItemWindow.instance.priceCoins);
         coins.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForCoins());
         Button diamonds;
         (diamonds, buy.priceDiamondText) = PanelPieces.PriceButton(panel, "BuyForDiamond", DiamondsRect, "diamond",
@@ -40,6 +42,7 @@ public static class BuyItemLayout
         diamonds.onClick.AddListener(() => BuyItemWindow.instance.BuyItemForDiamond());
         buy.likesFullNotice = PanelPieces.LikesFullNotice(panel, LikesFullRect);
         buy.purchases = [coins, diamonds];
+        window.mainButton = coins;
         return window;
     }
 }

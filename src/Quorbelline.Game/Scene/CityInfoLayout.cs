@@ -37,6 +37,8 @@ public static class CityInfoLayout
             Y = BoostRect.Height * 0.5f, Height = BoostRect.Height * 0.45f,
         }, "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
         boostWindow.buttonTimer.gameObject.SetActive(false);
+        // Across a wide window the strip spans it; the two buttons keep to its middle, over the navigation.
+        step.gameObject.anchor = boost.gameObject.anchor = Anchor.Centre;
         return canvas;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Rendering;
+using Quorbelline.Game.Economy;
 using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
@@ -49,7 +50,7 @@ public static class CityLayout
     public static readonly PlanArea FirstView = CityMap.LotPad(0).Union(CityMap.LotPad(2))
         .ExtendedWest(ParkMargin).Union(CityMap.Fountain).Union(CityMap.River.WestStrip(WaterGlimpse));
 
-    /// <summary>Half the screen's height in world units: just wide enough for the first view across the screen.</summary>
+    /// <summary>Half the screen's height in world units: just wide enough for the first view across the portrait screen.</summary>
     public static readonly float CameraSize =
         FirstView.Width * MapScale * Camera.ViewportHeight / Camera.ViewportWidth / 2f;
 
@@ -57,20 +58,77 @@ public static class CityLayout
     /// The widgets over the city were drawn for a zoom of 140, where a column of lots is as wide as
     /// their tile; further out they shrink with the buildings, so neighbours never overlap.
     /// </summary>
-    public static readonly float WidgetScale = MathF.Min(1f, 140f / CameraSize);
+    public const float WidgetZoom = 140f;
+
+    public static readonly float WidgetScale = MathF.Min(1f, WidgetZoom / CameraSize);
 
     /// <summary>The city on screen, in canvas units: between the top bar and the Boost strip.</summary>
     public const float CityTop = TopBarLayout.Height;
 
     public const float CityBottom = CityInfoLayout.Top;
 
-    private static float UnitsPerPixel => CameraSize * 2f / Camera.ViewportHeight;
-
-    /// <summary>Where the camera may stand: the ground fills the city on screen wherever it goes.</summary>
-    public static readonly PlanArea PanLimits = Limits();
+    /// <summary>Where the camera may stand in the portrait canvas: the ground fills the city on screen wherever it goes.</summary>
+    public static readonly PlanArea PanLimits = LimitsFor(Camera.ViewportWidth, CameraSize);
 
     /// <summary>The first view in the middle of the city on screen, as far as the limits let it.</summary>
     public static readonly Vector3 CameraStart = StartPosition();
+
+    // The block of lots with the buildings standing on its far row and the widgets under its near
+    // one, in map units: what a wide window must show whole.
+    private const float BuildingsRise = 16f;
+    private const float WidgetsDrop = 12f;
+
+    public static readonly PlanArea LotsView = AllLots();
+
+    private static PlanArea AllLots()
+    {
+        var lots = CityMap.LotPad(0).Union(CityMap.LotPad(ProductionRecords.BuildingCount - 1));
+        return lots with { South = lots.South - WidgetsDrop, North = lots.North + BuildingsRise };
+    }
+
+    /// <summary>
+    /// The zoom for a canvas of the given width: the portrait one, or closer in a canvas so wide that
+    /// the map would not reach its sides, as far as the map needs to span it while all the lots still
+    /// fit in the city's height (beyond that, a very wide window shows grass past the map's sides).
+    /// </summary>
+    public static float CameraSizeFor(float canvasWidth)
+    {
+        var spanning = MapToWorld(CityMap.Ground).Width * Camera.ViewportHeight / canvasWidth / 2f;
+        var tilt = CameraTilt * MathF.PI / 180f;
+        var lotsDepth = (LotsView.North - LotsView.South) * MapScale * MathF.Sin(tilt);
+        var lotsFit = lotsDepth / (CityBottom - CityTop) * Camera.ViewportHeight / 2f;
+        return MathF.Min(CameraSize, MathF.Max(spanning, lotsFit));
+    }
+
+    /// <summary>Where the camera stands first in a wide canvas: every lot in the middle of the city on screen.</summary>
+    public static Vector3 WideStart(float canvasWidth, float cameraSize)
+    {
+        var limits = LimitsFor(canvasWidth, cameraSize);
+        var frame = MapToWorld(LotsView);
+        var z = frame.CentreZ - SeenNorthOfCamera((CityTop + CityBottom) / 2f, cameraSize * 2f / Camera.ViewportHeight);
+        return new Vector3(Math.Clamp(frame.CentreX, limits.West, limits.East), CameraHeight,
+            Math.Clamp(z, limits.South, limits.North));
+    }
+
+    /// <summary>The widgets' scale at a zoom: drawn for <see cref="WidgetZoom"/>, they keep to their buildings' size.</summary>
+    public static float WidgetScaleFor(float cameraSize) => cameraSize == CameraSize ? WidgetScale : WidgetZoom / cameraSize;
+
+    /// <summary>Where the camera may stand: the ground fills the city on screen wherever it goes.</summary>
+    public static PlanArea LimitsFor(float canvasWidth, float cameraSize)
+    {
+        var ground = MapToWorld(CityMap.Ground);
+        var upp = cameraSize * 2f / Camera.ViewportHeight;
+        var halfWidth = MathF.Min(canvasWidth / 2f * upp, ground.Width / 2f);
+        return new PlanArea(ground.West + halfWidth, ground.South - SeenNorthOfCamera(CityBottom, upp),
+            ground.East - halfWidth, ground.North - SeenNorthOfCamera(CityTop, upp));
+    }
+
+    /// <summary>How far north of the camera the ground seen at a screen height lies (the camera's own z aside).</summary>
+    public static float SeenNorthOfCamera(float screenY, float unitsPerPixel)
+    {
+        var tilt = CameraTilt * MathF.PI / 180f;
+        return (CameraHeight / MathF.Tan(tilt)) + (((Camera.ViewportHeight / 2f) - screenY) * unitsPerPixel / MathF.Sin(tilt));
+    }
 
     public const string GroundAtlas = "City";
 
@@ -87,6 +145,7 @@ public static class CityLayout
         var move = cameraObject.AddComponent<CameraMove>();
         move.speed = PanSpeed;
         move.limits = PanLimits;
+        cameraObject.AddComponent<CityFraming>();
 
         var ground = city.CreateChild("Ground");
         ground.position = GroundCentre;
@@ -97,25 +156,10 @@ public static class CityLayout
         return city;
     }
 
-    /// <summary>How far north of the camera the ground seen at a screen height lies (the camera's own z aside).</summary>
-    private static float SeenNorthOfCamera(float screenY)
-    {
-        var tilt = CameraTilt * MathF.PI / 180f;
-        return (CameraHeight / MathF.Tan(tilt)) + (((Camera.ViewportHeight / 2f) - screenY) * UnitsPerPixel / MathF.Sin(tilt));
-    }
-
-    private static PlanArea Limits()
-    {
-        var ground = MapToWorld(CityMap.Ground);
-        var halfWidth = Camera.ViewportWidth / 2f * UnitsPerPixel;
-        return new PlanArea(ground.West + halfWidth, ground.South - SeenNorthOfCamera(CityBottom),
-            ground.East - halfWidth, ground.North - SeenNorthOfCamera(CityTop));
-    }
-
     private static Vector3 StartPosition()
     {
         var frame = MapToWorld(FirstView);
-        var z = frame.CentreZ - SeenNorthOfCamera((CityTop + CityBottom) / 2f);
+        var z = frame.CentreZ - SeenNorthOfCamera((CityTop + CityBottom) / 2f, CameraSize * 2f / Camera.ViewportHeight);
         return new Vector3(Math.Clamp(frame.CentreX, PanLimits.West, PanLimits.East), CameraHeight,
             Math.Clamp(z, PanLimits.South, PanLimits.North));
     }

@@ -95,6 +95,7 @@ public static class CityTilesLayout
         anchor.camera = camera;
         anchor.worldPoint = tile.constructionSite.position;
         anchor.offset = TileOffset * CityLayout.WidgetScale;
+        camera.GetComponent<CityFraming>()?.widgets.Add(anchor);
 
         tile.nameProd = UiKit.Text(root, "Name", NameRect, "", TypeSizes.Small, bold: true);
         tile.nameProd.wrap = false;
@@ -134,11 +135,11 @@ public static class CityTilesLayout
         site.coinIcon = UiKit.Icon(sign.gameObject, "Coin", new Rect(10, 7, 36, 36), "coins").gameObject;
         site.price = UiKit.Text(sign.gameObject, "Price", new Rect(50, 0, SiteSignRect.Width - 62, SiteSignRect.Height),
             "", TypeSizes.Small, bold: true);
-        Shrink(root, CityLayout.WidgetScale);
+        Rescale(root, CityLayout.WidgetScale);
     }
 
     /// <summary>Scales a tile and all on it about its top-left corner: places, sizes, type, corners, borders.</summary>
-    private static void Shrink(SceneObject obj, float scale)
+    public static void Rescale(SceneObject obj, float scale)
     {
         var r = obj.rect;
         obj.rect = new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
@@ -158,7 +159,7 @@ public static class CityTilesLayout
         }
         foreach (var child in obj.Children)
         {
-            Shrink(child, scale);
+            Rescale(child, scale);
         }
     }
 

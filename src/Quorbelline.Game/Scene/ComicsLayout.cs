@@ -35,6 +35,8 @@ public static class ComicsLayout
         UiKit.LocalizedText(next.gameObject, "Caption", new Rect(16, 0, NextRect.Width - 32, NextRect.Height), "UI",
             "ComicsNext", TypeSizes.Header, bold: true, color: Palette.TextOnColour);
         next.onClick.AddListener(() => ComicsWindow.instance.NextComicsSlide());
+        // Enter turns the page, as a reader expects.
+        canvas.mainButton = next;
         canvas.enabled = false;
         return canvas;
     }

@@ -11,7 +11,14 @@ namespace Quorbelline.Game.Scene;
 /// </summary>
 public static class GirlWindowLayout
 {
-    private static readonly Rect PortraitRect = new(115, 330, 850, 1063);
+    /// <summary>
+    /// Her picture (800 x 1000) starts under the header, which hides the top of her background, and ends
+    /// a little below where her line begins: only her elbows reach down there, her face and hands never do.
+    /// </summary>
+    public static readonly Rect PortraitRect = new(158, 270, 764, 955);
+
+    /// <summary>Her face and hands in her picture's own 800 x 1000 frame: the bubble and every control stay clear of it.</summary>
+    public static readonly Rect FigureZone = new(150, 150, 500, 740);
     private static readonly Rect HeaderRect = new(30, 145, 1020, 200);
     private static readonly Rect NameRect = new(36, 12, 640, 72);
     private static readonly Rect RelationshipRect = new(36, 82, 640, 46);
@@ -21,10 +28,14 @@ public static class GirlWindowLayout
     private static readonly Rect SliderRect = new(10, 16, 560, 24);
     private const float HandleSize = 60f;
     private static readonly Rect CounterRect = new(600, 0, 350, 56);
-    private static readonly Rect NoticeRect = new(770, 360, 260, 84);
-    private static readonly Rect PokeRect = new(640, 430, 200, 200);
-    private static readonly Rect BubbleRect = new(50, 1170, 980, 180);
-    private static readonly Rect NextRect = new(790, 1110, 230, 90);
+    private static readonly Rect NoticeRect = new(790, 360, 260, 84);
+    private static readonly Rect PokeRect = new(790, 380, 170, 170);
+    private static readonly Rect BubbleRect = new(40, 1188, 1000, 165);
+
+    /// <summary>The quest dialog's Next sits inside the bubble at its right end; her line makes room for it.</summary>
+    private static readonly Rect NextRect = new(BubbleRect.Right - 250, BubbleRect.Y + 38, 230, 90);
+    private static readonly Rect LineRect = new(36, 14, BubbleRect.Width - 72, BubbleRect.Height - 28);
+    private static readonly Rect LineBesideNextRect = LineRect with { Width = NextRect.X - BubbleRect.X - 56 };
     private const float ButtonsTop = 1365f;
     private const float ButtonWidth = 320f;
     private const float ButtonGap = 20f;
@@ -32,6 +43,16 @@ public static class GirlWindowLayout
     private const int FloatingGainCount = 8;
     private const float FloatingGainGap = 12f;
     private static readonly Rect FloatingGainRect = new(0, 0, 320, 80);
+
+    // A wide window shows her in the left column and her panel in the right one, top to bottom:
+    // the header, her bubble, the actions, the girl list, the two columns centred on each other.
+    private static readonly Rect WidePortraitRect = new(20, 290, 1040, 1300);
+    private static readonly Rect WidePokeRect = new(660, 410, 200, 200);
+    private const float WidePanelDrop = 300f;
+    private static readonly Rect WideBubbleRect = BubbleRect with { Y = 400 + WidePanelDrop };
+    private static readonly Rect WideNextRect = NextRect with { Y = WideBubbleRect.Y + (NextRect.Y - BubbleRect.Y) };
+    private const float WideButtonsTop = 640f + WidePanelDrop;
+    private static readonly Rect WideListRect = new(0, 820 + WidePanelDrop, VirtualCanvas.Width, 222);
 
     /// <summary>From a first pink to a deep violet as the relationship grows, one per level.</summary>
     private static readonly string[] HandleColours =
@@ -59,7 +80,25 @@ public static class GirlWindowLayout
         GirlsListLayout.Build(root);
         Hearts(root, window.likeSlider.handle!);
         FloatingGains(root);
+        Columns(root, portrait);
         return canvas;
+    }
+
+    private static void Columns(SceneObject root, SceneObject portrait)
+    {
+        var columns = root.AddComponent<SideBySide>();
+        columns.Place(portrait, WidePortraitRect, right: false);
+        columns.Place(root.FindChild("Poke")!, WidePokeRect, right: false);
+        columns.Place(root.FindChild("Header")!, HeaderRect.Translate(0, WidePanelDrop), right: true);
+        columns.Place(root.FindChild("LikeBlockInfo")!, NoticeRect.Translate(0, WidePanelDrop), right: true);
+        columns.Place(root.FindChild("Bubble")!, WideBubbleRect, right: true);
+        columns.Place(root.FindChild("NextQuestСompletedDialog")!, WideNextRect, right: true);
+        foreach (var action in (string[])["Talk", "Gift", "Date"])
+        {
+            var button = root.FindChild(action)!;
+            columns.Place(button, button.rect with { Y = WideButtonsTop }, right: true);
+        }
+        columns.Place(root.FindChild("GirlsList")!, WideListRect, right: true);
     }
 
     private static void Header(GirlWIndow window, SceneObject root, Canvas questWindow)
@@ -101,8 +140,8 @@ public static class GirlWindowLayout
     private static void Bubble(GirlWIndow window, SceneObject root)
     {
         var bubble = UiKit.Panel(root, "Bubble", BubbleRect).gameObject;
-        window.girlsAnswerText = UiKit.Text(bubble, "Line", new Rect(36, 18, BubbleRect.Width - 72, BubbleRect.Height - 36),
-            "", TypeSizes.Caption);
+        window.girlsAnswerText = UiKit.Text(bubble, "Line", LineRect, "", TypeSizes.Caption);
+        window.answerRects = (LineRect, LineBesideNextRect);
         var next = UiKit.Button(root, "NextQuestСompletedDialog", NextRect, "", Palette.SuccessButton);
         UiKit.LocalizedText(next.gameObject, "Caption", new Rect(12, 0, NextRect.Width - 24, NextRect.Height), "UI",
             "QuestDialogNext", TypeSizes.Body, bold: true, color: Palette.TextOnColour);

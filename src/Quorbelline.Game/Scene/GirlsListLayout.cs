@@ -31,6 +31,7 @@ public static class GirlsListLayout
     public static void Build(SceneObject root)
     {
         var strip = root.CreateChild("GirlsList", StripRect);
+        strip.anchor = Anchor.Centre;
         var manager = root.AddComponent<GameObjectManager>();
         manager.girlsListObj = new GirlsListObj[Entries];
         var pages = new SceneObject[Entries / PerPage];

@@ -2,6 +2,7 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.State;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
@@ -29,6 +30,7 @@ public static class HeroPumpingLayout
         training.priceLvlUpText = UiKit.Text(price, "Value", new Rect(80, 0, PriceRect.Width - 80, PriceRect.Height), "",
             TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
 
+        TimeToAfford.Add(panel, "AffordIn", new Rect(60, 180, 880, 44), () => HeroPumpingWindow.instance.Price);
         var levels = new Label[Icons.Length];
         training.buttonLvlUp = new SceneObject[Icons.Length];
         training.effects = new Label[Icons.Length];
@@ -66,9 +68,11 @@ public static class HeroPumpingLayout
             color: Palette.TextSecondary, alignment: TextAlignment.Left);
         effect.minFontSize = 22f;
         var button = UiKit.Button(row, "LvlUp", new Rect(620, 24, 280, UiKit.ButtonMinHeight), "+1", Palette.SuccessButton);
-        // One level a press, and a player may want hundreds: holding the button keeps training.
+        // One level a press, and a player may want hundreds: holding the button keeps training, at
+        // most eight levels a second so each price paid is seen, and stops quietly where the coins end.
         button.repeatWhileHeld = true;
-        button.onClick.AddListener(() => HeroPumpingWindow.instance.LvlUp(num));
+        button.fastestRepeatInterval = 0.125f;
+        button.onClick.AddListener(() => HeroPumpingWindow.instance.LvlUp(num, held: button.IsRepeating));
         return (level, effect, button.gameObject);
     }
 }

@@ -23,7 +23,7 @@ public static class HintLayout
         UiKit.Icon(panel, "Icon", IconRect, "info");
         hints.title = UiKit.Text(panel, "Title", TitleRect, "", TypeSizes.Header, bold: true, alignment: TextAlignment.Left);
         hints.title.minFontSize = TypeSizes.Caption;
-        hints.message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, alignment: TextAlignment.Left);
+        hints.message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, alignment: TextAlignment.TopLeft);
         hints.message.minFontSize = TypeSizes.Small;
         var ok = UiKit.LocalizedButton(panel, "Ok", OkRect, "HintOk");
         ok.onClick.AddListener(() => Hints.instance.Close());

@@ -37,6 +37,7 @@ public static class IdleWindowLayout
         // The advert pays the window's coins once more.
         UiKit.IconCaptionButton(panel, "Double", DoubleRect, "advert", "OfflineDouble").onClick.AddListener(
             () => ADSManager.instance.BoostIdle());
+        window.mainButton = take;
         return window;
     }
 

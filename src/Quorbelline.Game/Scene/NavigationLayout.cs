@@ -12,6 +12,10 @@ public static class NavigationLayout
     private const float ButtonWidth = 200f;
     private const float Gap = 13f;
 
+    // A wide canvas widens each button by this share of its growth, the row kept centred, so longer
+    // captions fit at the type a monitor shows (60 units more at 1920 x 1080).
+    private const float WideSpread = 0.026f;
+
     private static readonly (string Window, string Icon, string CaptionKey)[] Screens =
     [
         ("GirlWindow", "nav_girl", "NavGirl"),
@@ -28,15 +32,18 @@ public static class NavigationLayout
         root.rect = new Rect(0, Top, VirtualCanvas.Width, VirtualCanvas.Height - Top);
         var bar = UiKit.Fill(root, "Bar", new Rect(0, 0, VirtualCanvas.Width, VirtualCanvas.Height - Top), Palette.Panel);
         bar.raycastTarget = true;
+        var keys = root.AddComponent<NavigationKeys>();
         for (var i = 0; i < Screens.Length; i++)
         {
             var (window, icon, captionKey) = Screens[i];
             var rect = new Rect(Gap + (i * (ButtonWidth + Gap)), 14, ButtonWidth, 172);
             var button = UiKit.Button(root, "Nav_" + window, rect, "", Palette.BackgroundTop);
-            UiKit.Icon(button.gameObject, "Icon", new Rect(50, 10, 100, 100), icon);
+            button.gameObject.anchor = new Anchor(0.5f - (Screens.Length * WideSpread / 2f) + (i * WideSpread), WideSpread);
+            UiKit.Icon(button.gameObject, "Icon", new Rect(50, 10, 100, 100), icon).gameObject.anchor = Anchor.Centre;
             UiKit.LocalizedText(button.gameObject, "Caption", new Rect(6, 112, ButtonWidth - 12, 52), "UI", captionKey,
-                TypeSizes.Small, bold: true);
+                TypeSizes.Small, bold: true).gameObject.anchor = Anchor.Stretch;
             button.onClick.AddListener(() => UIManager.instance.OpenMainWindow(window));
+            keys.buttons.Add(button);
             if (window == "ResetWindow")
             {
                 // The rebirth screen shows the multiplier and bonus of the moment it opens.
@@ -49,6 +56,10 @@ public static class NavigationLayout
             if (window == "HeroPumping")
             {
                 UiKit.AffordableBadge(button.gameObject, () => HeroPumpingWindow.instance.Affordable, size: 52f);
+            }
+            if (button.gameObject.FindChild("Affordable") is { } badge)
+            {
+                badge.anchor = Anchor.Right;
             }
         }
         return canvas;

@@ -66,7 +66,7 @@ public static class PanelPieces
     {
         var notice = UiKit.LocalizedText(panel, "LikesFull", rect, "UI", "LikesFull", TypeSizes.Caption, bold: true,
             color: Palette.Primary);
-        notice.minFontSize = TypeSizes.Small;
+        notice.minFontSize = 24f;
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }

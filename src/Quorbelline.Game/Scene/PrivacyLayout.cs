@@ -19,7 +19,7 @@ public static class PrivacyLayout
         var (window, panel) = UiKit.Dialog(scene, "PrivacyWindow", "PrivacyTitle", PanelRect,
             () => UIManager.instance.PrivacyWindowActiv(false), UiKit.DialogOrder + 1);
         var text = UiKit.LocalizedText(panel, "Text", TextRect, "UI", "PrivacyText", TypeSizes.Caption,
-            alignment: TextAlignment.Left);
+            alignment: TextAlignment.TopLeft);
         text.minFontSize = 24f;
         var folder = UiKit.Text(panel, "Folder", FolderRect, "", TypeSizes.Small, color: Palette.TextSecondary,
             alignment: TextAlignment.Left);

@@ -7,7 +7,7 @@ namespace Quorbelline.Game.Scene;
 /// <summary>The information panel of a built building (the window <c>lvlUpBuildWindow</c>).</summary>
 public static class ProductionInfoLayout
 {
-    private static readonly Rect PanelRect = new(60, 400, 960, 1080);
+    private static readonly Rect PanelRect = new(60, 340, 960, 1230);
     private static readonly Rect PictureRect = new(330, 130, 300, 330);
     private static readonly Rect NameRect = new(40, 470, 880, 70);
     private static readonly Rect PerSecondRect = new(80, 570, 800, 80);
@@ -16,6 +16,8 @@ public static class ProductionInfoLayout
     private static readonly Rect BoostCaptionRect = new(80, 850, 800, 60);
     private static readonly Rect BoostTextRect = new(80, 910, 800, 60);
     private static readonly Rect BoostSliderRect = new(80, 980, 800, 36);
+    private static readonly Rect LevelUpPriceRect = new(80, 1050, 800, 80);
+    private static readonly Rect AffordRect = new(80, 1130, 800, 44);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -32,6 +34,9 @@ public static class ProductionInfoLayout
         info.boostProgress = UiKit.Text(panel, "BoostProgress", BoostTextRect, "", TypeSizes.Body, bold: true,
             alignment: TextAlignment.Left);
         info.sliderBoostProgress = ProgressBar(panel, BoostSliderRect);
+        // The next level's price, as the tile's button sells it, and when the income will pay it.
+        info.levelUpPrice = PanelPieces.Row(panel, "LevelUpPrice", LevelUpPriceRect, "NextLevelPrice", "coins");
+        TimeToAfford.Add(panel, "AffordIn", AffordRect, () => ProductionInfoWindow.instance.LevelUpPrice);
         return window;
     }
 

@@ -31,7 +31,7 @@ public static class ResetConfirmLayout
         reset.confirmClimb.minFontSize = TypeSizes.Small;
         UiKit.LocalizedButton(panel, "Cancel", CancelRect, "RebirthCancel", Palette.Secondary)
             .onClick.AddListener(() => ResetWindow.instance.CancelReset());
-        UiKit.LocalizedButton(panel, "Confirm", ConfirmRect, "RebirthConfirm", Palette.SuccessButton)
-            .onClick.AddListener(() => ResetWindow.instance.ConfirmReset());
+        window.mainButton = UiKit.LocalizedButton(panel, "Confirm", ConfirmRect, "RebirthConfirm", Palette.SuccessButton);
+        window.mainButton.onClick.AddListener(() => ResetWindow.instance.ConfirmReset());
     }
 }

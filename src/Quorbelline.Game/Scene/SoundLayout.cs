@@ -5,7 +5,7 @@ using Quorbelline.Game.Ui.Sound;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The sound manager with its effect player and four effects, and the music on its own channel.</summary>
+/// <summary>The sound manager with its effect player and five effects, and the music on its own channel.</summary>
 public static class SoundLayout
 {
     public static void Build(SceneObject managers)
@@ -17,6 +17,7 @@ public static class SoundLayout
         sound.clickingGirl = GameSounds.Pop;
         sound.poke = GameSounds.Poke;
         sound.purchase = GameSounds.CoinChime;
+        sound.fanfare = GameSounds.Fanfare;
 
         var music = Player(managers, "MusicPlayer", AudioMixer.MusicParameter);
         music.clip = GameSounds.Music;

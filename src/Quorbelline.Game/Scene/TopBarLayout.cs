@@ -14,6 +14,7 @@ public static class TopBarLayout
     private static readonly Rect AchievementsRect = new(748, 22, 86, 86);
     private static readonly Rect StatsRect = new(846, 22, 86, 86);
     private static readonly Rect OptionsRect = new(950, 22, 86, 86);
+    private static readonly Rect TipRect = new(0, 0, 620, 76);
 
     public static void Build(Engine.Scene scene, UIManager ui)
     {
@@ -39,15 +40,42 @@ public static class TopBarLayout
             button.targetGraphic ??= button.gameObject.GetComponent<Image>();
             button.gameObject.AddComponent<TutorialGreys>().button = button;
         }
-        OptionsButton(scene);
-        root.AddComponent<AutosaveMark>().mark = UiKit.Icon(root, "Saved", SavedRect, "check");
+        var options = OptionsButton(scene);
+        var saved = UiKit.Icon(root, "Saved", SavedRect, "check");
+        var savedMark = root.AddComponent<AutosaveMark>();
+        savedMark.mark = saved;
+        // The word under the tick says what it means.
+        savedMark.caption = UiKit.LocalizedText(saved.gameObject, "Caption", new Rect(-26, SavedRect.Height, 106, 32), "UI",
+            "AutosaveCaption", 24f, bold: true, color: Palette.SuccessButton);
+        savedMark.caption.minFontSize = 16f;
+        savedMark.captionColour = Palette.SuccessButton;
+        // Across a wide window: the counters at its left, the buttons at its right.
+        coins.gameObject.anchor = diamonds.gameObject.anchor = Anchor.Left;
+        foreach (var piece in (Engine.SceneObject[])[saved.gameObject, achievements.gameObject, stats.gameObject, options])
+        {
+            piece.anchor = Anchor.Right;
+        }
+        Tips(root, [(coins.gameObject, "TipCoins"), (diamonds.gameObject, "TipDiamonds"),
+            (achievements.gameObject, "AchievementsTitle"), (stats.gameObject, "StatsTitle"), (options, "OptionsTitle")]);
+    }
+
+    /// <summary>The tip under the bar's icon the pointer rests on.</summary>
+    private static void Tips(Engine.SceneObject root, (Engine.SceneObject Target, string Key)[] tips)
+    {
+        var hover = root.AddComponent<HoverTips>();
+        hover.tips.AddRange(tips);
+        hover.pill = UiKit.Fill(root, "Tip", TipRect, Palette.Text.WithAlpha(0.92f), TipRect.Height / 2f);
+        hover.pill.gameObject.anchor = Anchor.Left;
+        hover.text = UiKit.Text(hover.pill.gameObject, "Text", new Rect(20, 0, TipRect.Width - 40, TipRect.Height), "",
+            TypeSizes.Caption, bold: true, color: Palette.TextOnColour);
+        hover.pill.gameObject.SetActive(false);
     }
 
     /// <summary>
     /// The settings button, on a canvas of its own that the tutorial's cover and dialog never hide:
     /// the settings (the language first of all) are open at every step.
     /// </summary>
-    private static void OptionsButton(Engine.Scene scene)
+    private static Engine.SceneObject OptionsButton(Engine.Scene scene)
     {
         var canvas = UiKit.Window(scene, "TopBarOptions", UiKit.BarOrder, overlay: false);
         canvas.gameObject.rect = OptionsRect;
@@ -58,6 +86,7 @@ public static class TopBarLayout
         lift.canvas = canvas;
         lift.normalOrder = UiKit.BarOrder;
         lift.heldOrder = TutorialLayout.Order + 1;
+        return canvas.gameObject;
     }
 
     /// <summary>A pill with the currency's icon and its amount.</summary>

@@ -117,6 +117,7 @@ public static class TutorialLayout
         SceneObject[] pointers = [tutorial.tutButton_0, tutorial.tutButton_1, tutorial.tutButton_2, tutorial.tutButton_3];
         shield.pointerRings = [.. pointers.Select(pointer => Required(pointer, "Ring"))];
         shield.pointerHands = [.. pointers.Select(pointer => Required(pointer, "Hand").GetComponent<Animation>()!)];
+        shield.ringPulses = [.. shield.pointerRings.Select(ring => ring.GetComponent<Animation>()!)];
         canvas.enabled = false;
     }
 
@@ -196,6 +197,8 @@ public static class TutorialLayout
         anchor.offset = new Vector2(-size / 2f, -size / 2f);
         RingImage(pointer, "Ring", new Rect(0, 0, size, size), size / 2f);
         Hand(pointer, new Vector2(size / 2f, size * 0.3f), HandSize * CityLayout.WidgetScale);
+        // A wide window's closer zoom scales it with the building's widgets.
+        camera.GetComponent<CityFraming>()?.widgets.Add(anchor);
         return Hidden(pointer);
     }
 

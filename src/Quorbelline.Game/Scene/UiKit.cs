@@ -229,12 +229,14 @@ public static class UiKit
         return shade;
     }
 
-    /// <summary>Makes a notice's shade a window of its own, so that Esc presses <paramref name="close"/> while it shows.</summary>
+    /// <summary>Makes a notice's shade a window of its own, so that Esc and Enter press <paramref name="close"/> while it shows.</summary>
     public static void ClosedByEscape(Image shade, Button close)
     {
         var window = shade.gameObject.AddComponent<Canvas>();
         window.sortingOrder = NoticeOrder;
         window.closeButton = close;
+        // A notice's one button is its main one too: Enter acknowledges it.
+        window.mainButton = close;
     }
 
     /// <summary>A slider the player only reads: a gauge whose fill follows the value.</summary>

@@ -4,12 +4,9 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Shop;
 
-/// <summary>The pictures of every girl on every date: her date portrait over the scene of the date.</summary>
+/// <summary>The pictures of every girl on every date, each composed by the art generator.</summary>
 public static class DatePictures
 {
-    /// <summary>The scene of each date id, under Art/Dates.</summary>
-    public static readonly string[] Scenes = ["park_walk", "cafe_evening", "concert", "grand_evening"];
-
     /// <summary>Index girl × 4 + date, as the sprite lookup expects. Composing only lists layers; drawing rasterises them.</summary>
     public static Sprite[] Compose(AssetStore assets, int girls)
     {
@@ -18,9 +15,8 @@ public static class DatePictures
         {
             for (var date = 0; date < SpriteManager.DatesPerGirl; date++)
             {
-                var layers = GirlPortraits.DateLayers(girl, date, $"Dates/{Scenes[date]}.svg",
-                    path => File.Exists(assets.FullPath("Art/" + path)));
-                pictures[(girl * SpriteManager.DatesPerGirl) + date] = assets.Compose($"girl_{girl}_date_{date}", layers);
+                pictures[(girl * SpriteManager.DatesPerGirl) + date] =
+                    assets.Compose($"girl_{girl}_date_{date}", GirlPortraits.DateLayers(girl, date));
             }
         }
         return pictures;

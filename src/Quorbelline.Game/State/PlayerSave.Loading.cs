@@ -44,6 +44,8 @@ public sealed partial class PlayerSave
             _ => MissingText(),
         };
         var backup = ReadFile(BackupPath, newGame);
+        // A backup the system fails to read may be good: nothing that would replace it is written.
+        _writeBlocked |= backup.Outcome == SaveReadOutcome.Unreadable;
         if (backup.Whole)
         {
             Log.Warning($"{what}{KeptAsideText(path, main)}; loaded the backup {BackupPath}.");
@@ -60,7 +62,6 @@ public sealed partial class PlayerSave
                 Log.Warning($"{what}; its backup {BackupPath} {backup.Damage}{KeptAsideText(BackupPath, backup)}; the repaired backup is played.");
                 return LoadedFrom(BackupPath, backup);
             case SaveReadOutcome.Unreadable:
-                _writeBlocked = true;
                 Log.Warning($"{what}; its backup {BackupPath} cannot be read ({backup.Problem}) either, so a new game " +
                     "is played and nothing is saved this run.");
                 return newGame;
@@ -122,7 +123,7 @@ public sealed partial class PlayerSave
         SaveReadOutcome.Loaded => $"its backup {BackupPath} {backup.Damage}{KeptAsideText(BackupPath, backup)}",
         SaveReadOutcome.NotASave => $"the backup does not load either ({backup.Problem})" +
             (SetAside(BackupPath) is { } aside ? $" and is set aside as {aside}" : ""),
-        SaveReadOutcome.Unreadable => $"its backup {BackupPath} cannot be read ({backup.Problem})",
+        SaveReadOutcome.Unreadable => $"its backup {BackupPath} cannot be read ({backup.Problem}), so nothing is saved this run",
         _ => "there is no backup",
     };
 

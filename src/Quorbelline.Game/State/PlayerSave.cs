@@ -202,6 +202,11 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         }
         SaveOnLeaving();
         var stamp = Now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        // Two new games in one second keep both games before them.
+        for (var n = 2; Storage.FileExists($"{path}.old-{stamp}") || Storage.FileExists($"{BackupPath}.old-{stamp}"); n++)
+        {
+            stamp = Now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + $"-{n}";
+        }
         try
         {
             foreach (var file in (string[])[BackupPath, path])

@@ -40,7 +40,12 @@ public sealed partial class PlayerStats : Singleton<PlayerStats>
 
     public DateTimeOffset TimeLastSession;
 
-    public void StartLoad() => girlStats = GirlRecords.Load(Scene.Services.Assets);
+    /// <summary>Reads the girls; their slide rows are checked too, so a broken row stops the start naming its file and field.</summary>
+    public void StartLoad()
+    {
+        girlStats = GirlRecords.Load(Scene.Services.Assets);
+        _ = ComicRecords.Load(Scene.Services.Assets, girlStats);
+    }
 
     /// <summary>Adds coins; a purchase (negative) is written at once, an income counts as coins earned.</summary>
     public void UpdateCoins(double value)

@@ -4,7 +4,10 @@ using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Ui;
 
-/// <summary>A small mark in the top bar that fades in and out for a moment after the save file is written.</summary>
+/// <summary>
+/// A small mark in the top bar that fades in and out for a moment after the save file is written,
+/// over the word "Saved", so the player knows what the tick means.
+/// </summary>
 public sealed class AutosaveMark : Behaviour
 {
     public const float ShowSeconds = 1.2f;
@@ -16,6 +19,11 @@ public sealed class AutosaveMark : Behaviour
     private const float MarkAlpha = 0.7f;
 
     public Image mark = null!;
+
+    /// <summary>The word under the tick, fading with it.</summary>
+    public Label caption = null!;
+
+    public Color captionColour;
 
     private int _seenWrites;
     private float _age = ShowSeconds;
@@ -46,6 +54,8 @@ public sealed class AutosaveMark : Behaviour
             return;
         }
         var fade = Math.Min(_age, ShowSeconds - _age) / FadeSeconds;
-        mark.color = Color.White.WithAlpha(Math.Clamp(fade, 0f, 1f) * MarkAlpha);
+        var alpha = Math.Clamp(fade, 0f, 1f) * MarkAlpha;
+        mark.color = Color.White.WithAlpha(alpha);
+        caption.color = captionColour.WithAlpha(alpha / MarkAlpha);
     }
 }

@@ -5,7 +5,7 @@ using Quorbelline.Game.Core;
 namespace Quorbelline.Game.Ui;
 
 /// <summary>
-/// The one place for sound: plays the four effects on one effect player and sets the music and
+/// The one place for sound: plays the five effects on one effect player and sets the music and
 /// effects volumes on the mixer. Every button press plays the press sound.
 /// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
@@ -21,6 +21,8 @@ public sealed class SoundManager : Singleton<SoundManager>
     public AudioClip poke = null!;
 
     public AudioClip purchase = null!;
+
+    public AudioClip fanfare = null!;
 
     private readonly Action<Button> _onButtonPressed;
 
@@ -40,6 +42,8 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void PlayPokeEffect() => Play(poke);
 
     public void PlayPurchaseEffect() => Play(purchase);
+
+    public void PlayFanfareEffect() => Play(fanfare);
 
     public void ChangeEffect(float _value) => audioMixer.SetFloat(AudioMixer.SoundParameter, ToDecibels(_value));
 

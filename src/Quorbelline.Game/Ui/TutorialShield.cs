@@ -28,6 +28,14 @@ public sealed class TutorialShield : Behaviour
     /// <summary>The bobbing of each pointer's hand, in the order of <see cref="pointerRings"/>.</summary>
     public Animation[] pointerHands = [];
 
+    /// <summary>The breathing of each pointer's ring, which swells while the hand hurries.</summary>
+    public Animation[] ringPulses = [];
+
+    /// <summary>How much wider the ring breathes after a tap the cover took.</summary>
+    public const float NudgeSwell = 3f;
+
+    private float[] _restingSwell = [];
+
     /// <summary>How long, and how much faster, the hand bobs after a tap the cover took.</summary>
     public const float NudgeSeconds = 0.8f;
 
@@ -54,10 +62,21 @@ public sealed class TutorialShield : Behaviour
         {
             Place(Hole());
         }
-        var speed = Scene.Time - _nudgedAt < NudgeSeconds ? NudgeSpeed : 1f;
+        var nudged = Scene.Time - _nudgedAt < NudgeSeconds;
+        var speed = nudged ? NudgeSpeed : 1f;
         foreach (var hand in pointerHands)
         {
             hand.speed = speed;
+        }
+        if (_restingSwell.Length != ringPulses.Length)
+        {
+            _restingSwell = [.. ringPulses.Select(r => r.amplitude)];
+        }
+        for (var i = 0; i < ringPulses.Length; i++)
+        {
+            // A miss makes the ring pulse, not just the hand hurry: the place to tap calls out.
+            ringPulses[i].speed = speed;
+            ringPulses[i].amplitude = _restingSwell[i] * (nudged ? NudgeSwell : 1f);
         }
     }
 

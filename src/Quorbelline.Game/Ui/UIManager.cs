@@ -55,6 +55,9 @@ public sealed class UIManager : Singleton<UIManager>
 
     public SceneObject notEnoughDiamonds = null!;
 
+    /// <summary>The notice that a skipped advert gave nothing.</summary>
+    public SceneObject advertSkipped = null!;
+
     public Label takeDiamondText = null!;
 
     public SceneObject saveProblem = null!;
@@ -197,6 +200,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     public void NotEnoughDiamondsActiv(bool state) => notEnoughDiamonds.SetActive(state);
 
+    public void AdvertSkippedActiv(bool state) => advertSkipped.SetActive(state);
     /// <summary>The notice that progress is not being saved, and why; it stays until saving works again or is closed.</summary>
     public void ShowSaveProblem(string text)
     {

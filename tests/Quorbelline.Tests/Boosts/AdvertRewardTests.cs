@@ -51,6 +51,24 @@ public sealed class AdvertRewardTests
     }
 
     [Fact]
+    public void The_citys_boost_button_shows_the_time_a_running_boost_has_left_and_nothing_once_it_ends()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.AfterTutorial();
+        var boost = AdsBoostWindow.instance;
+        SetBoost(90.5);
+        game.Step();
+        Assert.True(boost.buttonTimer.gameObject.activeInHierarchy);
+        Assert.Equal("1 min 30 s", boost.buttonTimer.text);
+
+        game.Advance(91);
+
+        Assert.False(boost.isBoost);
+        Assert.False(boost.buttonTimer.gameObject.activeSelf);
+        Assert.Equal(boost.buttonCaption.gameObject.Parent!.rect.Height, boost.buttonCaption.gameObject.rect.Height);
+    }
+
+    [Fact]
     public void A_full_boost_says_so_and_still_offers_the_advert_which_counts_toward_a_diamond()
     {
         using var game = GameHarness.NewGame();
@@ -133,7 +151,7 @@ public sealed class AdvertRewardTests
     [InlineData(AdvertResult.Skipped, true)]
     [InlineData(AdvertResult.Failed, true)]
     [InlineData(AdvertResult.Finished, false)] // never shown at all
-    public void An_advert_not_watched_to_the_end_grants_nothing(AdvertResult result, bool ready)
+    public void An_advert_not_watched_to_the_end_grants_nothing_and_a_skip_says_so(AdvertResult result, bool ready)
     {
         using var game = GameHarness.NewGame();
         SetBoost(Hour);
@@ -142,8 +160,13 @@ public sealed class AdvertRewardTests
         var coins = PlayerStats.instance.coins;
 
         WatchBoostAdvert(game);
+        // Only a skip is told that it gave nothing; the notice's Ok leaves what was under it.
+        var skipped = UIManager.instance.advertSkipped;
+        Assert.Equal(result == AdvertResult.Skipped && ready, skipped.activeSelf);
+        UIManager.instance.AdvertSkippedActiv(false);
         UIManager.instance.AdvertisingCoinsActiv(true);
         game.Tap(Widgets.At(UIManager.instance.advertisingCoins, "Panel", "Watch"));
+        Assert.Equal(result == AdvertResult.Skipped && ready, skipped.activeSelf);
 
         Assert.Equal(ready ? 2 : 0, game.Adverts.Shown.Count);
         Assert.True(AdsBoostWindow.instance.timeBoost < Hour);

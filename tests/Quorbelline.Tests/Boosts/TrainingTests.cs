@@ -50,7 +50,7 @@ public sealed class TrainingTests
     }
 
     [Fact]
-    public void Holding_a_training_button_keeps_buying_levels_until_the_coins_run_out()
+    public void Holding_a_training_button_buys_levels_at_a_pace_one_can_follow_and_stops_quietly_where_the_coins_end()
     {
         using var game = GameHarness.AfterTutorial();
         var stats = PlayerStats.instance;
@@ -63,15 +63,19 @@ public sealed class TrainingTests
 
         game.Host.PointerDown(button.CanvasRect.Center);
         game.Advance(1.5);
-        Assert.InRange(stats.strength, 5, 49);
-        game.Advance(3);
+        Assert.InRange(stats.strength, 5, 12);
+        // At most eight levels a second once at full speed: every price paid can be seen.
+        game.Advance(2);
+        Assert.InRange(stats.strength, 13, 1 + 12 + 16);
+        game.Advance(6);
         game.Host.PointerUp();
 
         Assert.Equal(50, stats.strength);
         Assert.Equal(1, stats.coins);
-        // The repeat that cannot pay says so once, and the notice in front ends the repeats.
+        // The held repeat stops where the coins end, without the not-enough notice a press of its own gets.
+        Assert.False(UIManager.instance.advertisingCoins.activeSelf);
+        game.Tap(button);
         Assert.True(UIManager.instance.advertisingCoins.activeSelf);
-        Assert.True(button.activeSelf);
     }
 
     [Fact]

@@ -34,17 +34,23 @@ public sealed class CanvasPartsTests
     }
 
     [Fact]
-    public void Past_the_most_parts_a_new_one_joins_the_part_it_enlarges_least()
+    public void Past_the_most_parts_the_pairs_that_cost_least_merged_wherever_they_came_from()
     {
         var parts = new CanvasParts();
-        for (var i = 0; i < CanvasParts.Most; i++)
+        // Held training: the coin counter, the levels and prices of six rows, a navigation button,
+        // in the order the frame draws them.
+        parts.Add(counter);
+        for (var row = 0; row < 6; row++)
         {
-            parts.Add(new Rect(i * 270, i * 480, 10, 10));
+            parts.Add(new Rect(700, 560 + (row * 190), 260, 60));
         }
-        parts.Add(new Rect(820, 1500, 10, 10)); // nearest the last one, at (810, 1440)
+        parts.Add(button);
 
         Assert.Equal(CanvasParts.Most, parts.Count);
-        Assert.Contains(new Rect(810, 1440, 20, 70), parts.Parts.ToArray());
+        Assert.Contains(counter, parts.Parts.ToArray());
+        Assert.Contains(button, parts.Parts.ToArray());
+        // The rows merge among themselves: far less than the half of the canvas that is drawn whole.
+        Assert.True(parts.Share < 0.15f, $"The parts cover {parts.Share:P0} of the canvas.");
 
         parts.Clear();
         Assert.Equal(0, parts.Count);

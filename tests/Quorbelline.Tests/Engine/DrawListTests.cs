@@ -38,6 +38,33 @@ public sealed class DrawListTests
         Assert.Equal(expected, now.CompareTo(shown, new CanvasParts()));
     }
 
+    [Theory]
+    [InlineData(255, 12f, 0f, DrawChange.None)] // an opaque window over the heart: nothing seen changes
+    [InlineData(230, 12f, 0f, DrawChange.Region)] // a translucent one shows it
+    [InlineData(255, 40f, 0f, DrawChange.Region)] // under the window's rounded corner
+    [InlineData(255, 12f, 300f, DrawChange.Region)] // the window moved off it
+    public void A_pulse_under_a_window_drawn_later_changes_the_picture_only_where_it_shows(
+        byte windowAlpha, float cornerRadius, float windowShift, DrawChange expected)
+    {
+        var window = bar with { Rect = new Rect(20, 60, 500, 600), Color = Color.FromHex("#FFF4F8") with { A = windowAlpha },
+            CornerRadius = cornerRadius, FillAmount = 1f };
+        DrawList Picture(float heartScale, float shift)
+        {
+            var list = new DrawList();
+            list.DrawImage(bar with { Rect = new Rect(60, 100, 40 * heartScale, 40 * heartScale), FillAmount = 1f });
+            list.FillCanvas(Color.FromHex("#000000") with { A = 120 });
+            list.DrawImage(window with { Rect = window.Rect.Translate(shift, 0) });
+            return list;
+        }
+
+        var shown = Picture(1f, 0f);
+        var now = Picture(1.12f, windowShift);
+
+        Assert.Equal(expected, now.CompareTo(shown, new CanvasParts()));
+        // The picture beneath the window counts every difference, covered or not.
+        Assert.Equal(DrawChange.Region, now.CompareStart(shown, now.Covered, new CanvasParts()));
+    }
+
     [Fact]
     public void Bars_that_only_fill_further_tell_the_parts_of_the_canvas_to_draw_again_with_their_shadows_reach()
     {

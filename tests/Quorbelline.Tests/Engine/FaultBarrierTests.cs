@@ -53,6 +53,26 @@ public sealed class FaultBarrierTests
     }
 
     [Fact]
+    public void A_start_up_that_keeps_failing_is_loaded_again_while_its_handler_takes_the_fault_then_the_fault_goes_on()
+    {
+        var faults = new List<int>();
+        using var test = new TestScene(scene => scene.CreateObject("Starter").AddComponent<Starter>().Run = () =>
+        {
+            scene.StartupFaultHandler = _ =>
+            {
+                faults.Add(scene.FailedStarts);
+                return scene.FailedStarts < 2;
+            };
+            throw new InvalidOperationException("Start broken on purpose.");
+        });
+
+        test.Host.Step(2);
+        Assert.Throws<InvalidOperationException>(() => test.Host.Step(1));
+        Assert.Equal([0, 1, 2], faults);
+        Assert.False(test.Scene.StartupDone);
+    }
+
+    [Fact]
     public void A_behaviour_failing_on_the_quit_path_stops_neither_the_quit_save_nor_the_destruction()
     {
         Faulty? faulty = null;
@@ -103,5 +123,12 @@ public sealed class FaultBarrierTests
                 throw new InvalidOperationException("Quit broken on purpose.");
             }
         }
+    }
+
+    private sealed class Starter : Behaviour
+    {
+        public Action Run { get; set; } = () => { };
+
+        protected internal override void Start() => Run();
     }
 }

@@ -44,4 +44,21 @@ public sealed class RedrawScheduleTests
         Assert.Equal(Redraw.Whole, schedule.Decide(DrawChange.Picture, 0.2f, false, 10.03));
         Assert.Equal(Redraw.None, schedule.Decide(DrawChange.None, 0f, false, 10.5));
     }
+
+    [Theory]
+    [InlineData(DrawChange.Picture)]
+    [InlineData(DrawChange.Region)]
+    [InlineData(DrawChange.FillsOnly)]
+    public void Unfocused_any_change_is_drawn_at_most_twice_a_second_but_the_window_itself_at_once(DrawChange change)
+    {
+        var schedule = new RedrawSchedule { Unfocused = true };
+        var drawn = 0;
+        for (var frame = 1; frame <= 180; frame++)
+        {
+            drawn += schedule.Decide(change, 0.1f, false, frame / 60d) != Redraw.None ? 1 : 0;
+        }
+
+        Assert.InRange(drawn, 5, 6);
+        Assert.Equal(Redraw.Whole, schedule.Decide(change, 0.1f, true, 3.01));
+    }
 }

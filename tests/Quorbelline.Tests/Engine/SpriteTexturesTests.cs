@@ -30,6 +30,34 @@ public sealed class SpriteTexturesTests
     }
 
     [Fact]
+    public void Start_up_removes_the_temporary_files_a_killed_run_left_in_the_art_cache_but_not_a_running_one_s()
+    {
+        var cache = Directory.CreateTempSubdirectory("quorbelline-cache-").FullName;
+        var art = Directory.CreateDirectory(Path.Combine(cache, "art")).FullName;
+        var left = Path.Combine(art, "abc-64x64.png.4242.7.tmp");
+        var writing = Path.Combine(art, "abc-64x64.png.4343.7.tmp");
+        var cached = Path.Combine(art, "abc-64x64.png");
+        foreach (var file in (string[])[left, writing, cached])
+        {
+            File.WriteAllBytes(file, [1]);
+        }
+        File.SetLastWriteTimeUtc(left, TimeProvider.System.GetUtcNow().UtcDateTime.AddMinutes(-5));
+        File.SetLastWriteTimeUtc(cached, TimeProvider.System.GetUtcNow().UtcDateTime.AddMinutes(-5));
+
+        using (new SpriteTextures(cache, new RecordingLog().Log, (_, _, _) => []))
+        {
+            // Pruning runs beside the start-up.
+            for (var waited = 0; File.Exists(left) && waited < 100; waited++)
+            {
+                Thread.Sleep(50);
+            }
+        }
+        Assert.Equal(["abc-64x64.png", "abc-64x64.png.4343.7.tmp"],
+            Directory.GetFiles(art).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Directory.Delete(cache, recursive: true);
+    }
+
+    [Fact]
     public void A_worker_failing_outside_the_rasteriser_s_own_errors_still_reports_and_the_art_shows_as_broken()
     {
         var log = new RecordingLog();

@@ -8,13 +8,15 @@ using Xunit;
 namespace Quorbelline.Tests.Girls;
 
 /// <summary>
-/// Every story slide shows what its caption tells: each thing a caption names (the place, the weather,
-/// the time of day, the stand, what she holds) is a named group in the slide's drawn layers.
+/// Every story slide is drawn from its row in "Comics", and every row follows its caption: each thing
+/// the row names is named by the caption and drawn as a group of that id; her expression, pose, framing
+/// and the player are groups of the picture too.
 /// </summary>
 public sealed class ComicSlideTests
 {
     private static readonly AssetStore assets = new(RepoPaths.Assets, Log.ToStandardError());
     private static readonly List<GirlStats> girls = GirlRecords.Load(assets);
+    private static readonly List<ComicStory> stories = ComicRecords.Load(assets, girls);
 
     /// <summary>What a scene piece is called in the captions: English and Russian word stems.</summary>
     private static readonly Dictionary<string, (string[] En, string[] Ru)> Words = new()
@@ -86,19 +88,18 @@ public sealed class ComicSlideTests
         ["suitcase"] = (["stay"], ["задержива"]),
     };
 
-    /// <summary>What each slide shows, girl by girl, slide by slide.</summary>
-    private static readonly string[][][] Scenes =
+    /// <summary>Words of an English caption and the expressions she may wear for them.</summary>
+    private static readonly (string Cue, string[] Expressions)[] Cues =
     [
-        [["rain", "stand"], ["books"], ["sign", "pencil"], ["umbrella"], ["umbrella"]],
-        [["sun", "pier", "flyers", "wind"], ["whistle", "water"], ["flyers", "water"], ["flyers", "lemonade"], ["flyers"]],
-        [["morning", "stand", "lemons"], ["coffee", "lemonade"], ["cup"], ["morning", "counter", "cup", "coffee"], ["rivals"]],
-        [["park", "flowers"], ["light"], ["sun", "painting", "flowers"], ["tiny_you"], ["paint"]],
-        [["rush"], ["price"], ["counter", "napkin", "pen"], ["queue"], ["card"]],
-        [["coffee_shop", "night", "table"], ["boss", "wifi"], ["counter", "router"], ["health", "scream"], ["player_two"]],
-        [["stand", "bistro"], ["lemons"], ["crate", "steam"], ["soup"], ["taste"]],
-        [["stand", "corner", "passers", "song"], ["string", "passer"], ["song"], ["audience"], ["flyers"]],
-        [["morning", "street", "gadget"], ["needle"], ["readings"], ["instrument"], ["data"]],
-        [["rain", "hotel", "doors", "storm"], ["coin", "stories"], ["coin"], ["map", "star"], ["suitcase"]],
+        ("glaring", ["cross"]),
+        ("frowns", ["pout", "cross"]),
+        ("no, no, no", ["cross", "surprised"]),
+        ("grins", ["happy"]),
+        ("enjoying herself", ["happy"]),
+        ("thank you, thank you", ["happy"]),
+        ("until tonight", ["dreamy", "shy"]),
+        ("too quietly", ["shy"]),
+        ("impossible", ["surprised", "happy"]),
     ];
 
     private static string Caption(XElement root, GirlStats girl, int slide) =>
@@ -108,27 +109,56 @@ public sealed class ComicSlideTests
         string.Concat(GirlPortraits.Layers(girl.dialogComicsImage[slide], p => File.Exists(assets.FullPath("Art/" + p)))!
             .Select(p => File.ReadAllText(assets.FullPath("Art/" + p))));
 
+    private static bool Has(string drawn, string id) => drawn.Contains($"<g id=\"{id}\">", StringComparison.Ordinal);
+
     [Fact]
-    public void Each_slide_draws_what_its_caption_names_in_both_languages()
+    public void Each_slide_draws_its_row_and_its_row_names_what_the_caption_tells_in_both_languages()
     {
         var en = XDocument.Parse(assets.LoadText("XML/Localization_EN")).Root!;
         var ru = XDocument.Parse(assets.LoadText("XML/Localization_RU")).Root!;
-        Assert.Equal(girls.Count, Scenes.Length);
         foreach (var girl in girls)
         {
-            var scenes = Scenes[girl.girlsId];
-            Assert.Equal(scenes.Length, girl.dialogComicsImage.Length);
-            for (var slide = 0; slide < scenes.Length; slide++)
+            Assert.Equal(girl.dialogComics.Length, girl.dialogComicsImage.Length);
+            for (var slide = 0; slide < girl.dialogComicsImage.Length; slide++)
             {
                 var where = $"girl {girl.girlsId} slide {slide}";
+                var row = stories[girl.girlsId].slides[slide];
                 var (captionEn, captionRu, drawn) = (Caption(en, girl, slide), Caption(ru, girl, slide), Drawn(girl, slide));
-                Assert.NotEmpty(scenes[slide]);
-                foreach (var tag in scenes[slide])
+                foreach (var id in new[] { "expression-" + row.expression, "pose-" + row.pose, "framing-" + row.framing })
+                {
+                    Assert.True(Has(drawn, id), $"{where}: '{id}' is not drawn");
+                }
+                Assert.Equal(row.player != "none", Has(drawn, "player-" + row.player));
+                foreach (var tag in row.props)
                 {
                     var (wordsEn, wordsRu) = Words[tag];
                     Assert.True(wordsEn.Any(captionEn.Contains), $"{where}: the English caption does not name '{tag}'");
                     Assert.True(wordsRu.Any(captionRu.Contains), $"{where}: the Russian caption does not name '{tag}'");
-                    Assert.True(drawn.Contains($"<g id=\"{tag}\">", StringComparison.Ordinal), $"{where}: '{tag}' is not drawn");
+                    Assert.True(Has(drawn, tag), $"{where}: '{tag}' is not drawn");
+                }
+                foreach (var (cue, expressions) in Cues.Where(c => captionEn.Contains(c.Cue, StringComparison.Ordinal)))
+                {
+                    Assert.True(expressions.Contains(row.expression), $"{where}: \"{cue}\" but she looks {row.expression}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Rain_falls_in_front_of_her_only_out_of_doors()
+    {
+        foreach (var girl in girls)
+        {
+            for (var slide = 0; slide < girl.dialogComicsImage.Length; slide++)
+            {
+                var row = stories[girl.girlsId].slides[slide];
+                var drawn = Drawn(girl, slide);
+                var (rain, figure) = (drawn.IndexOf("<g id=\"rain\">", StringComparison.Ordinal), drawn.IndexOf("<g id=\"figure\"", StringComparison.Ordinal));
+                Assert.True(figure >= 0, $"girl {girl.girlsId} slide {slide}: her figure is not drawn");
+                Assert.Equal(row.weather == "rain", rain >= 0);
+                if (rain >= 0)
+                {
+                    Assert.True(row.indoors == rain < figure, $"girl {girl.girlsId} slide {slide}: indoor rain belongs behind her, beyond the glass");
                 }
             }
         }
@@ -139,12 +169,25 @@ public sealed class ComicSlideTests
     {
         foreach (var girl in girls)
         {
-            var layers = girl.dialogComicsImage
-                .Select(name => GirlPortraits.Layers(name, p => File.Exists(assets.FullPath("Art/" + p)))!).ToList();
-            Assert.All(layers, l => Assert.DoesNotContain($"Girls/girl_{girl.girlsId}/background.svg", l));
-            var looks = layers.Select(l => string.Concat(l.Where(p => p.Contains("comic_", StringComparison.Ordinal))
-                .Select(p => File.ReadAllText(assets.FullPath("Art/" + p))))).ToList();
+            var looks = Enumerable.Range(0, girl.dialogComicsImage.Length).Select(k => Drawn(girl, k)).ToList();
             Assert.Equal(looks.Count, looks.Distinct().Count());
         }
+    }
+
+    [Theory]
+    [InlineData("\"framing\": \"medium\"", "\"framing\": \"closeup\"", "Comic_00.json: slide 1: framing \"closeup\" is not one of close, medium, wide")]
+    [InlineData("\"expression\": \"shy\"", "\"expression\": \"sleepy\"", "Comic_00.json: slide 1: expression \"sleepy\" is not one of")]
+    [InlineData("\"player\": \"shoulder\"", "\"player\": \"hand\"", "Comic_00.json: slide 1: playerHand is given exactly when player is \"hand\"")]
+    [InlineData("\"girlsId\": 0", "\"girlsId\": 3", "Comic_00.json: girlsId 3, expected 0")]
+    public void A_bad_row_fails_naming_its_file_slide_and_field(string shipped, string broken, string message)
+    {
+        var root = GameHarness.NewFolder();
+        var folder = Directory.CreateDirectory(Path.Combine(root, ComicRecords.Folder)).FullName;
+        var text = File.ReadAllText(Path.Combine(RepoPaths.Assets, ComicRecords.Folder, "Comic_00.json"));
+        var at = text.IndexOf(shipped, StringComparison.Ordinal);
+        File.WriteAllText(Path.Combine(folder, "Comic_00.json"), text[..at] + broken + text[(at + shipped.Length)..]);
+        var e = Assert.Throws<InvalidDataException>(() => ComicRecords.Load(new AssetStore(root, new Log()), girls.Take(1).ToList()));
+        Assert.Contains(message, e.Message);
+        Directory.Delete(root, recursive: true);
     }
 }

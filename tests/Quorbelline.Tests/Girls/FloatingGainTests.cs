@@ -62,7 +62,7 @@ public sealed class FloatingGainTests
     [InlineData(0.1f, 0.5f)]
     [InlineData(0.5f, 0.2f)]
     [InlineData(0.95f, 0.75f)]
-    [InlineData(0.02f, 0.05f)]
+    [InlineData(0.02f, 0.1f)] // her top-left corner below the header, which covers the top of her picture
     public void The_likes_won_stay_clear_of_the_hearts_flying_from_the_same_tap_and_on_the_canvas(float across, float down)
     {
         using var game = GirlShown();

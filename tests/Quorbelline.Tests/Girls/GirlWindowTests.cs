@@ -204,6 +204,23 @@ public sealed class GirlWindowTests
     }
 
     [Fact]
+    public void Each_line_she_says_shows_her_next_talking_look_and_they_come_round()
+    {
+        using var game = GameHarness.NewGame();
+        var window = GirlWIndow.instance;
+        var looks = GirlPortraits.Looks(window.selectGirl.girlsId, "talk", p => File.Exists(Path.Combine(RepoPaths.Assets, "Art", p)));
+        Assert.True(looks >= 3);
+        var shown = new List<object?>();
+        for (var i = 0; i <= looks; i++)
+        {
+            window.GirlsImageTalk();
+            shown.Add(window.selectGirlImage.sprite);
+        }
+        Assert.Equal(looks, shown.Take(looks).Distinct().Count());
+        Assert.Same(shown[0], shown[looks]);
+    }
+
+    [Fact]
     public void An_unknown_line_kind_keeps_the_line_and_an_unwritten_level_shows_none()
     {
         using var game = GameHarness.NewGame();

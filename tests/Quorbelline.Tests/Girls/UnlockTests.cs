@@ -84,11 +84,14 @@ public sealed class UnlockTests
     [InlineData(Open.AccumulatedMoney, 25000f, "To meet her:\nCoins earned: 25k")]
     [InlineData(Open.AccumulatedMoney, 5e9f, "To meet her:\nCoins earned: 5b")]
     [InlineData(Open.AccumulatedMoney, 1e12f, "To meet her:\nCoins earned: 1t")]
+    // Russian reads as one sentence, not "Нужно: Заработано: 2,5m".
+    [InlineData(Open.AccumulatedMoney, 2.5e6f, "Знакомство:\nзаработай 2,5m", "ru")]
+    [InlineData(Open.Luck, 10f, "Знакомство:\nУдача: уровень 10", "ru")]
     public void A_locked_entry_says_what_opens_her_in_one_order_and_the_short_money_form(
-        Open kind, float threshold, string expected)
+        Open kind, float threshold, string expected, string language = "en")
     {
-        using var culture = new CultureScope("en-US");
-        using var game = GameHarness.NewGame();
+        using var culture = new CultureScope(language == "ru" ? "ru-RU" : "en-US");
+        using var game = GameHarness.NewGame(language);
         var girl = PlayerStats.instance.girlStats[5];
         girl.openParameterType = kind;
         girl.openParameterValue = threshold;
@@ -171,6 +174,34 @@ public sealed class UnlockTests
         Assert.False(badge.activeSelf);
     }
 
+    [Fact]
+    public void Two_girls_who_unlock_together_are_each_announced_one_after_the_other()
+    {
+        using var culture = new CultureScope("en-US");
+        using var game = GameHarness.NewGame();
+        var nika = NikaOpeningAtTheFirstCharismaLevel();
+        var other = PlayerStats.instance.girlStats[2];
+        (other.openParameterType, other.openParameterValue) = (Open.Charisma, 1);
+        var notice = NewGirlNotice.instance;
+        game.Step();
+
+        HeroPumpingWindow.instance.LvlUp((int)Parameter.Charisma);
+        game.Step();
+        Assert.Equal((0, 0), (nika.girlsLvL, other.girlsLvL));
+        var first = notice.message.text;
+        game.Tap(Widgets.At(notice.notice, "Card", "Ok"));
+        game.Step();
+        Assert.True(notice.notice.activeSelf);
+        var second = notice.message.text;
+        game.Tap(Widgets.At(notice.notice, "Card", "Ok"));
+        game.Step();
+
+        Assert.False(notice.notice.activeSelf);
+        // Each notice names one of them.
+        Assert.Single(new[] { first, second }, t => t.Contains(nika.girlName));
+        Assert.Single(new[] { first, second }, t => t.Contains(other.girlName));
+    }
+
     [Theory]
     [InlineData(true)]
     // Announced first: the welcome back opening after it takes its place.
@@ -204,7 +235,7 @@ public sealed class UnlockTests
         Assert.True(notice.notice.activeSelf);
         Assert.Contains(nika.girlName, notice.message.text);
 
-        game.Tap(Widgets.At(notice.notice, "Panel", "Ok"));
+        game.Tap(Widgets.At(notice.notice, "Card", "Ok"));
         ui.IdleWindowActiv(true);
         game.Step();
         ui.IdleWindowActiv(false);

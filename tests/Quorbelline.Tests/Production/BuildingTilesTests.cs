@@ -198,9 +198,9 @@ public sealed class BuildingTilesTests
     }
 
     [Theory]
-    [InlineData(12, "Luck 12 / 30", 0.4f)]
-    [InlineData(55, "Luck 55 / 70", 55f / 70f)]
-    [InlineData(0, "Luck 0 / 10", 0f)]
+    [InlineData(12, "Luck: 12 of 30", 0.4f)]
+    [InlineData(55, "Luck: 55 of 70", 55f / 70f)]
+    [InlineData(0, "Luck: 0 of 10", 0f)]
     public void The_information_panel_shows_income_and_the_way_to_the_next_doubling(
         int luck, string progress, float slider)
     {

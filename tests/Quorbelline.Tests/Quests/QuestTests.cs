@@ -115,14 +115,17 @@ public sealed class QuestTests
     [InlineData(Kind.BuyItem, 7, 3, "item_7", "1/3 |Items/Item_7")]
     [InlineData(Kind.GainHearts, 0, 25000, "like", "Requirements/GainHearts=25k")]
     [InlineData(Kind.GoDate, 2, 2, "date_2", "1/2 |Dates/Date_2")]
-    [InlineData(Kind.GetSkillLevel, 2, 12, "player_skill", "Requirements/GetSkillLevel=12| |UI/Intelligence")]
+    [InlineData(Kind.GetSkillLevel, 2, 12, "player_skill", "Intelligence: train to level 12")]
     [InlineData(Kind.EarnMoney, 0, 1500000, "coins", "Requirements/EarnMoney=1.5m")]
-    [InlineData(Kind.GetJobLevel, 0, 25, "build_0", "Requirements/GetJobLevel=25| |Production/ProductionNameId_0")]
+    [InlineData(Kind.GetJobLevel, 0, 25, "build_0", "Lemonade Stand: raise to level 25")]
     [InlineData(Kind.YouDidIt, 0, 0, "like", "Requirements/YouDidIt")]
-    public void Each_row_shows_its_kinds_icon_and_sentence(Kind kind, int id, double target, string icon, string parts)
+    // The thing first, in Russian too.
+    [InlineData(Kind.GetJobLevel, 0, 25, "build_0", "Лимонадный ларёк: улучши до уровня 25", "ru")]
+    public void Each_row_shows_its_kinds_icon_and_sentence(Kind kind, int id, double target, string icon, string parts,
+        string language = "en")
     {
-        using var culture = new CultureScope("en-US");
-        using var game = GameHarness.NewGame();
+        using var culture = new CultureScope(language == "ru" ? "ru-RU" : "en-US");
+        using var game = GameHarness.NewGame(language);
         QuestManager.instance.currentQuestProgress[1] = 1;
         Select((Kind.GainHearts, 0, 10), (kind, id, target));
 

@@ -2,19 +2,20 @@ using Quorbelline.Engine.Platform;
 using Quorbelline.Game.State;
 using Quorbelline.Tests.Support;
 using Xunit;
+using Xunit.Abstractions;
 
 namespace Quorbelline.Tests.State;
 
 /// <summary>A kill at any moment of a save write, a full disk and a read-only folder all leave a file that loads.</summary>
-public sealed class CrashTests
+public sealed class CrashTests(ITestOutputHelper output)
 {
     [Fact]
     public void A_child_killed_at_random_moments_of_its_save_loop_always_leaves_a_loadable_file()
     {
         const int Kills = 100;
         var folder = GameHarness.NewFolder();
-        // The replacement's temporary file exists only while a write is under way.
-        var temp = Path.Combine(folder, "." + SaveFile.FileName + ".tmp");
+        // The replacements' temporary files (the save's and its checksums') exist only while a write is under way.
+        string[] temps = [Path.Combine(folder, "." + SaveFile.FileName + ".tmp"), Path.Combine(folder, "." + SaveFile.FileName + ".sum.tmp")];
         var random = new Random(20261222);
         var insideAWrite = 0;
         for (var kill = 0; kill < Kills; kill++)
@@ -25,7 +26,7 @@ public sealed class CrashTests
             Thread.SpinWait(random.Next(0, 400_000));
             child.Kill();
             child.WaitForExit();
-            if (File.Exists(temp))
+            if (temps.Any(File.Exists))
             {
                 insideAWrite++;
             }
@@ -33,6 +34,80 @@ public sealed class CrashTests
         }
         // Coverage, whatever the machine's speed: kills between writes alone would prove little.
         Assert.True(insideAWrite >= Kills / 10, $"only {insideAWrite} of {Kills} kills landed inside a write");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
+    /// The real game played at random (purchases, pauses, full and paid rebirths, new games) and killed
+    /// at random moments: every start loads at least what the last save on disk before the kill held,
+    /// or, after a new game was begun, a new game with the old one kept; no start ever finds a damaged copy.
+    /// </summary>
+    [Fact]
+    public async Task A_game_killed_at_random_moments_of_play_rebirths_and_new_games_loses_nothing()
+    {
+        var kills = int.TryParse(Environment.GetEnvironmentVariable("QUORBELLINE_KILLS"), out var asked) ? asked : 30;
+        var folder = Directory.CreateTempSubdirectory("quorbelline-play-kill-").FullName;
+        var random = new Random(20270104);
+        var lastLog = "";
+        var durable = (Spent: 0d, Rebirths: 0);
+        var newGameBegun = false;
+        var (newGames, rebirths, lines) = (0, 0, 0);
+        var (midRebirth, midNewGame, beyondDurable) = (0, 0, 0);
+        var last = "";
+        for (var kill = 0; kill < kills; kill++)
+        {
+            using var child = CrashChild.Play(folder, seed: kill);
+            var log = child.StandardError.ReadToEndAsync();
+            var loaded = Counters(child.StandardOutput.ReadLine(), "loaded", kill, child);
+            var context = $"kill {kill}: loaded {loaded} after durable {durable}{(newGameBegun ? " and a new game begun" : "")}" +
+                $"\nthe run before said:\n{lastLog}\nthis one:\n{(child.HasExited ? await log : "")}\n" +
+                string.Join("\n", Directory.GetFiles(folder).Select(Path.GetFileName));
+            Assert.True((loaded.Spent >= durable.Spent && loaded.Rebirths >= durable.Rebirths)
+                || (newGameBegun && loaded == (0, 0) && KeptAsOld(folder, durable)), context);
+            Assert.Empty(Directory.GetFiles(folder, "*.broken-*"));
+            beyondDurable += loaded != durable ? 1 : 0;
+            durable = loaded;
+            newGameBegun = false;
+
+            var reading = Task.Run(() =>
+            {
+                for (var line = child.StandardOutput.ReadLine(); line is not null; line = child.StandardOutput.ReadLine())
+                {
+                    lines++;
+                    last = line;
+                    if (line == "rebirth")
+                    {
+                        continue;
+                    }
+                    if (line == "newgame")
+                    {
+                        newGameBegun = true;
+                        newGames++;
+                        continue;
+                    }
+                    if (line.StartsWith("unsaved", StringComparison.Ordinal))
+                    {
+                        continue;
+                    }
+                    var next = Counters(line, "durable", kill, child);
+                    rebirths += next.Rebirths > durable.Rebirths ? 1 : 0;
+                    durable = next;
+                    newGameBegun = false;
+                }
+            });
+            await Task.Delay(random.Next(100, 600));
+            child.Kill();
+            await child.WaitForExitAsync();
+            await reading;
+            lastLog = await log;
+            midRebirth += last == "rebirth" ? 1 : 0;
+            midNewGame += last == "newgame" ? 1 : 0;
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*.broken-*"));
+        output.WriteLine($"{kills} kills, {lines} lines, {rebirths} rebirths and {newGames} new games made; " +
+            $"{midRebirth} kills during a rebirth, {midNewGame} during a new game; {beyondDurable} starts loaded more than the last durable line said");
+        // Coverage: the kills came while rebirths and new games were being made, not in purchases alone.
+        Assert.True(newGames >= kills / 3 && rebirths >= kills / 3, $"{newGames} new games, {rebirths} rebirths in {lines} lines");
         Directory.Delete(folder, recursive: true);
     }
 
@@ -159,4 +234,19 @@ public sealed class CrashTests
             // The disk is full.
         }
     }
+
+    private static (double Spent, int Rebirths) Counters(string? line, string expected, int kill, System.Diagnostics.Process child)
+    {
+        var parts = line?.Split(' ');
+        Assert.True(parts is [var what, _, _] && what == expected,
+            $"kill {kill}: expected \"{expected}\", read \"{line}\"; {(child.HasExited ? child.StandardError.ReadToEnd() : "")}");
+        return (double.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture),
+            int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A game set aside by a new game holds at least what was durable.</summary>
+    private static bool KeptAsOld(string folder, (double Spent, int Rebirths) durable) =>
+        Directory.GetFiles(folder, SaveFile.FileName + ".old-*").Any(file =>
+            SaveFile.TryRead(File.ReadAllText(file), NewGameSave.Create(10, "EN", ""), out var sv, out _)
+            && sv.TotalCoinsSpent >= durable.Spent && sv.RebirthsEverything >= durable.Rebirths);
 }

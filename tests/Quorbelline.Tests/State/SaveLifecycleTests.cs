@@ -216,7 +216,7 @@ public sealed class SaveLifecycleTests
         PlayerStats.instance.UpdateCoins(-10);
         game.Advance(2);
         Assert.Equal(before, game.ReadSaveText());
-        Assert.Single(game.Logged, l => l.Message.Contains("No space left"));
+        Assert.Single(game.Logged, l => l.Message.Contains("Could not write the save file") && l.Message.Contains("No space left"));
         Assert.Equal(24980, PlayerStats.instance.coins);
 
         game.Storage.RefuseWrites = null;

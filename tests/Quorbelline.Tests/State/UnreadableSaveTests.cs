@@ -74,6 +74,7 @@ public sealed class UnreadableSaveTests
         """{"isTutor":false,"coins":1e999}""",
         """{"isTutor":false,"diamond":"lots","musicValue":true}""",
         """{"isTutor":false,"girlLvl":[3]}""",
+        """{"isTutor":false,"girlLvl":[-1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"maxGirlLvl":[-1,-1,-1,-1,-1,-1,-1,-1,-1,-1]}""",
         """{"isTutor":false,"productionLvl":[1,2,3,4,5,6,7,8,9,10,11,12,13,14]}""",
     ];
 

@@ -1,3 +1,4 @@
+using Quorbelline.Engine.Platform;
 using System.Diagnostics;
 using Quorbelline.Game.State;
 using Xunit;
@@ -13,27 +14,38 @@ public static class CrashChild
         ? p
         : "dotnet";
 
-    public static Process Start(string folder, int writes = int.MaxValue)
+    public static Process Start(string folder, int writes = int.MaxValue) =>
+        Run(folder, writes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>The real game played headless at random over the folder until killed.</summary>
+    public static Process Play(string folder, int seed) =>
+        Run("play", folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    private static Process Run(params string[] arguments)
     {
         var start = new ProcessStartInfo(Dotnet) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Dll);
-        start.ArgumentList.Add(folder);
-        start.ArgumentList.Add(writes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
         return Process.Start(start)!;
     }
 
-    /// <summary>The save file, and its backup where there is one, load without a single repair.</summary>
+    /// <summary>The save file, and its backup where there is one, load without a single repair and match their checksums.</summary>
     public static void AssertLoadable(string folder, string context)
     {
         var path = Path.Combine(folder, SaveFile.FileName);
+        var checksums = new FileChecksums(new FileSystemStorage(folder), path);
         foreach (var file in (string[])[path, path + ".bak"])
         {
             if (file == path || File.Exists(file))
             {
                 Assert.True(File.Exists(file), $"{context}: {file} is missing");
                 var fresh = NewGameSave.Create(10, "EN", "");
-                Assert.True(SaveFile.TryRead(File.ReadAllText(file), fresh, out _, out var repairs),
-                    $"{context}: {file} does not parse");
+                var text = File.ReadAllText(file);
+                Assert.True(SaveFile.TryRead(text, fresh, out _, out var repairs), $"{context}: {file} does not parse");
+                Assert.True(checksums.Matches(text), $"{context}: {file} does not match its checksum");
                 Assert.True(repairs.Count == 0, $"{context}: {file} needed repairs: {string.Join(", ", repairs)}");
             }
         }

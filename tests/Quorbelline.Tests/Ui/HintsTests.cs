@@ -100,10 +100,9 @@ public sealed class HintsTests
         game.Step();
 
         Assert.Equal(Hints.Boost, Hints.instance.Shown);
-        Assert.Contains(Localization().Duration(AdsBoostWindow.instance.timeBoost)[..4], Hints.instance.message.text);
+        // A new game's three days, less the seconds the tutorial took, rounded up in its two largest units.
+        Assert.StartsWith("A welcome gift: for 3 d more, your business runs faster.", Hints.instance.message.text);
     }
-
-    private static Game.Texts.Localization Localization() => Game.Texts.Localization.instance;
 
     [Theory]
     [InlineData(Parameter.Strength, 3, "Likes over time +3% → +4%")]

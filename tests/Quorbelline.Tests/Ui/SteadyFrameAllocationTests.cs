@@ -10,9 +10,10 @@ namespace Quorbelline.Tests.Ui;
 public sealed class SteadyFrameAllocationTests
 {
     // Past the tutorial with three buildings working: the coin counter moves every few frames,
-    // the advert boost's countdown once a second.
+    // the advert boost's countdown once a second; the first girl at level 8, her heart pulsing fastest (at 9, the top, it is hidden).
     private const string Player = """
-        {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true]}
+        {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true],
+         "girlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1],"maxGirlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1]}
         """;
 
     private const double Frame = 1d / 60d;

@@ -208,9 +208,11 @@ public sealed class TutorialTests
         Assert.Equal(4, Tutorial.instance.numState);
         // The tap is answered: the hand hurries to show where to tap, then calms down.
         var hand = Tutorial.instance.tutButton_0.FindChild("Hand")!.GetComponent<Animation>()!;
-        Assert.Equal(TutorialShield.NudgeSpeed, hand.speed);
+        var ring = Tutorial.instance.tutButton_0.FindChild("Ring")!.GetComponent<Animation>()!;
+        var resting = 0.05f;
+        Assert.Equal((TutorialShield.NudgeSpeed, resting * TutorialShield.NudgeSwell), (hand.speed, ring.amplitude));
         game.Advance(TutorialShield.NudgeSeconds);
-        Assert.Equal(1f, hand.speed);
+        Assert.Equal((1f, resting), (hand.speed, ring.amplitude));
 
         TutorialWalk.To(game, 5);
         // Her picture, which a poke would win likes from, clear of the dialog.

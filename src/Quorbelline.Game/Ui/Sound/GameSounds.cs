@@ -3,7 +3,7 @@ using Quorbelline.Engine.Audio;
 namespace Quorbelline.Game.Ui.Sound;
 
 /// <summary>
-/// The game's five sounds, synthesised once per run on first use. The synthesis is deterministic, so
+/// The game's six sounds, synthesised once per run on first use. The synthesis is deterministic, so
 /// every scene, reload included, gets the same clips.
 /// </summary>
 public static class GameSounds
@@ -12,6 +12,7 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> pop = new(PopSound.Create);
     private static readonly Lazy<AudioClip> poke = new(PokeSound.Create);
     private static readonly Lazy<AudioClip> coinChime = new(CoinChimeSound.Create);
+    private static readonly Lazy<AudioClip> fanfare = new(FanfareSound.Create);
     private static readonly Lazy<AudioClip> music = new(MusicLoop.Create);
 
     public static AudioClip Click => click.Value;
@@ -22,7 +23,9 @@ public static class GameSounds
 
     public static AudioClip CoinChime => coinChime.Value;
 
+    public static AudioClip Fanfare => fanfare.Value;
+
     public static AudioClip Music => music.Value;
 
-    public static IEnumerable<AudioClip> All => [Click, Pop, Poke, CoinChime, Music];
+    public static IEnumerable<AudioClip> All => [Click, Pop, Poke, CoinChime, Fanfare, Music];
 }

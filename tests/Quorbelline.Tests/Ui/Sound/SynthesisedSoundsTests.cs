@@ -13,6 +13,7 @@ public sealed class SynthesisedSoundsTests
         { PopSound.Name, 0.25f, 0.5f },
         { PokeSound.Name, 0.6f, 0.5f },
         { CoinChimeSound.Name, 1f, 0.45f },
+        { FanfareSound.Name, 2f, 0.45f },
     };
 
     [Theory]

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Quorbelline.Engine.Input;
+using Quorbelline.Engine.Ui;
+using Quorbelline.Game.Economy;
+using Quorbelline.Game.Scene;
+using Quorbelline.Game.Shop;
+using Quorbelline.Game.Ui;
+using Quorbelline.Tests.Support;
+using Xunit;
+
+namespace Quorbelline.Tests.Ui;
+
+/// <summary>A window wider than 9:16 and back: the same game, arranged for the width.</summary>
+public sealed class WideWindowTests
+{
+    // 1920 x 1080 and 1600 x 700, in canvas units.
+    private static readonly float[] WideWidths = [VirtualCanvas.WidthFor(1920, 1080), VirtualCanvas.WidthFor(1600, 700)];
+
+    [Fact]
+    public void Resizing_keeps_the_screen_and_its_open_windows_and_the_girl_screen_splits_into_two_columns()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var ui = UIManager.instance;
+        ui.OpenMainWindow("GirlWindow");
+        ui.ShopWindowActiv(true);
+        game.Step();
+        var girl = Widgets.At(ui.girlWindow, "Girl");
+        var header = Widgets.At(ui.girlWindow, "Header");
+        var portrait = (girl.CanvasRect, header.CanvasRect);
+
+        foreach (var width in WideWidths)
+        {
+            game.Scene.SetCanvasWidth(width);
+            game.Step();
+            Assert.True(ui.girlWindow.enabled && ui.shopWindow.enabled, $"at {width}");
+            Assert.True(girl.CanvasRect.Right <= width / 2f && header.CanvasRect.X >= width / 2f, $"at {width}");
+            // The shop's panel is as wide as in portrait, in the middle.
+            var shopPanel = Widgets.At(ui.shopWindow, "Panel").CanvasRect;
+            Assert.Equal(width / 2f, shopPanel.Center.X, 2);
+        }
+
+        game.Scene.SetCanvasWidth(VirtualCanvas.Width);
+        game.Step();
+        Assert.Equal(portrait, (girl.CanvasRect, header.CanvasRect));
+        Assert.True(ui.shopWindow.enabled);
+    }
+
+    [Fact]
+    public void A_wide_city_shows_ground_to_both_sides_every_lot_and_pans_only_within_the_map()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var camera = game.Scene.FindFirstActive<Camera>()!;
+        var move = camera.GetComponent<CameraMove>()!;
+        var ground = CityLayout.MapToWorld(CityMap.Ground);
+        foreach (var width in WideWidths)
+        {
+            game.Scene.SetCanvasWidth(width);
+            game.Step(30);
+            var middle = (CityLayout.CityTop + CityLayout.CityBottom) / 2f;
+            var left = camera.ScreenToGround(new Vector2(0, middle));
+            var right = camera.ScreenToGround(new Vector2(width, middle));
+            // Within the map, or centred on it when all the lots need a view wider than the map.
+            var seen = $"at {width}: ground seen from {left.X} to {right.X}";
+            if (right.X - left.X > ground.Width)
+            {
+                Assert.True(Math.Abs(((left.X + right.X) / 2f) - ground.CentreX) < 0.01f, seen);
+            }
+            else
+            {
+                Assert.True(left.X >= ground.West - 0.01f && right.X <= ground.East + 0.01f, seen);
+            }
+            for (var id = 0; id < ProductionRecords.BuildingCount; id++)
+            {
+                var at = camera.WorldToScreen(CityTilesLayout.LotCentre(id));
+                Assert.True(at.X > 0 && at.X < width && at.Y > CityLayout.CityTop && at.Y < CityLayout.CityBottom,
+                    $"lot {id} at {at} with the canvas {width} wide");
+            }
+            Assert.Equal(CityLayout.LimitsFor(width, camera.orthographicSize), move.limits);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Quorbelline.Engine.Raylib;
+
+namespace Quorbelline.WindowTests;
+
+/// <summary>
+/// Frames that change in parts reach the window right by every way the game can show them: the parts
+/// alone (X with Mesa), the kept canvas copied onto the window whole with a swap (the way Windows and
+/// macOS take), and every changed picture drawn whole. Each picture built up of parts matches it drawn
+/// whole, and the window read back inside the parts shows the canvas.
+/// </summary>
+public sealed class PresentPathTests : IDisposable
+{
+    private const int Width = 405;
+    private const int Height = 720;
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
+
+    // Past the tutorial and the first comic, on the city with the first building up.
+    private const string Save = """
+        {"isTutor":false,"numTutState":16,"productionLvl":[1,0,0,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true]}
+        """;
+
+    private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-present-").FullName;
+
+    [MachineTheory(Need.XInput)]
+    [InlineData("", HostOptions.ShownInParts, true)]
+    [InlineData("0", HostOptions.CopiedFromCanvas, true)]
+    [InlineData("whole", HostOptions.DrawnWhole, false)]
+    public async Task Every_way_of_showing_a_frame_shows_the_picture_drawn_whole(string present, string said, bool inParts)
+    {
+        using var layout = new LayoutProbe();
+        var data = Directory.CreateDirectory(Path.Combine(_temp, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, Game.State.SaveFile.FileName), Save);
+        using var x = await XServer.Start(patience);
+        using var game = GameProcess.Start(
+            ["--data-dir", data, "--window", $"{Width}x{Height}"],
+            environment: new Dictionary<string, string>
+            {
+                ["LANG"] = "en_US.UTF-8",
+                [HostOptions.TraceInputVariable] = "1",
+                [HostOptions.CheckPartsVariable] = "1",
+                [HostOptions.PartialPresentVariable] = present,
+            },
+            display: x.Display);
+        await game.WaitForLine("First frame drawn").WaitAsync(patience);
+        var window = await x.FindWindow("Quorbelline", patience);
+        Assert.True(window is not null, "xdotool finds no window named Quorbelline:\n" + game.StandardError);
+        Assert.Contains(said, game.StandardError);
+
+        // A hint that greets the player, if one does, closes with Esc; then the pointer goes over the
+        // navigation's buttons one by one: each lights up alone, a frame that changes in a part.
+        x.Tap(window, "Escape");
+        await Task.Delay(300);
+        var scale = Width / 1080f;
+        foreach (var button in (System.Numerics.Vector2[])[layout.Girls, layout.Training, layout.Rebirth, layout.Bank, layout.CityScreen])
+        {
+            x.MoveTo(window, (int)(button.X * scale), (int)(button.Y * scale));
+            await Task.Delay(400);
+        }
+
+        Assert.Equal(0, game.Terminate(patience));
+        Assert.True(LogText.Count(game.StandardError, HostOptions.PartMismatch) == 0,
+            "A picture drawn in part differs from it drawn whole:\n" + game.StandardError);
+        var counts = Regex.Match(game.StandardError, $@"(\d+) {HostOptions.PartsChecked}; (\d+) {HostOptions.ShownPartsChecked}");
+        Assert.True(counts.Success, "The game did not say how many parts it checked:\n" + game.StandardError);
+        var (drawn, shown) = (int.Parse(counts.Groups[1].Value, CultureInfo.InvariantCulture),
+            int.Parse(counts.Groups[2].Value, CultureInfo.InvariantCulture));
+        Assert.Equal(inParts, drawn > 0);
+        Assert.Equal(inParts, shown > 0);
+    }
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+}
