@@ -94,19 +94,19 @@ public sealed class AchievementTests
     public void A_goal_of_the_current_run_reached_before_a_full_rebirth_can_still_be_claimed_after_it()
     {
         using var game = GameHarness.AfterTutorial();
-        var three = all.First(a => a.Id == "buildings_3");
-        foreach (var id in (int[])[0, 1, 2])
+        var goal = all.First(a => a.Kind == AchievementKind.BuildingsBuilt);
+        for (var id = 0; id < goal.Target; id++)
         {
             City.Build(id, 1);
         }
         game.Step(70);
-        Assert.True(AchievementsWindow.IsReached(three));
+        Assert.True(AchievementsWindow.IsReached(goal));
 
         ResetWindow.instance.HardReset();
         game.Step(2);
 
-        Assert.Equal(1, AchievementProgress.Value(three));
-        Assert.True(AchievementsWindow.IsReached(three));
+        Assert.Equal(1, AchievementProgress.Value(goal));
+        Assert.True(AchievementsWindow.IsReached(goal));
         Assert.True(AchievementsWindow.instance.Claimable);
     }
 }
