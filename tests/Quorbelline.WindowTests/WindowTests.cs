@@ -47,6 +47,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_window_narrower_than_a_phone_shows_the_portrait_canvas_with_bars_above_and_below()
+    {
+        var shot = Path.Combine(_temp, "narrow.png");
+
+        var (code, stderr) = GameProcess.Run(
+            ["--data-dir", DataDir, "--window", "500x1000", "--frames", "30", "--screenshot", shot]);
+
+        Assert.True(code == 0, $"Exit code {code}:\n{stderr}");
+        using var png = new Screenshot(shot);
+        Assert.Equal((500, 1000), (png.Width, png.Height));
+        // The canvas is 500 wide and 889 high: a 55-pixel bar above and below.
+        var bar = png[250, 10];
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(5, 5), (495, 40), (5, 990), (250, 960), (495, 995)])
+        {
+            Assert.True(Screenshot.Near(png[x, y], bar.Red, bar.Green, bar.Blue, 0), $"({x}, {y}) is not the bar");
+        }
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(5, 60), (250, 500), (495, 940)])
+        {
+            var c = png[x, y];
+            Assert.False(Screenshot.Near(c, bar.Red, bar.Green, bar.Blue), $"({x}, {y}) should show the game");
+            Assert.False(Screenshot.Near(c, 0, 0, 0), $"({x}, {y}) is black: nothing was drawn");
+        }
+    }
+
+    [WindowFact]
     public void The_loading_screen_says_loading_in_Russian_over_English()
     {
         var shot = Path.Combine(_temp, "loading.png");

@@ -8,7 +8,7 @@ namespace Quorbelline.Bench;
 /// The CPU a game left alone costs, in cores: the game's process and the X server it draws through
 /// (found by the lock file of the DISPLAY), over a stretch of the real, paced loop.
 /// </summary>
-internal sealed record IdleCost(double Seconds, double GameCores, double? ServerCores, int Frames, int Drawn)
+internal sealed record IdleCost(double Seconds, double GameCores, double? ServerCores, int Frames, int Drawn, int Whole)
 {
     public static IdleCost Measure(RaylibHost host, double settleSeconds, double seconds)
     {
@@ -18,13 +18,13 @@ internal sealed record IdleCost(double Seconds, double GameCores, double? Server
         var serverBefore = server is { } id ? ServerCpuSeconds(id) : null;
         var selfBefore = self.TotalProcessorTime;
         var clock = Stopwatch.StartNew();
-        var (frames, drawn) = RunFor(host, seconds);
+        var (frames, drawn, whole) = RunFor(host, seconds);
         var elapsed = clock.Elapsed.TotalSeconds;
         self.Refresh();
         var game = (self.TotalProcessorTime - selfBefore).TotalSeconds / elapsed;
         var serverAfter = server is { } again ? ServerCpuSeconds(again) : null;
         double? serverCores = serverBefore is { } b && serverAfter is { } a ? (a - b) / elapsed : null;
-        return new IdleCost(elapsed, game, serverCores, frames, drawn);
+        return new IdleCost(elapsed, game, serverCores, frames, drawn, whole);
     }
 
     public override string ToString()
@@ -34,24 +34,25 @@ internal sealed record IdleCost(double Seconds, double GameCores, double? Server
         var total = ServerCores is { } t ? (GameCores + t).ToString("0.000", inv) : "unknown";
         return string.Create(inv,
             $"""
-            frames run: {Frames} ({Frames / Seconds:0.0} a second), drawn: {Drawn} ({Drawn / Seconds:0.0} a second)
+            frames run: {Frames} ({Frames / Seconds:0.0} a second), drawn: {Drawn} ({Drawn / Seconds:0.0} a second, {Whole} of them whole)
             game process: {GameCores:0.000} cores
             X server:     {server} cores
             idle CPU (game + X server): {total} cores
             """);
     }
 
-    private static (int Frames, int Drawn) RunFor(RaylibHost host, double seconds)
+    private static (int Frames, int Drawn, int Whole) RunFor(RaylibHost host, double seconds)
     {
         var clock = Stopwatch.StartNew();
-        var (frames, drawn) = (0, 0);
+        var (frames, drawn, whole) = (0, 0, 0);
         while (clock.Elapsed.TotalSeconds < seconds)
         {
             host.Frame();
             frames++;
             drawn += host.LastFrameDrawn ? 1 : 0;
+            whole += host.LastRedraw == Engine.Rendering.Redraw.Whole ? 1 : 0;
         }
-        return (frames, drawn);
+        return (frames, drawn, whole);
     }
 
     /// <summary>The X server's process: its lock file /tmp/.X{n}-lock holds the id.</summary>

@@ -15,12 +15,13 @@ using Quorbelline.Game.Ui;
 // With --girl-art, what each girl's pictures cost to rasterise with no art cache; with --story-art,
 // her story slides and date pictures.
 const string Usage =
-    "Usage: Quorbelline.Bench [--frames N] [--runs N] [--window WxH] [--screen city|girl|shop|comic|boost] [--idle] [--girl-art] [--story-art]   " +
-    "(run it under xvfb-run, or on a desktop)";
+    "Usage: Quorbelline.Bench [--frames N] [--runs N] [--window WxH] [--screen city|girl|shop|comic|boost] [--idle] [--girl-art] " +
+    "[--story-art] [--save SAVE.json]   (run it under xvfb-run, or on a desktop)";
 var frames = 600;
 var runs = 3;
 var idle = false;
 var screen = "city";
+string? saveFile = null;
 (int Width, int Height) window = (540, 960);
 for (var i = 0; i < args.Length; i++)
 {
@@ -47,6 +48,7 @@ for (var i = 0; i < args.Length; i++)
             int.TryParse(h, CultureInfo.InvariantCulture, out window.Height),
         "--runs" => int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out runs) && runs > 0,
         "--screen" => (screen = args[i + 1]) is "city" or "girl" or "shop" or "comic" or "boost",
+        "--save" => File.Exists(saveFile = args[i + 1]),
         _ => false,
     };
     if (!ok)
@@ -69,7 +71,8 @@ const string PlayerSave = """
     {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true],
      "girlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1],"maxGirlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1]}
     """;
-File.WriteAllText(Path.Combine(data, "Quorbelline.json"), PlayerSave);
+// Or a save of the player's choice (a later stage: tools/Screens/Stages/late.json).
+File.WriteAllText(Path.Combine(data, "Quorbelline.json"), saveFile is null ? PlayerSave : File.ReadAllText(saveFile));
 try
 {
     using var host = new RaylibHost(new HostOptions

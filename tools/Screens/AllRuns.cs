@@ -19,7 +19,7 @@ public static class AllRuns
     public static int Run(string outDir)
     {
         var failed = 0;
-        foreach (var stage in Stage.Named.Keys)
+        foreach (var stage in Stage.EveryWindowAt)
         {
             foreach (var language in Languages)
             {

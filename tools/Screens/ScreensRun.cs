@@ -6,8 +6,8 @@ namespace Quorbelline.Screens;
 public sealed record ScreensRun(string Stage, string Language, int Width, int Height, string OutDir, IReadOnlyList<string> Windows)
 {
     public const string Usage =
-        "Usage: Quorbelline.Screens [--stage new|midgame|late|SAVE.json] [--lang en|ru] [--window WxH] OUTDIR [WINDOW...]\n" +
-        "       Quorbelline.Screens --all OUTDIR   (every window, every named stage, both languages, five window sizes)\n" +
+        "Usage: Quorbelline.Screens [--stage new|early|midgame|late|SAVE.json] [--lang en|ru] [--window WxH] OUTDIR [WINDOW...]\n" +
+        "       Quorbelline.Screens --all OUTDIR   (every window at a new game, midgame and late, both languages, five window sizes)\n" +
         "Windows: ";
 
     /// <summary>The run the arguments ask for, or null with the reason.</summary>

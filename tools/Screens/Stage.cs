@@ -16,9 +16,13 @@ public static class Stage
     public static readonly IReadOnlyDictionary<string, string?> Named = new Dictionary<string, string?>
     {
         [NewGame] = null,
+        ["early"] = "Stages/early.json",
         ["midgame"] = "Stages/midgame.json",
         ["late"] = "Stages/late.json",
     };
+
+    /// <summary>The stages every window is drawn at with --all; the early save differs from a new game only in the city's history.</summary>
+    public static readonly string[] EveryWindowAt = [NewGame, "midgame", "late"];
 
     private static readonly TimeSpan Away = TimeSpan.FromHours(3);
 

@@ -6,9 +6,9 @@ using R = Raylib_cs.Raylib;
 namespace Quorbelline.Engine.Raylib;
 
 /// <summary>
-/// The sound device: effects as raylib sounds made from the clips' samples, looping sources (the
-/// music) as streams refilled every frame. Without a device (a server, Xvfb) it says so once and
-/// every call is silent.
+/// The sound device: effects as raylib sounds made from the clips' samples, looping clips and
+/// streams (the music) as audio streams refilled every frame. Without a device (a server, Xvfb) it
+/// says so once and every call is silent.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
@@ -46,16 +46,17 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             _silent.Play(source);
             return;
         }
-        if (source.clip is not { } clip || clip.Samples.Length == 0)
+        var clip = source.clip;
+        if (source.stream is null && (clip is null || clip.Samples.Length == 0))
         {
             return;
         }
         Stop(source);
         // At the mixer's volume from the first sample, not from the next Update.
         var gain = source.gameObject is { } owner ? Gain(owner.Scene.Services.Mixer, source) : 1f;
-        if (source.loop)
+        if (source.stream is not null || source.loop)
         {
-            var loop = new Loop(clip) { Gain = gain };
+            var loop = new Loop(source.stream ?? new LoopedClip(clip!)) { Gain = gain };
             _loops[source] = loop;
             R.SetAudioStreamVolume(loop.Stream, gain);
             loop.Feed();
@@ -63,7 +64,7 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         }
         else
         {
-            var effect = new Effect(R.LoadSoundAlias(SoundOf(clip))) { Gain = gain };
+            var effect = new Effect(R.LoadSoundAlias(SoundOf(clip!))) { Gain = gain };
             _effects[source] = effect;
             R.SetSoundVolume(effect.Sound, gain);
             R.PlaySound(effect.Sound);
@@ -188,17 +189,34 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         public float Gain { get; set; } = 1f;
     }
 
-    /// <summary>A looping clip streamed in chunks from native memory, refilled whenever raylib has played one.</summary>
-    private sealed class Loop : IDisposable
+    /// <summary>A clip played round and round as a stream.</summary>
+    private sealed class LoopedClip(AudioClip clip) : ISampleStream
     {
-        private readonly short[] _samples;
-        private readonly short* _chunk;
         private int _position;
 
-        public Loop(AudioClip clip)
+        public int SampleRate => clip.SampleRate;
+
+        public void Read(Span<short> into)
         {
-            _samples = clip.Samples;
-            Stream = R.LoadAudioStream((uint)clip.SampleRate, 16, 1);
+            var samples = clip.Samples;
+            for (var i = 0; i < into.Length; i++)
+            {
+                into[i] = samples[_position];
+                _position = (_position + 1) % samples.Length;
+            }
+        }
+    }
+
+    /// <summary>A stream (music, a looping clip) fed in chunks from native memory, refilled whenever raylib has played one.</summary>
+    private sealed class Loop : IDisposable
+    {
+        private readonly ISampleStream _source;
+        private readonly short* _chunk;
+
+        public Loop(ISampleStream source)
+        {
+            _source = source;
+            Stream = R.LoadAudioStream((uint)source.SampleRate, 16, 1);
             _chunk = (short*)NativeMemory.Alloc(StreamChunk, sizeof(short));
         }
 
@@ -211,11 +229,7 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             // At most both halves of the buffer a frame, however fast the device drains it.
             for (var half = 0; half < 2 && R.IsAudioStreamProcessed(Stream); half++)
             {
-                for (var i = 0; i < StreamChunk; i++)
-                {
-                    _chunk[i] = _samples[_position];
-                    _position = (_position + 1) % _samples.Length;
-                }
+                _source.Read(new Span<short>(_chunk, StreamChunk));
                 R.UpdateAudioStream(Stream, _chunk, StreamChunk);
             }
         }

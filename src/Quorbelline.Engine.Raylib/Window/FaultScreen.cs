@@ -72,7 +72,7 @@ public static class FaultScreen
     private static void Line(RaylibRenderer renderer, string text, ref float y, float size, bool bold, Ui.Color color)
     {
         var width = renderer.MeasureWidth(text, size, bold);
-        renderer.DrawText(text, new Vector2(540f - (width / 2f), y), size, bold, color);
+        renderer.DrawText(text, new Vector2((renderer.Letterbox.CanvasWidth - width) / 2f, y), size, bold, color);
         y += size * 1.45f;
     }
 }

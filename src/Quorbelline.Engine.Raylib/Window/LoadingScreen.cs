@@ -21,7 +21,8 @@ public static class LoadingScreen
     public static void Draw(RaylibRenderer renderer, double seconds)
     {
         renderer.FillCanvasGradient(Top, Bottom);
-        var center = new Vector2(540f, 960f);
+        // The middle of the canvas, however wide the window makes it.
+        var center = new Vector2(renderer.Letterbox.CanvasWidth / 2f, 960f);
         Line(renderer, Russian, center.Y - 120f, TitleSize, true, Text);
         Line(renderer, English, center.Y - 10f, CaptionSize, false, SecondaryText);
         // Three dots that brighten in turn.
@@ -38,6 +39,6 @@ public static class LoadingScreen
     private static void Line(RaylibRenderer renderer, string text, float y, float size, bool bold, Color color)
     {
         var width = renderer.MeasureWidth(text, size, bold);
-        renderer.DrawText(text, new Vector2(540f - (width / 2f), y), size, bold, color);
+        renderer.DrawText(text, new Vector2((renderer.Letterbox.CanvasWidth - width) / 2f, y), size, bold, color);
     }
 }

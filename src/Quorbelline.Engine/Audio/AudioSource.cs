@@ -5,6 +5,9 @@ public sealed class AudioSource : Behaviour
 {
     public AudioClip? clip;
 
+    /// <summary>Played instead of the clip when set: a stream goes on until stopped.</summary>
+    public ISampleStream? stream;
+
     /// <summary>The mixer parameter whose volume this source follows.</summary>
     public string channel = AudioMixer.SoundParameter;
 
@@ -20,7 +23,7 @@ public sealed class AudioSource : Behaviour
 
     public void Play()
     {
-        if (clip is null)
+        if (clip is null && stream is null)
         {
             return;
         }

@@ -16,7 +16,11 @@ public sealed class SilentAudioOutput(bool rememberPlayed = false) : IAudioOutpu
 
     public void Play(AudioSource source)
     {
-        if (source.clip is { } clip)
+        if (source.stream is not null)
+        {
+            _playing.Add(source);
+        }
+        else if (source.clip is { } clip)
         {
             if (rememberPlayed)
             {

@@ -66,7 +66,7 @@ public sealed class FloatingGain : Singleton<FloatingGain>
         if (heartsGoLeft)
         {
             var left = at.X + heartClearance;
-            return rect with { X = left, Y = y, Width = Math.Clamp(VirtualCanvas.Width - left, 0f, rect.Width) };
+            return rect with { X = left, Y = y, Width = Math.Clamp(Scene.CanvasWidth - left, 0f, rect.Width) };
         }
         var right = at.X - heartClearance;
         return rect with { X = Math.Max(0f, right - rect.Width), Y = y, Width = Math.Clamp(right, 0f, rect.Width) };

@@ -3,6 +3,7 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Input;
 using Quorbelline.Engine.Rendering;
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.City;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
@@ -24,7 +25,7 @@ public static class CityTilesLayout
 
     // The widgets hang under the building's foot, centred on it, and reach no higher than the
     // site's sign: the picture itself stays clear, and so does the row in front.
-    private const float TileWidth = 280f;
+    public const float TileWidth = 280f;
     private const float TileHeight = 250f;
     private const float FootY = 100f;
     private static readonly Vector2 TileOffset = new(-TileWidth / 2f, -FootY);
@@ -52,16 +53,18 @@ public static class CityTilesLayout
     public static OpenBuildingInformation[] Build(SceneObject city, Camera camera, Canvas cityInfo)
     {
         var atlas = city.Scene.Services.Assets.LoadAtlas("GUI");
+        var cityAtlas = city.Scene.Services.Assets.LoadAtlas(CityLayout.GroundAtlas);
         var tiles = new OpenBuildingInformation[ProductionRecords.BuildingCount];
         for (var id = 0; id < ProductionRecords.BuildingCount; id++)
         {
-            tiles[id] = Building(city, atlas, id);
+            tiles[id] = Building(city, atlas, cityAtlas, id);
             Widgets(tiles[id], id, cityInfo.gameObject, camera);
         }
         return tiles;
     }
 
-    private static OpenBuildingInformation Building(SceneObject city, Engine.Assets.SpriteAtlas atlas, int id)
+    private static OpenBuildingInformation Building(
+        SceneObject city, Engine.Assets.SpriteAtlas atlas, Engine.Assets.SpriteAtlas cityAtlas, int id)
     {
         var lot = LotCentre(id);
         var building = city.CreateChild("Building_" + Core.Digits.Of(id));
@@ -70,6 +73,17 @@ public static class CityTilesLayout
         var tile = building.AddComponent<OpenBuildingInformation>();
         tile.constructionSite = Standing(building, "ConstructionSite", lot, atlas.GetSprite("construction_site"));
         tile.buildingBuilt = Standing(building, "BuildingBuilt", lot, atlas.GetSprite("build_" + Core.Digits.Of(id)));
+        var look = tile.buildingBuilt.AddComponent<BuildingLook>();
+        look.Tile = tile;
+        look.DrawnWidth = BuildingWidth;
+        look.Picture = tile.buildingBuilt.GetComponent<WorldSprite>()!;
+        var stages = new Engine.Assets.Sprite?[BuildingStages.Last];
+        stages[0] = look.Picture.sprite;
+        for (var stage = 2; stage <= BuildingStages.Last; stage++)
+        {
+            stages[stage - 1] = cityAtlas.GetSprite(BuildingStages.GrownSprite(id, stage));
+        }
+        look.Stages = stages;
         return tile;
     }
 

@@ -50,6 +50,8 @@ public static class GirlWindowLayout
     private static readonly Rect WidePokeRect = new(660, 410, 200, 200);
     private const float WidePanelDrop = 300f;
     private static readonly Rect WideBubbleRect = BubbleRect with { Y = 400 + WidePanelDrop };
+    // The likes won rise from the header's foot, by its counter, clear of her bubble below.
+    private static readonly Rect WideNoticeRect = NoticeRect with { Y = HeaderRect.Bottom + WidePanelDrop - 50 };
     private static readonly Rect WideNextRect = NextRect with { Y = WideBubbleRect.Y + (NextRect.Y - BubbleRect.Y) };
     private const float WideButtonsTop = 640f + WidePanelDrop;
     private static readonly Rect WideListRect = new(0, 820 + WidePanelDrop, VirtualCanvas.Width, 222);
@@ -90,7 +92,7 @@ public static class GirlWindowLayout
         columns.Place(portrait, WidePortraitRect, right: false);
         columns.Place(root.FindChild("Poke")!, WidePokeRect, right: false);
         columns.Place(root.FindChild("Header")!, HeaderRect.Translate(0, WidePanelDrop), right: true);
-        columns.Place(root.FindChild("LikeBlockInfo")!, NoticeRect.Translate(0, WidePanelDrop), right: true);
+        columns.Place(root.FindChild("LikeBlockInfo")!, WideNoticeRect, right: true);
         columns.Place(root.FindChild("Bubble")!, WideBubbleRect, right: true);
         columns.Place(root.FindChild("NextQuestСompletedDialog")!, WideNextRect, right: true);
         foreach (var action in (string[])["Talk", "Gift", "Date"])

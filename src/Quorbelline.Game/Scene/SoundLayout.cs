@@ -5,7 +5,7 @@ using Quorbelline.Game.Ui.Sound;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The sound manager with its effect player and five effects, and the music on its own channel.</summary>
+/// <summary>The sound manager with its effect player and five effects, and the music on its own channel, following the screen.</summary>
 public static class SoundLayout
 {
     public static void Build(SceneObject managers)
@@ -20,9 +20,9 @@ public static class SoundLayout
         sound.fanfare = GameSounds.Fanfare;
 
         var music = Player(managers, "MusicPlayer", AudioMixer.MusicParameter);
-        music.clip = GameSounds.Music;
-        music.loop = true;
+        music.stream = GameSounds.Score;
         music.playOnAwake = true;
+        managers.AddComponent<MusicDirector>().Score = GameSounds.Score;
     }
 
     private static AudioSource Player(SceneObject managers, string name, string channel)

@@ -28,7 +28,11 @@ public sealed partial class PlayerSave
         var main = ReadFile(path, newGame);
         if (main.Whole)
         {
-            return LoadedFrom(path, main);
+            // A whole backup stays listed in the checksums until the first write replaces it.
+            var standing = ReadFile(BackupPath, newGame);
+            _checksums?.Trust(main.Text, standing.Whole ? standing.Text : null);
+            _loadedFrom = path;
+            return main.Save;
         }
         if (main.Outcome == SaveReadOutcome.Unreadable)
         {

@@ -88,6 +88,11 @@ public sealed partial class PlayerSave : Singleton<PlayerSave>
         Scene.StartupFaultHandler = StartAgainFromNextCopy;
         Load();
         _loaded = true;
+        if (_writeBlocked)
+        {
+            // The player is told: a game played now would be lost at the end of the run.
+            UIManager.instance.ShowSaveProblem(SaveProblemText.ForBlocked(path));
+        }
     }
 
     /// <summary>

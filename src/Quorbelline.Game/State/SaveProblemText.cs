@@ -21,5 +21,8 @@ internal static class SaveProblemText
         return localization.Format("UI", "SaveProblemText", reason);
     }
 
+    /// <summary>A save the game cannot read, or cannot keep aside, is never written over this run.</summary>
+    public static string ForBlocked(string path) => Localization.instance.Format("UI", "SaveProblemBlocked", path);
+
     public static string ForBackup(string backupPath) => Localization.instance.Format("UI", "SaveProblemBackup", backupPath);
 }

@@ -10,7 +10,7 @@ internal readonly record struct SaveRead(SaveReadOutcome Outcome, Save Save, Lis
     /// <summary>What is wrong with a file that loaded but not whole.</summary>
     public string Damage => Altered
         ? "does not match its checksum (damaged on the disk)"
-        : $"was repaired from new-game values: {string.Join(", ", Repairs)}";
+        : $"needs repair from new-game values ({string.Join(", ", Repairs)})";
 
     public static SaveRead Missing(Save newGame) => new(SaveReadOutcome.Missing, newGame, [], "");
 

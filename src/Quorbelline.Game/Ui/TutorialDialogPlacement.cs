@@ -28,7 +28,10 @@ public sealed class TutorialDialogPlacement : Behaviour
 
     private Rect Place(int state)
     {
+        // The rectangles are the portrait canvas's: a wide one keeps the dialog in its middle.
+        var centred = ((gameObject.Parent?.rect.Width ?? VirtualCanvas.Width) - VirtualCanvas.Width) / 2f;
+        var (low, high) = (lowRect.Translate(centred, 0), highRect.Translate(centred, 0));
         var subject = state >= 0 && state < subjectByState.Length ? subjectByState[state] : null;
-        return subject is { activeInHierarchy: true } && lowRect.Overlaps(subject.CanvasRect) ? highRect : lowRect;
+        return subject is { activeInHierarchy: true } && low.Overlaps(subject.CanvasRect) ? high : low;
     }
 }

@@ -19,6 +19,7 @@ public sealed class GeneratorTests : IDisposable
         "tools/ShopContent/shop_art.py",
         "tools/ArtGen/gen.py",
         "tools/ArtGen/icons.py",
+        "tools/ArtGen/city.py",
     ];
 
     private readonly string _copy = Directory.CreateTempSubdirectory("quorbelline-generators-").FullName;

@@ -13,7 +13,8 @@ public sealed class CrashTests(ITestOutputHelper output)
     public void A_child_killed_at_random_moments_of_its_save_loop_always_leaves_a_loadable_file()
     {
         const int Kills = 100;
-        var folder = GameHarness.NewFolder();
+        // On the real disk: where fsync costs nothing (a tmpfs) the writes are too short to be hit.
+        var folder = Directory.CreateTempSubdirectory("quorbelline-write-kill-").FullName;
         // The replacements' temporary files (the save's and its checksums') exist only while a write is under way.
         string[] temps = [Path.Combine(folder, "." + SaveFile.FileName + ".tmp"), Path.Combine(folder, "." + SaveFile.FileName + ".sum.tmp")];
         var random = new Random(20261222);
@@ -100,6 +101,8 @@ public sealed class CrashTests(ITestOutputHelper output)
             await child.WaitForExitAsync();
             await reading;
             lastLog = await log;
+            // Both copies left are whole and listed in the checksums, wherever the kill came.
+            CrashChild.AssertLoadable(folder, $"kill {kill} after \"{last}\"", fileMayBeMissing: true);
             midRebirth += last == "rebirth" ? 1 : 0;
             midNewGame += last == "newgame" ? 1 : 0;
         }

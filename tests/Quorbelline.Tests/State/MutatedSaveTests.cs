@@ -43,7 +43,7 @@ public sealed class MutatedSaveTests
                     .Where(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(bytes)).ToList();
                 Assert.True(kept.Count > 0, $"The damaged file was lost: {what}");
                 setAside += game.Logged.Count(l => l.Message.Contains("does not load"));
-                repaired += game.Logged.Count(l => l.Message.Contains("was repaired"));
+                repaired += game.Logged.Count(l => l.Message.Contains("needs repair"));
                 Assert.NotNull(game.ReadSave());
 
                 game.Quit();

@@ -34,6 +34,8 @@ public sealed class UnreadableSaveTests
         using var game = GameHarness.InFolder(folder, storage: s => s.FailReads = (Failure(failure), 3));
         Assert.Equal(BackupCoins, PlayerStats.instance.coins);
         Assert.Single(game.Logged, l => l.Message.Contains("cannot be read") && l.Message.Contains("nothing is saved"));
+        Assert.StartsWith($"Progress can't be saved: the save file {game.SavePath} cannot be read", Game.Ui.UIManager.instance.saveProblemText.text);
+        Assert.True(Game.Ui.UIManager.instance.saveProblem.activeSelf);
 
         PlayerStats.instance.UpdateCoins(-11);
         game.Advance(61);

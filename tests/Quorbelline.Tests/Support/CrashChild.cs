@@ -33,13 +33,14 @@ public static class CrashChild
     }
 
     /// <summary>The save file, and its backup where there is one, load without a single repair and match their checksums.</summary>
-    public static void AssertLoadable(string folder, string context)
+    /// <param name="fileMayBeMissing">A new game begun may have set the save aside before writing its own.</param>
+    public static void AssertLoadable(string folder, string context, bool fileMayBeMissing = false)
     {
         var path = Path.Combine(folder, SaveFile.FileName);
         var checksums = new FileChecksums(new FileSystemStorage(folder), path);
         foreach (var file in (string[])[path, path + ".bak"])
         {
-            if (file == path || File.Exists(file))
+            if ((file == path && !fileMayBeMissing) || File.Exists(file))
             {
                 Assert.True(File.Exists(file), $"{context}: {file} is missing");
                 var fresh = NewGameSave.Create(10, "EN", "");

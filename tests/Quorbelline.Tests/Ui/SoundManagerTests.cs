@@ -3,6 +3,7 @@ using Quorbelline.Game.Shop;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 using Quorbelline.Game.Ui.Sound;
+using Quorbelline.Game.Ui.Sound.Music;
 using Quorbelline.Tests.Support;
 using Xunit;
 
@@ -11,17 +12,18 @@ namespace Quorbelline.Tests.Ui;
 public sealed class SoundManagerTests
 {
     [Fact]
-    public void The_music_loops_on_its_channel_from_the_start_and_every_button_press_clicks()
+    public void The_music_streams_on_its_channel_from_the_start_and_every_button_press_clicks()
     {
         using var game = GameHarness.NewGame();
         var played = Played(game);
-        Assert.Equal(["music"], played);
-        var music = game.Scene.FindAll<AudioSource>().Single(s => s.loop);
+        Assert.Empty(played);
+        var music = game.Scene.FindAll<AudioSource>().Single(s => s.stream is not null);
+        Assert.Same(GameSounds.Score, music.stream);
         Assert.Equal(AudioMixer.MusicParameter, music.channel);
         Assert.True(music.isPlaying);
 
         game.Tap(game.Scene.Roots.Single(r => r.name == "TopBarOptions").FindChild("Options")!);
-        Assert.Equal(["music", "buttonPress"], played);
+        Assert.Equal(["buttonPress"], played);
     }
 
     [Fact]
@@ -100,6 +102,32 @@ public sealed class SoundManagerTests
             silent.Play(source);
         }
         Assert.Empty(silent.Played);
+    }
+
+    [Fact]
+    public void The_music_follows_the_screen_to_the_girl_her_date_and_back_to_the_city()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var director = game.Find<MusicDirector>();
+        var ui = UIManager.instance;
+        game.Step();
+        Assert.Equal(MusicPlace.City, director.Place);
+
+        ui.OpenMainWindow("GirlWindow");
+        game.Step();
+        Assert.Equal(MusicPlace.Girl, director.Place);
+        ui.DateProgressWindowActiv(true);
+        game.Step();
+        Assert.Equal(MusicPlace.Date, director.Place);
+        ui.ComicsWindowActiv(true);
+        game.Step();
+        Assert.Equal(MusicPlace.Comics, director.Place);
+
+        ui.ComicsWindowActiv(false);
+        ui.DateProgressWindowActiv(false);
+        ui.OpenMainWindow("Bank");
+        game.Step();
+        Assert.Equal(MusicPlace.City, director.Place);
     }
 
     private static SilentAudioOutput Audio(GameHarness game) => (SilentAudioOutput)game.Services.Audio;

@@ -76,6 +76,29 @@ public sealed class WideWindowTests
                     $"lot {id} at {at} with the canvas {width} wide");
             }
             Assert.Equal(CityLayout.LimitsFor(width, camera.orthographicSize), move.limits);
+
+            // Each building's widgets hang under it at its size: as wide against its column as in portrait.
+            var framing = camera.GetComponent<CityFraming>()!;
+            var scale = CityLayout.WidgetScaleFor(camera.orthographicSize);
+            foreach (var widget in framing.widgets.Take(ProductionRecords.BuildingCount))
+            {
+                var foot = camera.WorldToScreen(widget.worldPoint);
+                var r = widget.gameObject.CanvasRect;
+                Assert.Equal(foot.X, r.Center.X, 1);
+                Assert.Equal(CityTilesLayout.TileWidth * scale, r.Width, 1);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_tutorials_dialog_keeps_to_the_middle_of_a_wide_window()
+    {
+        using var game = GameHarness.NewGame();
+        foreach (var width in WideWidths)
+        {
+            game.Scene.SetCanvasWidth(width);
+            game.Step(2);
+            Assert.Equal(width / 2f, Tutorial.instance.dialogBlock.CanvasRect.Center.X, 1);
         }
     }
 }

@@ -1,10 +1,12 @@
 using Quorbelline.Engine.Audio;
+using Quorbelline.Game.Ui.Sound.Music;
 
 namespace Quorbelline.Game.Ui.Sound;
 
 /// <summary>
-/// The game's six sounds, synthesised once per run on first use. The synthesis is deterministic, so
-/// every scene, reload included, gets the same clips.
+/// The game's five effects, synthesised once per run on first use, and its music, made as it plays.
+/// The synthesis is deterministic, so every scene, reload included, gets the same clips; the music
+/// plays on across a reload from where it was.
 /// </summary>
 public static class GameSounds
 {
@@ -13,7 +15,7 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> poke = new(PokeSound.Create);
     private static readonly Lazy<AudioClip> coinChime = new(CoinChimeSound.Create);
     private static readonly Lazy<AudioClip> fanfare = new(FanfareSound.Create);
-    private static readonly Lazy<AudioClip> music = new(MusicLoop.Create);
+    private static readonly Lazy<ScoreStream> score = new(() => new ScoreStream());
 
     public static AudioClip Click => click.Value;
 
@@ -25,7 +27,7 @@ public static class GameSounds
 
     public static AudioClip Fanfare => fanfare.Value;
 
-    public static AudioClip Music => music.Value;
+    public static ScoreStream Score => score.Value;
 
-    public static IEnumerable<AudioClip> All => [Click, Pop, Poke, CoinChime, Fanfare, Music];
+    public static IEnumerable<AudioClip> All => [Click, Pop, Poke, CoinChime, Fanfare];
 }

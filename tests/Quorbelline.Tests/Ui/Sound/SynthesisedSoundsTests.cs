@@ -30,31 +30,5 @@ public sealed class SynthesisedSoundsTests
         Assert.InRange(Math.Abs((int)clip.Samples[^1]), 0, 40);
     }
 
-    [Fact]
-    public void The_music_is_a_modest_seamless_loop_of_at_least_30_seconds()
-    {
-        var music = GameSounds.Music;
-        Assert.InRange(music.Length, 30f, 120f);
-        Assert.Equal(0.5f, Peak(music), 0.002f);
-        var rms = Math.Sqrt(music.Samples.Average(s => (double)s * s)) / short.MaxValue;
-        Assert.InRange(20 * Math.Log10(rms), -24.0, -16.0);
-
-        var s = music.Samples;
-        var largestStep = 0;
-        for (var i = 1; i < s.Length; i++)
-        {
-            largestStep = Math.Max(largestStep, Math.Abs(s[i] - s[i - 1]));
-        }
-        // Going round from the last sample to the first is no bigger a step than the tune takes anywhere.
-        Assert.InRange(Math.Abs(s[0] - s[^1]), 0, largestStep / 4);
-    }
-
-    [Fact]
-    public void The_music_is_the_same_every_time_it_is_made()
-    {
-        // Its bars are rendered in parallel: the mix must not depend on which finishes first.
-        Assert.Equal(GameSounds.Music.Samples, MusicLoop.Create().Samples);
-    }
-
     private static float Peak(AudioClip clip) => clip.Samples.Max(v => Math.Abs((int)v)) / (float)short.MaxValue;
 }
