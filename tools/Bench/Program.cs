@@ -5,6 +5,7 @@ using Quorbelline.Engine;
 using Quorbelline.Engine.Audio;
 using Quorbelline.Engine.Raylib;
 using Quorbelline.Game.Scene;
+using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
 
 // Frame times of the game scene in the real window, beside a bare loop that only clears and
@@ -12,22 +13,26 @@ using Quorbelline.Game.Ui;
 // that really draw while the pointer sweeps the screen; and the managed bytes a game frame
 // allocates. With --idle, the CPU a game left open costs instead: the game and the X server over
 // ten seconds. Each measure runs --runs times; the figures of every run and their spread are printed.
+// With --idle --unfocused, the same once the focus is taken from the window (by xdotool); with
+// --screen training --idle, while the first training button is held down (by xdotool).
 // With --girl-art, what each girl's pictures cost to rasterise with no art cache; with --story-art,
 // her story slides and date pictures.
 const string Usage =
-    "Usage: Quorbelline.Bench [--frames N] [--runs N] [--window WxH] [--screen city|girl|shop|comic|boost] [--idle] [--girl-art] " +
-    "[--story-art] [--save SAVE.json]   (run it under xvfb-run, or on a desktop)";
+    "Usage: Quorbelline.Bench [--frames N] [--runs N] [--window WxH] [--screen city|girl|shop|comic|boost|training] [--idle [--unfocused]] " +
+    "[--girl-art] [--story-art] [--save SAVE.json]   (run it under xvfb-run, or on a desktop)";
 var frames = 600;
 var runs = 3;
 var idle = false;
+var unfocused = false;
 var screen = "city";
 string? saveFile = null;
 (int Width, int Height) window = (540, 960);
 for (var i = 0; i < args.Length; i++)
 {
-    if (args[i] == "--idle")
+    if (args[i] is "--idle" or "--unfocused")
     {
-        idle = true;
+        idle |= args[i] == "--idle";
+        unfocused |= args[i] == "--unfocused";
         continue;
     }
     if (args[i] == "--girl-art")
@@ -47,7 +52,7 @@ for (var i = 0; i < args.Length; i++)
             int.TryParse(w, CultureInfo.InvariantCulture, out window.Width) &&
             int.TryParse(h, CultureInfo.InvariantCulture, out window.Height),
         "--runs" => int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out runs) && runs > 0,
-        "--screen" => (screen = args[i + 1]) is "city" or "girl" or "shop" or "comic" or "boost",
+        "--screen" => (screen = args[i + 1]) is "city" or "girl" or "shop" or "comic" or "boost" or "training",
         "--save" => File.Exists(saveFile = args[i + 1]),
         _ => false,
     };
@@ -71,8 +76,14 @@ const string PlayerSave = """
     {"isTutor":false,"numTutState":16,"productionLvl":[25,10,5,0,0,0,0,0,0,0,0,0],"isComics":[false,true,true,true,true,true,true,true,true,true],
      "girlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1],"maxGirlLvl":[8,0,-1,-1,-1,-1,-1,-1,-1,-1]}
     """;
-// Or a save of the player's choice (a later stage: tools/Screens/Stages/late.json).
-File.WriteAllText(Path.Combine(data, "Quorbelline.json"), saveFile is null ? PlayerSave : File.ReadAllText(saveFile));
+// Every first-time hint seen: the bench measures the screens, not a hint over them.
+File.WriteAllText(Path.Combine(data, PlayerMarks.FileName),
+    $$$"""{"version":1,"sets":{"{{{Hints.Set}}}":[{{{string.Join(",", Hints.All.Select(h => $"\"{h}\""))}}}]}}""");
+// Or a save of the player's choice (a later stage: tools/Screens/Stages/late.json); training is held
+// with coins enough for every level it buys.
+var save = saveFile is null ? PlayerSave : File.ReadAllText(saveFile);
+File.WriteAllText(Path.Combine(data, "Quorbelline.json"),
+    screen == "training" && saveFile is null ? save.Replace("{", "{\"coins\":1e30,", StringComparison.Ordinal) : save);
 try
 {
     using var host = new RaylibHost(new HostOptions
@@ -81,6 +92,8 @@ try
         Unthrottled = !idle,
         CacheFolder = Path.Combine(data, "cache"),
         CheckParts = Environment.GetEnvironmentVariable(HostOptions.CheckPartsVariable) == "1",
+        TraceInput = Environment.GetEnvironmentVariable(HostOptions.TraceInputVariable) == "1",
+        Present = HostOptions.PresentFrom(Environment.GetEnvironmentVariable(HostOptions.PartialPresentVariable)),
     }, Log.ToStandardError());
     host.Open();
     var services = DesktopServices.Create(host, data, new SilentAudioOutput(), host.Log);
@@ -108,6 +121,12 @@ try
     if (idle)
     {
         host.AlwaysDraw = false;
+        if (unfocused && !Focus.TakeFromWindow())
+        {
+            Console.Error.WriteLine("The focus could not be taken from the window (is xdotool installed?).");
+            return 1;
+        }
+        using var held = screen == "training" ? BenchScreens.HoldTraining(window) : null;
         var idleRuns = new List<IdleCost>();
         for (var run = 0; run < runs; run++)
         {
@@ -115,7 +134,7 @@ try
         }
         host.Finish();
         Console.WriteLine(string.Create(inv,
-            $"idle on the {screen} screen in a {window.Width} x {window.Height} window, {runs} runs of 10 s after 3 s settling:"));
+            $"{(screen == "training" ? "held training" : "idle")}{(unfocused ? ", unfocused," : "")} on the {screen} screen in a {window.Width} x {window.Height} window, {runs} runs of 10 s after 3 s settling:"));
         foreach (var figures in idleRuns)
         {
             Console.WriteLine(figures);

@@ -21,10 +21,7 @@ internal sealed class FramePresenter : IDisposable
     private readonly PixelRect[] _shownParts = new PixelRect[CanvasParts.Most];
     private PartCheck? _partCheck;
     private RenderTexture2D? _canvas;
-    private readonly DrawList _beneathDrawn = new();
-    private readonly CanvasParts _beneathChanged = new();
-    private RenderTexture2D? _beneath;
-    private DrawList? _beneathFor;
+    private readonly PictureBeneath _beneath;
     private bool _drawingWhole;
     private bool _canvasHolds;
     private Pending _pending;
@@ -39,6 +36,7 @@ internal sealed class FramePresenter : IDisposable
         _renderer = renderer;
         _paint = paint;
         _mode = mode;
+        _beneath = new PictureBeneath(renderer);
         _partCheck = checkParts ? new PartCheck(log) : null;
         _partialPresent = mode == PresentMode.Parts ? PartialPresent.TryOpen() : null;
         log.Info(_partialPresent is not null ? HostOptions.ShownInParts
@@ -69,7 +67,7 @@ internal sealed class FramePresenter : IDisposable
     /// </summary>
     public void Show(Redraw redraw, Letterbox box, CanvasParts changed, DrawList picture)
     {
-        KeepBeneath(picture, box);
+        _beneath.Keep(picture, box, PixelsPerUnit());
         if (redraw == Redraw.Whole || _mode == PresentMode.Whole)
         {
             DrawWhole(box);
@@ -151,13 +149,12 @@ internal sealed class FramePresenter : IDisposable
     /// </summary>
     public void Replay(DrawList picture, Rect? part)
     {
-        if (!_drawingWhole && ReferenceEquals(picture, _beneathFor) && _beneath is { } beneath)
+        var covered = _drawingWhole ? 0 : _beneath.CoveredOf(picture);
+        if (covered > 0)
         {
-            _renderer.DrawKept(beneath);
-            picture.Replay(_renderer, part, from: _beneathDrawn.Count);
-            return;
+            _beneath.Draw();
         }
-        picture.Replay(_renderer, part);
+        picture.Replay(_renderer, part, from: covered);
     }
 
     /// <summary>
@@ -226,78 +223,13 @@ internal sealed class FramePresenter : IDisposable
             R.UnloadRenderTexture(canvas);
             _canvas = null;
         }
-        ForgetBeneath();
+        _beneath.Dispose();
         _partCheck?.Dispose();
         _partCheck = null;
     }
 
-    /// <summary>
-    /// Brings the picture of what a window over the screen covers up to date with
-    /// <paramref name="picture"/>: kept as it is while those commands do not change, painted again
-    /// in the parts they changed, or whole. Nothing is kept while no window covers the screen.
-    /// </summary>
-    private void KeepBeneath(DrawList picture, Letterbox box)
-    {
-        var covered = picture.Covered;
-        if (covered == 0)
-        {
-            ForgetBeneath();
-            return;
-        }
-        var (w, h) = (Math.Max(1, R.GetRenderWidth()), Math.Max(1, R.GetRenderHeight()));
-        var change = DrawChange.Picture;
-        if (_beneath is { } old && old.Texture.Width == w && old.Texture.Height == h && _beneathDrawn.Count == covered)
-        {
-            change = picture.CompareStart(_beneathDrawn, covered, _beneathChanged);
-        }
-        else
-        {
-            ForgetBeneath();
-            _beneath = R.LoadRenderTexture(w, h);
-        }
-        if (change != DrawChange.None)
-        {
-            var whole = change == DrawChange.Picture || _beneathChanged.Share > RedrawSchedule.LargestPart;
-            PaintBeneath(_beneath!.Value, picture, covered, box, whole ? null : _beneathChanged);
-            _beneathDrawn.CopyStart(picture, covered);
-        }
-        _beneathFor = picture;
-    }
-
-    private void PaintBeneath(RenderTexture2D target, DrawList picture, int covered, Letterbox box, CanvasParts? parts)
-    {
-        var dpi = PixelsPerUnit();
-        R.BeginTextureMode(target);
-        Rlgl.Scalef(dpi, dpi, 1f);
-        _renderer.BeginFrame(box, dpi, intoTexture: true);
-        if (parts is null)
-        {
-            picture.Replay(_renderer, to: covered);
-        }
-        else
-        {
-            foreach (var part in parts.Parts)
-            {
-                var pixels = WholePixels(box.ToScreen(part), dpi);
-                _renderer.ClipFrame(pixels);
-                picture.Replay(_renderer, box.ToCanvas(pixels), to: covered);
-            }
-            _renderer.ClipFrame(null);
-        }
-        R.EndTextureMode();
-    }
-
     /// <summary>The picture beneath a window is painted again before it is next shown.</summary>
-    public void ForgetBeneath()
-    {
-        if (_beneath is { } beneath)
-        {
-            R.UnloadRenderTexture(beneath);
-            _beneath = null;
-        }
-        _beneathDrawn.Reset(_renderer);
-        _beneathFor = null;
-    }
+    public void ForgetBeneath() => _beneath.Forget();
 
     /// <summary>Copies the parts of the canvas into the back buffer and shows them alone, without a swap.</summary>
     private void ShowParts(RenderTexture2D canvas, Letterbox box, float dpi, CanvasParts changed, PartialPresent present)
@@ -326,41 +258,13 @@ internal sealed class FramePresenter : IDisposable
     }
 
     /// <summary>The picture painted into a texture, or only its <paramref name="parts"/>, each clipped to itself.</summary>
-    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, CanvasParts? parts)
-    {
-        R.BeginTextureMode(target);
-        Rlgl.Scalef(dpi, dpi, 1f);
-        _renderer.BeginFrame(box, dpi, intoTexture: true);
-        if (parts is null)
-        {
-            _paint(_renderer, null);
-        }
-        else
-        {
-            foreach (var part in parts.Parts)
-            {
-                // The clip takes whole pixels: what reaches into the pixels the part only touches is drawn too.
-                var pixels = WholePixels(box.ToScreen(part), dpi);
-                _renderer.ClipFrame(pixels);
-                _paint(_renderer, box.ToCanvas(pixels));
-            }
-            _renderer.ClipFrame(null);
-        }
-        R.EndTextureMode();
-    }
+    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, CanvasParts? parts) =>
+        TexturePaint.Into(target, _renderer, box, dpi, parts, this, static (p, part) => p._paint(p._renderer, part));
 
     private static unsafe Image ToImage(uint[] pixels, int width, int height)
     {
         var image = R.GenImageColor(width, height, Raylib_cs.Color.Black);
         pixels.AsSpan().CopyTo(new Span<uint>(image.Data, width * height));
         return image;
-    }
-
-    /// <summary>A rectangle in window units grown to the whole pixels it touches.</summary>
-    private static Rect WholePixels(Rect screen, float dpi)
-    {
-        var (x0, y0) = (MathF.Floor(screen.X * dpi), MathF.Floor(screen.Y * dpi));
-        var (x1, y1) = (MathF.Ceiling(screen.Right * dpi), MathF.Ceiling(screen.Bottom * dpi));
-        return new Rect(x0 / dpi, y0 / dpi, (x1 - x0) / dpi, (y1 - y0) / dpi);
     }
 }

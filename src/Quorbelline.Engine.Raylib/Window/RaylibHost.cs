@@ -384,7 +384,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Log.Info($"Start-up garbage collected in {clock.Elapsed.TotalMilliseconds:0} ms: " +
-            $"resident {before / (1 << 20)} MB, now {Environment.WorkingSet / (1 << 20)} MB.");
+            $"resident {before / (1 << 20)} MB, now {Environment.WorkingSet / (1 << 20)} MB, " +
+            $"of it the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / (1 << 20)} MB committed.");
     }
 
     /// <summary>The picture, or only what reaches into <paramref name="part"/> (canvas units).</summary>

@@ -180,29 +180,6 @@ public sealed class DrawList : IRenderer
         return new Rect(text.Position.X - margin, text.Position.Y - margin, 0f, text.FontSize * 1.5f);
     }
 
-    /// <summary>Whether the first <paramref name="count"/> commands draw the same as those of <paramref name="other"/>.</summary>
-    public bool StartsLike(DrawList other, int count)
-    {
-        if (count > Count || count > other.Count)
-        {
-            return false;
-        }
-        for (var i = 0; i < count; i++)
-        {
-            ref readonly var a = ref _commands[i];
-            ref readonly var b = ref other._commands[i];
-            // A text may sit elsewhere in the two buffers: its characters are compared instead.
-            var same = a.Kind == Kind.Text
-                ? (a with { TextStart = 0 }).Equals(b with { TextStart = 0 }) && TextOf(a).SequenceEqual(other.TextOf(b))
-                : a.Equals(b);
-            if (!same)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
-
     /// <summary>Becomes a copy of the first <paramref name="count"/> commands of <paramref name="source"/>.</summary>
     public void CopyStart(DrawList source, int count)
     {
