@@ -7,8 +7,9 @@ namespace Quorbelline.WindowTests;
 /// <summary>
 /// Frames that change in parts reach the window right by every way the game can show them: the parts
 /// alone (X with Mesa), the kept canvas copied onto the window whole with a swap (the way Windows and
-/// macOS take), and every changed picture drawn whole. Each picture built up of parts matches it drawn
-/// whole, and the window read back inside the parts shows the canvas.
+/// macOS take), and every changed picture drawn whole, at one and at two window pixels per screen unit
+/// (a scaled desktop). Each picture built up of parts matches it drawn whole, and the window read back
+/// shows the canvas.
 /// </summary>
 public sealed class PresentPathTests : IDisposable
 {
@@ -24,15 +25,18 @@ public sealed class PresentPathTests : IDisposable
     private readonly string _temp = Directory.CreateTempSubdirectory("quorbelline-present-").FullName;
 
     [MachineTheory(Need.XInput)]
-    [InlineData("", HostOptions.ShownInParts, true)]
-    [InlineData("0", HostOptions.CopiedFromCanvas, true)]
-    [InlineData("whole", HostOptions.DrawnWhole, false)]
-    public async Task Every_way_of_showing_a_frame_shows_the_picture_drawn_whole(string present, string said, bool inParts)
+    [InlineData("", HostOptions.ShownInParts, true, 1)]
+    [InlineData("0", HostOptions.CopiedFromCanvas, true, 1)]
+    [InlineData("whole", HostOptions.DrawnWhole, false, 1)]
+    [InlineData("", HostOptions.ShownInParts, true, 2)]
+    [InlineData("0", HostOptions.CopiedFromCanvas, true, 2)]
+    public async Task Every_way_of_showing_a_frame_shows_the_picture_drawn_whole(string present, string said, bool inParts, int scale)
     {
         using var layout = new LayoutProbe();
         var data = Directory.CreateDirectory(Path.Combine(_temp, "data")).FullName;
         File.WriteAllText(Path.Combine(data, Game.State.SaveFile.FileName), Save);
         using var x = await XServer.Start(patience);
+        x.Scale(scale);
         using var game = GameProcess.Start(
             ["--data-dir", data, "--window", $"{Width}x{Height}"],
             environment: new Dictionary<string, string>
@@ -47,15 +51,16 @@ public sealed class PresentPathTests : IDisposable
         var window = await x.FindWindow("Quorbelline", patience);
         Assert.True(window is not null, "xdotool finds no window named Quorbelline:\n" + game.StandardError);
         Assert.Contains(said, game.StandardError);
+        Assert.Contains($"{HostOptions.WindowScale}{scale} (", game.StandardError);
 
         // A hint that greets the player, if one does, closes with Esc; then the pointer goes over the
         // navigation's buttons one by one: each lights up alone, a frame that changes in a part.
         x.Tap(window, "Escape");
         await Task.Delay(300);
-        var scale = Width / 1080f;
+        var toWindow = x.Size(window).Width / 1080f;
         foreach (var button in (System.Numerics.Vector2[])[layout.Girls, layout.Training, layout.Rebirth, layout.Bank, layout.CityScreen])
         {
-            x.MoveTo(window, (int)(button.X * scale), (int)(button.Y * scale));
+            x.MoveTo(window, (int)(button.X * toWindow), (int)(button.Y * toWindow));
             await Task.Delay(400);
         }
 

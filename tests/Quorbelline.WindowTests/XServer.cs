@@ -25,17 +25,18 @@ public sealed class XServer : IDisposable
     /// <summary>The tools this needs that are not on the PATH, or null.</summary>
     public static string? Missing()
     {
-        var missing = ((string[])["Xvfb", "xdotool", "import"]).Where(tool => GameProcess.FindOnPath(tool) is null).ToList();
+        var missing = ((string[])["Xvfb", "xdotool", "import", "xrdb"]).Where(tool => GameProcess.FindOnPath(tool) is null).ToList();
         return missing.Count == 0
             ? null
-            : $"{string.Join(", ", missing)} not installed (apt-get install xvfb xdotool imagemagick): no X input for the end-to-end test.";
+            : $"{string.Join(", ", missing)} not installed (apt-get install xvfb xdotool imagemagick x11-xserver-utils): no X input for the end-to-end test.";
     }
 
     /// <summary>Starts Xvfb; it picks a free display itself and names it once it takes connections.</summary>
     public static async Task<XServer> Start(TimeSpan patience)
     {
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in (string[])["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+        // -noreset: the server keeps what a client set (a screen's resources) after that client leaves.
+        foreach (var a in (string[])["-displayfd", "1", "-screen", "0", "2000x1600x24", "-nolisten", "tcp", "-noreset"])
         {
             start.ArgumentList.Add(a);
         }
@@ -97,6 +98,9 @@ public sealed class XServer : IDisposable
     /// <summary>A press and release of the left button at a point of the window, sent together.</summary>
     public void Tap(string window, int x, int y) => Tool("xdotool", "mousemove", "--window", window,
         x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1");
+
+    /// <summary>Tells the desktop's programs to draw this many window pixels per screen unit (Xft.dpi, read by GLFW).</summary>
+    public void Scale(int pixelsPerUnit) => Tool("sh", "-c", $"echo 'Xft.dpi: {96 * pixelsPerUnit}' | xrdb -merge");
 
     /// <summary>Moves the pointer to a point of the window, pressing nothing.</summary>
     public void MoveTo(string window, int x, int y) => Tool("xdotool", "mousemove", "--window", window,
