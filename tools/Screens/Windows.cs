@@ -128,10 +128,15 @@ public static class Windows
         }
         ui.AdvertisingCoinsActiv(false);
         ui.TakeDiamondWindowActiv(false);
-        // Girls who unlocked together are announced one after the other: close them all.
-        for (var i = 0; i < 10 && NewGirlNotice.instance.notice.activeSelf; i++)
+        // Girls who unlocked together are announced one after the other, and one held back behind the
+        // welcome back shows once it closes: close them all, the held one too.
+        for (var i = 0; i < 10; i++)
         {
             NewGirlNotice.instance.Close();
+            if (!NewGirlNotice.instance.notice.activeSelf)
+            {
+                break;
+            }
         }
         LevelUpCelebration.instance.Close();
         GalleryWindow.instance.Close();
