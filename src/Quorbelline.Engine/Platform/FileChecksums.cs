@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Quorbelline.Engine.Platform;
@@ -12,7 +12,9 @@ namespace Quorbelline.Engine.Platform;
 /// </summary>
 public sealed class FileChecksums
 {
-    private const int HashLength = 64;
+    // 128 bits of xxHash: enough to tell a damaged file from a written one, and no crypto library
+    // loaded for it (OpenSSL on Linux, several megabytes for the whole run).
+    private const int HashLength = 32;
 
     private readonly IPersistentStorage _storage;
 
@@ -87,7 +89,7 @@ public sealed class FileChecksums
         }
     }
 
-    private static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    private static string Hash(string text) => Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(text)));
 
     private static HashSet<string>? ReadListed(IPersistentStorage storage, string sumPath)
     {
