@@ -37,12 +37,12 @@ for (var i = 0; i < args.Length; i++)
     }
     if (args[i] == "--girl-art")
     {
-        Console.WriteLine(GirlArtCost.Measure(Path.Combine(AppContext.BaseDirectory, "assets")));
+        Console.WriteLine(ArtCost.Portraits(Path.Combine(AppContext.BaseDirectory, "assets")));
         return 0;
     }
     if (args[i] == "--story-art")
     {
-        Console.WriteLine(StoryArtCost.Measure(Path.Combine(AppContext.BaseDirectory, "assets")));
+        Console.WriteLine(ArtCost.Stories(Path.Combine(AppContext.BaseDirectory, "assets")));
         return 0;
     }
     var ok = i + 1 < args.Length && args[i] switch
