@@ -8,11 +8,12 @@ namespace Quorbelline.Screens;
 public static class AllRuns
 {
     /// <summary>
-    /// Wide monitors full screen, a wide short window, the smallest 16:9 one, the usual portrait
-    /// window, and the smallest the game lets a window be.
+    /// Wide monitors full screen, a wide window as short as the game allows, the smallest 16:9 one,
+    /// the usual portrait window, the smallest portrait one, and the smallest the game lets a window be.
     /// </summary>
     public static readonly (int Width, int Height)[] Sizes =
-        [(1920, 1080), (1600, 700), (1280, 720), (540, 960), (RaylibHost.MinWidth, RaylibHost.MinHeight)];
+        [(1920, 1080), (1600, RaylibHost.MinHeight), (1280, 720), (540, 960), (RaylibHost.MinWidth, 720),
+            (RaylibHost.MinWidth, RaylibHost.MinHeight)];
 
     public static readonly string[] Languages = ["en", "ru"];
 

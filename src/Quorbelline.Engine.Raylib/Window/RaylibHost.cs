@@ -29,11 +29,13 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>The longest the loading screen waits for the first frame's art.</summary>
     private const double MaxLoadingSeconds = 10;
 
-    // The smallest window whose type stays readable: the canvas at 0.375, so the smallest print
-    // (30 units) is 11 px; and tall enough with its title bar for a 768-pixel screen.
+    // The smallest window whose type stays readable: 405 wide is the portrait canvas at 0.375, where
+    // the smallest print (30 units) is 11 px. 700 tall is a maximised window on a 1366 x 768 laptop
+    // (its taskbar and title bar take the rest); the type floor holds there and every text still fits
+    // its box, which it no longer does lower down (the city's tile names first).
     public const int MinWidth = 405;
 
-    public const int MinHeight = 720;
+    public const int MinHeight = 700;
 
     private static readonly Color barColor = Color.FromHex("#2A1530");
 
@@ -586,6 +588,8 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
             w = (int)(mw * 0.9f);
             h = w * 16 / 9;
         }
+        // A small screen still gets the smallest window the game allows, not one the window manager shrinks.
+        (w, h) = (Math.Max(w, MinWidth), Math.Max(h, MinHeight));
         R.SetWindowSize(w, h);
         var origin = R.GetMonitorPosition(monitor);
         R.SetWindowPosition((int)origin.X + ((mw - w) / 2), (int)origin.Y + ((mh - h) / 2));

@@ -231,14 +231,21 @@ public sealed class SceneRenderer
             label.CachedLayout = layout;
         }
         var size = MathF.Max(label.fontSize, smallest);
-        layout.Layout.Fit(label.Chars, box.Width, box.Height, size,
-            MathF.Max(MathF.Min(label.minFontSize, label.fontSize), smallest), label.wrap, label.bold, renderer);
+        var least = MathF.Max(MathF.Min(label.minFontSize, label.fontSize), smallest);
+        layout.Layout.Fit(label.Chars, box.Width, box.Height, size, least, label.wrap, label.bold, renderer);
+        if (!layout.Layout.Fits && label.shortText.Length > 0)
+        {
+            layout.Layout.Fit(label.shortText, box.Width, box.Height, size, least, label.wrap, label.bold, renderer);
+        }
         layout.Version = label.Version;
         layout.Box = (box.Width, box.Height);
         layout.FontSize = label.fontSize;
         layout.Smallest = smallest;
         return layout;
     }
+
+    /// <summary>The lines the label was last drawn as; null before its first draw.</summary>
+    internal static TextLayout? LaidOut(Label label) => (label.CachedLayout as CachedText)?.Layout;
 
     private static (int Horizontal, int Vertical) Split(TextAlignment a) => ((int)a % 3, (int)a / 3);
 

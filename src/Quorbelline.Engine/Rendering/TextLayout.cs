@@ -28,6 +28,12 @@ public sealed class TextLayout
 
     public float FontSize { get; private set; }
 
+    /// <summary>
+    /// False when even the smallest size allowed runs past the box: a line wider than it, or the lines'
+    /// type (the spacing above the first and below the last aside) taller.
+    /// </summary>
+    public bool Fits { get; private set; }
+
     public float LineHeight => FontSize * LineSpacing;
 
     public float Height => _lines.Count * LineHeight;
@@ -58,6 +64,7 @@ public sealed class TextLayout
             if (fits || size <= minFontSize)
             {
                 FontSize = size;
+                Fits = widest <= width + 0.5f && (((_lines.Count - 1) * size * LineSpacing) + size) <= height + 0.5f;
                 return;
             }
             size = MathF.Max(minFontSize, size * 0.92f);

@@ -16,8 +16,8 @@ public sealed partial class Scene
     public const float SmallestTypePixels = 11f;
 
     /// <summary>
-    /// Window pixels per canvas unit; until a window says otherwise, those of the smallest window the
-    /// game allows (720 pixels for the canvas's 1920 units).
+    /// Window pixels per canvas unit; until a window says otherwise, those of the smallest portrait
+    /// window (720 pixels for the canvas's 1920 units).
     /// </summary>
     public float PixelsPerUnit { get; set; } = 0.375f;
 

@@ -49,6 +49,26 @@ public sealed class Label : Graphic
         Version++;
     }
 
+    /// <summary>
+    /// A shorter form of the text, drawn instead where the text does not fit its box even at the
+    /// smallest type (a narrow window); empty when the text has none.
+    /// </summary>
+    public string shortText
+    {
+        get => _shortText;
+        set
+        {
+            value ??= "";
+            if (value != _shortText)
+            {
+                _shortText = value;
+                Version++;
+            }
+        }
+    }
+
+    private string _shortText = "";
+
     public float fontSize = 42f;
 
     public bool bold;

@@ -47,6 +47,8 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
     /// <summary>The time left on the city's Boost button; hidden while no boost runs.</summary>
     public Label buttonTimer = null!;
 
+    private const int ButtonTimerUnits = 3;
+
     public double timeBoost;
 
     /// <summary>Derived from <see cref="timeBoost"/> when the save loads; read by every cycle length.</summary>
@@ -168,7 +170,8 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
         {
             _shownSeconds = whole;
             Localization.instance.ShowDuration(timer, timeBoost);
-            Localization.instance.ShowDuration(buttonTimer, timeBoost);
+            // The button is narrow: days, hours and minutes while days are left, the seconds after.
+            Localization.instance.ShowDuration(buttonTimer, timeBoost, ButtonTimerUnits);
         }
     }
 

@@ -90,6 +90,28 @@ public static class ClassOfStaticOperations
     }
 
     /// <summary>
+    /// The short amount text in three figures, where the two decimals do not fit: "173.69b" as "174b",
+    /// "81.79k" as "81.8k", while "4.48m" and wholes below 10000 stay as they are.
+    /// </summary>
+    public static string ShortValueConversion(double value)
+    {
+        if (value < 10_000)
+        {
+            return ValueConversion(value);
+        }
+        foreach (var (below, divisor, suffix) in Rows)
+        {
+            if (value < below)
+            {
+                var quotient = value / divisor;
+                var decimals = quotient >= 100 ? 0 : quotient >= 10 ? 1 : 2;
+                return PlainText(Math.Round(quotient, decimals, MidpointRounding.ToEven)) + suffix;
+            }
+        }
+        return Overflow;
+    }
+
+    /// <summary>
     /// <paramref name="value"/> rounded to <paramref name="NumIndex"/> decimals (0 to 15), halves to even.
     /// </summary>
     public static string ValueConversion(double value, int NumIndex)
@@ -136,8 +158,9 @@ public static class ClassOfStaticOperations
         (4 * 19) + 7 + units.Days.Length + units.Hours.Length + units.Minutes.Length + units.Seconds.Length;
 
     /// <summary>The duration text of <see cref="TimeConversion(double, DurationUnits)"/> written into
-    /// <paramref name="destination"/> (<see cref="DurationLength"/> long); its length.</summary>
-    public static int TimeConversion(double value, DurationUnits units, Span<char> destination)
+    /// <paramref name="destination"/> (<see cref="DurationLength"/> long); its length. At most
+    /// <paramref name="unitCount"/> units show, from the largest not zero: 3 gives "2 d 23 h 59 min".</summary>
+    public static int TimeConversion(double value, DurationUnits units, Span<char> destination, int unitCount = 4)
     {
         var milliseconds = Math.Round(value * 1000d, MidpointRounding.AwayFromZero);
         // Beyond this a millisecond count no longer fits a long (about 290 million years).
@@ -155,12 +178,13 @@ public static class ClassOfStaticOperations
         {
             first++;
         }
+        var end = Math.Min(counts.Length, first + Math.Max(unitCount, 1));
         var length = 0;
-        for (var i = first; i < counts.Length; i++)
+        for (var i = first; i < end; i++)
         {
             // Formatted piece by piece: an interpolated text boxes each count in a build without optimisation.
             var room = destination[length..];
-            var separator = i < counts.Length - 1 ? 1 : 0;
+            var separator = i < end - 1 ? 1 : 0;
             if (!counts[i].TryFormat(room, out var digits, default, CultureInfo.InvariantCulture) ||
                 room.Length < digits + 1 + names[i].Length + separator)
             {

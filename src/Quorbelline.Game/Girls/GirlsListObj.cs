@@ -16,7 +16,11 @@ public sealed class GirlsListObj : Behaviour
 
     public Image girlNotActivImage = null!;
 
+    /// <summary>The figure that opens her: a characteristic's level or the coins to earn.</summary>
     public Label textLockGirl = null!;
+
+    /// <summary>What the figure counts: the characteristic's icon, or a coin.</summary>
+    public Image needIcon = null!;
 
     public SceneObject girlActiv = null!;
 
@@ -66,17 +70,15 @@ public sealed class GirlsListObj : Behaviour
     private static double AsWritten(float value) =>
         double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
-    /// <summary>Both kinds in one order, "what: how much", money in the short form: "Charisma: level 30", "Coins earned: 5b".</summary>
+    /// <summary>The characteristic's icon and level, or a coin and the coins to earn in the short form: "30", "5b".</summary>
     private void UpdateTextLockGirl()
     {
         var girl = thisGirlStats!;
-        var localization = Localization.instance;
-        var condition = girl.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney
-            ? localization.Format("UI", "RequirementEarnCoins",
-                ClassOfStaticOperations.ValueConversion(AsWritten(girl.openParameterValue)))
-            : localization.Format("UI", "RequirementBuildBuy",
-                localization.TakeTextLocalization("UI", girl.openParameterType.ToString()),
-                Digits.Of((int)girl.openParameterValue));
-        textLockGirl.text = localization.TakeTextLocalization("UI", "Requirement") + "\n" + condition;
+        var money = girl.openParameterType == RequirementsOpenGirl.RequirementsType.AccumulatedMoney;
+        needIcon.sprite = SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName,
+            money ? "coins" : SkillIcons.Names[(int)girl.openParameterType]);
+        textLockGirl.text = money
+            ? ClassOfStaticOperations.ValueConversion(AsWritten(girl.openParameterValue))
+            : Digits.Of((int)girl.openParameterValue);
     }
 }

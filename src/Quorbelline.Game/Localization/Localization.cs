@@ -33,11 +33,14 @@ public sealed class Localization : Singleton<Localization>
     /// <summary>A duration in the language's units.</summary>
     public string Duration(double seconds) => ClassOfStaticOperations.TimeConversion(seconds, durationUnits);
 
-    /// <summary>A duration in the language's units shown on a label, with no string made for it.</summary>
-    public void ShowDuration(Label label, double seconds)
+    /// <summary>
+    /// A duration in the language's units shown on a label, with no string made for it; at most
+    /// <paramref name="unitCount"/> units of it where the label is narrow.
+    /// </summary>
+    public void ShowDuration(Label label, double seconds, int unitCount = 4)
     {
         Span<char> text = stackalloc char[ClassOfStaticOperations.DurationLength(durationUnits)];
-        label.SetText(text[..ClassOfStaticOperations.TimeConversion(seconds, durationUnits, text)]);
+        label.SetText(text[..ClassOfStaticOperations.TimeConversion(seconds, durationUnits, text, unitCount)]);
     }
 
     /// <summary>Empty until the first load, so every lookup finds nothing.</summary>
@@ -61,6 +64,26 @@ public sealed class Localization : Singleton<Localization>
         }
         return result ?? "";
     }
+
+    /// <summary>
+    /// The shorter form of a key's text, for a label too narrow for the whole at the smallest type;
+    /// the empty text when it has none (most texts need none, so nothing is said).
+    /// </summary>
+    public string ShortForm(string key)
+    {
+        var result = "";
+        foreach (var groupElement in Groups(ShortForms))
+        {
+            if (groupElement.Element(key) is { } keyElement)
+            {
+                result = keyElement.Value;
+            }
+        }
+        return result;
+    }
+
+    /// <summary>The group of the short forms, keyed as the texts they shorten.</summary>
+    public const string ShortForms = "ShortForms";
 
     /// <summary>The text of a key with its {0}, {1}... filled in; the empty text when either is missing.</summary>
     public string Format(string group, string key, params object[] args) =>

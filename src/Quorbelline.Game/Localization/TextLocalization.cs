@@ -15,7 +15,12 @@ public sealed class TextLocalization : Behaviour
     /// <summary>Values for the text's {0}, {1}...: a figure of the game is never written into a sentence by hand.</summary>
     public object[] formatArgs = [];
 
-    public void LoadText() => textLocal.text = formatArgs.Length == 0
-        ? Localization.instance.TakeTextLocalization(TypeLocalKey, LocalKey)
-        : Localization.instance.Format(TypeLocalKey, LocalKey, formatArgs);
+    public void LoadText()
+    {
+        var texts = Localization.instance;
+        textLocal.text = formatArgs.Length == 0
+            ? texts.TakeTextLocalization(TypeLocalKey, LocalKey)
+            : texts.Format(TypeLocalKey, LocalKey, formatArgs);
+        textLocal.shortText = formatArgs.Length == 0 ? texts.ShortForm(LocalKey) : "";
+    }
 }

@@ -65,11 +65,18 @@ public sealed class OpenBuildingInformation : Behaviour
             thisProd.CalculatePrice(n);
         }
         _count = n;
-        countLvlUp.text = "+" + ClassOfStaticOperations.ValueConversion((double)n);
-        lvlUpPrice.text = ClassOfStaticOperations.ValueConversion(thisProd.lvlUpPrice);
+        Figure(countLvlUp, n, "+");
+        Figure(lvlUpPrice, thisProd.lvlUpPrice);
     }
 
-    public void UpdeteIncomeText() => income.text = ClassOfStaticOperations.ValueConversion(thisProd.moneyCycle);
+    public void UpdeteIncomeText() => Figure(income, thisProd.moneyCycle);
+
+    /// <summary>A figure on the tile, with its three-figure form for a window too narrow for the two decimals.</summary>
+    private static void Figure(Label label, double value, string prefix = "")
+    {
+        label.text = prefix + ClassOfStaticOperations.ValueConversion(value);
+        label.shortText = prefix + ClassOfStaticOperations.ShortValueConversion(value);
+    }
 
     public void LvlUpProduction()
     {

@@ -39,8 +39,9 @@ public sealed class ProductionWindow : Singleton<ProductionWindow>
             var production = productionList[i];
             tile.thisProd = production;
             tile.lvlProd.text = ClassOfStaticOperations.ValueConversion((double)production.productionLvl);
-            tile.nameProd.text = localization.TakeTextLocalization(
-                "Production", "ProductionNameId_" + Digits.Of(production.productionID));
+            var nameKey = "ProductionNameId_" + Digits.Of(production.productionID);
+            tile.nameProd.text = localization.TakeTextLocalization("Production", nameKey);
+            tile.nameProd.shortText = localization.ShortForm(nameKey);
             tile.BuildState(production.productionLvl > 0);
         }
     }

@@ -17,13 +17,14 @@ public static class AdsBoostLayout
     private static readonly Rect TimerRect = new(160, 372, 740, 80);
     private static readonly Rect TimeSliderRect = new(60, 474, 840, 36);
     private static readonly Rect WatchRect = new(160, 530, 640, UiKit.ButtonMinHeight);
-    private static readonly Rect FullRect = new(60, 648, 840, 76);
+    // Three lines at the smallest type, in a window 720 pixels tall.
+    private static readonly Rect FullRect = new(60, 646, 840, 104);
 
-    private static readonly Rect CounterCaptionRect = new(60, 730, 840, 60);
-    private static readonly Rect DiamondRect = new(60, 806, 80, 80);
-    private static readonly Rect CountSliderRect = new(160, 828, 520, 36);
-    private static readonly Rect CountRect = new(700, 806, 200, 80);
-    private static readonly Rect TakeRect = new(160, 930, 640, UiKit.ButtonMinHeight);
+    private static readonly Rect CounterCaptionRect = new(60, 756, 840, 60);
+    private static readonly Rect DiamondRect = new(60, 832, 80, 80);
+    private static readonly Rect CountSliderRect = new(160, 854, 520, 36);
+    private static readonly Rect CountRect = new(700, 832, 200, 80);
+    private static readonly Rect TakeRect = new(160, 956, 640, UiKit.ButtonMinHeight);
 
     public static Canvas Build(Engine.Scene scene, AdsBoostWindow boost)
     {

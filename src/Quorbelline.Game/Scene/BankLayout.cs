@@ -50,6 +50,11 @@ public static class BankLayout
             buy.onClick.AddListener(() => DiamondQuestion.instance.Ask(price, Offer("BankBoostTitle", name),
                 () => BankWindow.instance.BuyDiamondBoostTime(value)));
         }
+        // A wide window reads the two sections side by side.
+        var wide = canvas.gameObject.AddComponent<WideLayout>();
+        var top = UiKit.WideTop(MathF.Max(SkipsRect.Height, BoostsRect.Height));
+        wide.Place(skips, SkipsRect with { Y = top });
+        wide.Place(boosts, BoostsRect with { X = VirtualCanvas.Width + BoostsRect.X, Y = top });
         return canvas;
     }
 

@@ -32,10 +32,14 @@ public static class CityTilesLayout
 
     private static readonly Rect NameRect = new(0, FootY + 4, TileWidth, 36);
     private static readonly Rect GaugeRect = new(24, FootY + 42, TileWidth - 48, 10);
-    private static readonly Rect LevelBadgeRect = new(6, FootY + 56, 100, 38);
-    private static readonly Rect IncomeRect = new(112, FootY + 56, TileWidth - 118, 38);
+    // The badge holds a level of four digits at the smallest window's type; the income its three figures.
+    private static readonly Rect LevelBadgeRect = new(6, FootY + 56, 110, 38);
+    private static readonly Rect IncomeRect = new(120, FootY + 56, TileWidth - 124, 38);
+    private const float IncomeCoin = 28f;
     private static readonly Rect LevelUpRect = new(4, FootY + 98, TileWidth - 8, 50);
     private const float BadgeSize = 40f;
+    private static readonly Rect CountRect = new(6, 0, 82, LevelUpRect.Height);
+    private const float PriceX = 90f;
 
     // The board of construction_site.svg (x 70..240, y 210..300 of 400 x 440), centred on it.
     private static readonly Rect SiteSignRect = SignOverBoard(new Vector2(176, 50));
@@ -118,19 +122,21 @@ public static class CityTilesLayout
         tile.lvlUpUi = lvlUpUi;
         tile.timer = UiKit.Gauge(lvlUpUi, "Timer", GaugeRect, Palette.Success);
         var badge = UiKit.Fill(lvlUpUi, "LevelBadge", LevelBadgeRect, Palette.Secondary, LevelBadgeRect.Height / 2f);
-        tile.lvlProd = UiKit.Text(badge.gameObject, "Level", new Rect(6, 0, LevelBadgeRect.Width - 12, LevelBadgeRect.Height),
+        tile.lvlProd = UiKit.Text(badge.gameObject, "Level", new Rect(4, 0, LevelBadgeRect.Width - 8, LevelBadgeRect.Height),
             "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
         var incomeBox = lvlUpUi.CreateChild("Income", IncomeRect);
-        UiKit.Icon(incomeBox, "Coin", new Rect(0, 3, 32, 32), "coins");
-        tile.income = UiKit.Text(incomeBox, "Value", new Rect(38, 0, IncomeRect.Width - 38, IncomeRect.Height), "",
+        UiKit.Icon(incomeBox, "Coin", new Rect(0, (IncomeRect.Height - IncomeCoin) / 2f, IncomeCoin, IncomeCoin), "coins");
+        tile.income = UiKit.Text(incomeBox, "Value", new Rect(IncomeCoin + 4, 0, IncomeRect.Width - IncomeCoin - 4, IncomeRect.Height), "",
             TypeSizes.Small, bold: true, alignment: TextAlignment.Left);
         var levelUp = UiKit.Button(lvlUpUi, "LvlUp", LevelUpRect, "");
-        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", new Rect(8, 0, 76, LevelUpRect.Height), "",
-            TypeSizes.Small, bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Left);
-        UiKit.Icon(levelUp.gameObject, "Coin", new Rect(86, 9, 32, 32), "coins");
+        // No coin on the button: in the smallest window the type is about a fifth larger than drawn here, and
+        // "+10" with a price of six characters takes all its width (in a wide one, "+100" and seven).
+        // The count is the lighter of the two.
+        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", CountRect, "",
+            TypeSizes.Small, color: Palette.TextOnColour, alignment: TextAlignment.Left);
         // The price ends before the "!" badge, so the badge never hides its suffix.
         tile.lvlUpPrice = UiKit.Text(levelUp.gameObject, "Price",
-            new Rect(122, 0, LevelUpRect.Width - 122 - (BadgeSize * 0.8f), LevelUpRect.Height), "", TypeSizes.Small,
+            new Rect(PriceX, 0, LevelUpRect.Width - PriceX - (BadgeSize * 0.8f), LevelUpRect.Height), "", TypeSizes.Small,
             bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Left);
         levelUp.onClick.AddListener(tile.LvlUpProduction);
         UiKit.AffordableBadge(levelUp.gameObject, () => PlayerStats.instance.coins >= tile.thisProd.lvlUpPrice,

@@ -16,11 +16,12 @@ public static class GirlInfoLayout
     private const float SideWidth = 520f;
     private const float SideTop = 236f;
     private const float SideRowHeight = 118f;
-    private const float DetailTop = 616f;
+    private const float DetailTop = 606f;
     private const float DetailRowHeight = 116f;
-    private const float DetailCaptionWidth = 250f;
-    private static readonly Rect StoryCaptionRect = new(40, 1090, 920, 50);
-    private static readonly Rect StoryRect = new(40, 1144, 920, 380);
+    private const float DetailCaptionWidth = 220f;
+    // The story takes the panel's width and what is left of its height: twelve lines at the smallest type.
+    private static readonly Rect StoryCaptionRect = new(40, 1064, 920, 44);
+    private static readonly Rect StoryRect = new(40, 1110, 936, 436);
 
     public static Canvas Build(Engine.Scene scene)
     {
@@ -55,7 +56,7 @@ public static class GirlInfoLayout
         var top = SideTop + (row * SideRowHeight);
         UiKit.LocalizedText(panel, captionKey, new Rect(SideX, top, SideWidth, 40), "UI", captionKey, TypeSizes.Small,
             color: Palette.TextSecondary, alignment: TextAlignment.Left);
-        return UiKit.Text(panel, captionKey + "Value", new Rect(SideX, top + 40, SideWidth, 66), "", TypeSizes.Body,
+        return UiKit.Text(panel, captionKey + "Value", new Rect(SideX, top + 40, SideWidth, 72), "", TypeSizes.Body,
             bold: true, alignment: TextAlignment.Left);
     }
 
@@ -66,8 +67,8 @@ public static class GirlInfoLayout
         var back = UiKit.Fill(panel, captionKey, rect, Palette.BackgroundTop, 22f).gameObject;
         UiKit.LocalizedText(back, "Caption", new Rect(20, 0, DetailCaptionWidth - 20, rect.Height), "UI", captionKey,
             TypeSizes.Small, bold: true, color: Palette.TextSecondary, alignment: TextAlignment.Left);
-        var value = UiKit.Text(back, "Value", new Rect(DetailCaptionWidth, 6, rect.Width - DetailCaptionWidth - 20,
-            rect.Height - 12), "", TypeSizes.Caption, alignment: TextAlignment.Left);
+        var value = UiKit.Text(back, "Value", new Rect(DetailCaptionWidth, 0, rect.Width - DetailCaptionWidth - 16,
+            rect.Height), "", TypeSizes.Caption, alignment: TextAlignment.Left);
         value.minFontSize = 20f;
         return value;
     }

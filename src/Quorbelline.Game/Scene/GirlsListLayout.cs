@@ -22,11 +22,9 @@ public static class GirlsListLayout
     private const float CardHeight = 214f;
     private static readonly Rect PictureRect = new(16, 6, 144, 168);
     private static readonly Rect NameRect = new(4, 174, CardWidth - 8, 38);
-    private static readonly Rect LockTextRect = new(4, 82, CardWidth - 8, 92);
-
-    // One size on every locked card, small enough for the longest condition in both languages:
-    // cards that shrank each to its own text looked like a ransom note.
-    private const float LockTextSize = 22f;
+    private static readonly Rect LockBandRect = new(4, 82, CardWidth - 8, 92);
+    private static readonly Rect NeedIconRect = new((LockBandRect.Width - 44) / 2f, 4, 44, 44);
+    private static readonly Rect NeedValueRect = new(4, 48, LockBandRect.Width - 8, 40);
 
     public static void Build(SceneObject root)
     {
@@ -66,10 +64,12 @@ public static class GirlsListLayout
         entry.girlNotActiv = card.CreateChild("NotActiv", new Rect(0, 0, CardWidth, CardHeight));
         UiKit.Fill(entry.girlNotActiv, "Shade", new Rect(8, 6, CardWidth - 16, PictureRect.Height), Palette.PanelBorder, 20f);
         entry.girlNotActivImage = Picture(entry.girlNotActiv);
-        var band = UiKit.Fill(entry.girlNotActiv, "Band", LockTextRect, Color.White.WithAlpha(0.86f), 16f);
-        entry.textLockGirl = UiKit.Text(band.gameObject, "LockText", new Rect(2, 2, LockTextRect.Width - 4, LockTextRect.Height - 4),
-            "", LockTextSize, bold: true, color: Palette.Text);
-        entry.textLockGirl.minFontSize = LockTextSize;
+        // Under her locked silhouette, what opens her: the characteristic's icon (or a coin) and the figure.
+        // A card is too narrow for the words at the smallest type; the icons are those of the training screen.
+        var band = UiKit.Fill(entry.girlNotActiv, "Band", LockBandRect, Color.White.WithAlpha(0.86f), 16f);
+        entry.needIcon = UiKit.Icon(band.gameObject, "Need", NeedIconRect, "coins");
+        entry.textLockGirl = UiKit.Text(band.gameObject, "LockText", NeedValueRect, "", TypeSizes.Small, bold: true,
+            color: Palette.Text);
 
         entry.girlName = UiKit.Text(card, "Name", NameRect, "", TypeSizes.Small, bold: true);
         return entry;

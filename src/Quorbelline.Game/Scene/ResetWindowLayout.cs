@@ -1,6 +1,7 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
+using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
@@ -37,8 +38,20 @@ public static class ResetWindowLayout
         var soft = Card(canvas.gameObject, "SoftReset", SoftRect, "SoftResetTitle", "SoftResetText");
         UiKit.DiamondPriceButton(soft, "Rebirth", ActionRect(SoftRect), ResetWindow.SoftResetPrice)
             .onClick.AddListener(() => ResetWindow.instance.AskSoftReset());
+        Wide(canvas.gameObject, values, hard, soft);
         ResetConfirmLayout.Build(scene, reset);
         return canvas;
+    }
+
+    /// <summary>A wide window shows what the rebirth gives on the left, the two ways to take it on the right.</summary>
+    private static void Wide(SceneObject root, SceneObject values, SceneObject hard, SceneObject soft)
+    {
+        var wide = root.AddComponent<WideLayout>();
+        var gap = SoftRect.Y - HardRect.Bottom;
+        var top = UiKit.WideTop(HardRect.Height + gap + SoftRect.Height);
+        wide.Place(values, ValuesRect with { Y = top });
+        wide.Place(hard, HardRect with { X = VirtualCanvas.Width + HardRect.X, Y = top });
+        wide.Place(soft, SoftRect with { X = VirtualCanvas.Width + SoftRect.X, Y = top + HardRect.Height + gap });
     }
 
     /// <summary>A panel with a title and the words on what the rebirth keeps and resets.</summary>

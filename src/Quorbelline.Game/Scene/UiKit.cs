@@ -167,6 +167,17 @@ public static class UiKit
     }
 
     /// <summary>
+    /// Where a column of <paramref name="height"/> starts in a screen's wide layout: centred between the
+    /// screen's title and the navigation, where the portrait column starts under the title.
+    /// </summary>
+    public static float WideTop(float height)
+    {
+        const float Top = ScreenTitleTop + 120f;
+        const float Bottom = NavigationLayout.Top - 30f;
+        return Top + MathF.Max(0f, (Bottom - Top - height) / 2f);
+    }
+
+    /// <summary>
     /// An overlay: a hidden window that dims what is behind, with a titled panel and a close button
     /// calling <paramref name="close"/>. Returns the window and its panel.
     /// </summary>

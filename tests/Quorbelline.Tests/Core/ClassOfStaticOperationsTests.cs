@@ -140,6 +140,31 @@ public sealed class ClassOfStaticOperationsTests
     public void Durations_take_the_units_they_are_given(double seconds, string expected) =>
         Assert.Equal(expected, ClassOfStaticOperations.TimeConversion(seconds, new DurationUnits("d", "h", "min", "s")));
 
+    [Theory]
+    [InlineData(9999.4, "9999")]
+    [InlineData(12346, "12.3k")]
+    [InlineData(173.69e9, "174b")]
+    [InlineData(4.48e6, "4.48m")]
+    [InlineData(99.96e3, "100k")]
+    [InlineData(999.6e3, "1000k")]
+    [InlineData(3.14159e20, "314bb")]
+    [InlineData(double.PositiveInfinity, "**")]
+    public void The_short_amount_keeps_three_figures(double value, string expected) =>
+        Assert.Equal(expected, ClassOfStaticOperations.ShortValueConversion(value));
+
+    [Theory]
+    [InlineData(259182, 3, "2 d 23 h 59 min")]
+    [InlineData(86400, 3, "1 d 0 h 0 min")]
+    [InlineData(3725, 3, "1 h 2 min 5 s")]
+    [InlineData(3725, 1, "1 h")]
+    [InlineData(42, 3, "42 s")]
+    public void A_duration_shows_at_most_the_units_asked_for_from_its_largest(double seconds, int unitCount, string expected)
+    {
+        var units = new DurationUnits("d", "h", "min", "s");
+        var text = new char[ClassOfStaticOperations.DurationLength(units)];
+        Assert.Equal(expected, new string(text, 0, ClassOfStaticOperations.TimeConversion(seconds, units, text, unitCount)));
+    }
+
     [Fact]
     public void A_duration_fills_a_buffer_of_exactly_its_length_and_refuses_a_shorter_one()
     {

@@ -38,6 +38,21 @@ public sealed class TextLayoutTests
         Assert.Equal(5f, layout.FontSize);
     }
 
+    // At size 10 and no smaller: a line is 55 wide for "abcdefghij", its type 10 tall, a second line 12 below.
+    [Theory]
+    [InlineData("abcdefghij", 55f, 10f, true)]
+    [InlineData("abcdefghij", 54f, 10f, false)]
+    [InlineData("abcdefghij", 55f, 9f, false)]
+    [InlineData("abcde fghij", 30f, 22f, true)]
+    [InlineData("abcde fghij", 30f, 21f, false)]
+    public void A_layout_fits_when_its_lines_and_their_type_stay_inside_the_box(
+        string text, float width, float height, bool fits)
+    {
+        var layout = new TextLayout();
+        layout.Fit(text, width, height, 10f, 10f, true, false, measure);
+        Assert.Equal(fits, layout.Fits);
+    }
+
     [Fact]
     public void A_layout_fitted_again_holds_only_the_new_text()
     {

@@ -179,7 +179,7 @@ public sealed class GirlContentTests
         var keys = new[]
         {
             "TalkButtonSorry", "TalkButtonTalk", "TalkButtonFlirt", "TalkButtonSeduce", "ButtonGift", "ButtonDate",
-            "QuestTitle", "QuestHint", "QuestDialogNext", "Requirement", "RequirementEarnCoins", "LvL", "InfoAge",
+            "QuestTitle", "QuestHint", "QuestDialogNext", "LvL", "InfoAge",
             "InfoBirthday", "InfoTraits", "InfoHobby", "InfoFavFood", "InfoGiftPreference", "InfoBust", "InfoStory",
             "ComicsSkip", "ComicsNext", "GirlInfoTitle",
         }.Concat(Enumerable.Range(0, GirlRecords.Levels).Select(l => "RelationshipName_" + l));

@@ -79,16 +79,15 @@ public sealed class UnlockTests
     }
 
     [Theory]
-    [InlineData(Open.Strength, 5f, "To meet her:\nStrength: level 5")]
-    [InlineData(Open.Charisma, 30f, "To meet her:\nCharisma: level 30")]
-    [InlineData(Open.AccumulatedMoney, 25000f, "To meet her:\nCoins earned: 25k")]
-    [InlineData(Open.AccumulatedMoney, 5e9f, "To meet her:\nCoins earned: 5b")]
-    [InlineData(Open.AccumulatedMoney, 1e12f, "To meet her:\nCoins earned: 1t")]
-    // Russian reads as one sentence, not "Нужно: Заработано: 2,5m".
-    [InlineData(Open.AccumulatedMoney, 2.5e6f, "Знакомство:\nзаработай 2,5m", "ru")]
-    [InlineData(Open.Luck, 10f, "Знакомство:\nУдача: уровень 10", "ru")]
-    public void A_locked_entry_says_what_opens_her_in_one_order_and_the_short_money_form(
-        Open kind, float threshold, string expected, string language = "en")
+    [InlineData(Open.Strength, 5f, "skill_strength", "5")]
+    [InlineData(Open.Charisma, 30f, "skill_charisma", "30")]
+    [InlineData(Open.Luck, 10f, "skill_luck", "10")]
+    [InlineData(Open.AccumulatedMoney, 25000f, "coins", "25k")]
+    [InlineData(Open.AccumulatedMoney, 5e9f, "coins", "5b")]
+    [InlineData(Open.AccumulatedMoney, 1e12f, "coins", "1t")]
+    [InlineData(Open.AccumulatedMoney, 2.5e6f, "coins", "2,5m", "ru")]
+    public void A_locked_entry_shows_what_opens_her_as_its_icon_and_figure_in_the_short_money_form(
+        Open kind, float threshold, string icon, string figure, string language = "en")
     {
         using var culture = new CultureScope(language == "ru" ? "ru-RU" : "en-US");
         using var game = GameHarness.NewGame(language);
@@ -99,7 +98,8 @@ public sealed class UnlockTests
 
         entry.LoadInfo(girl);
 
-        Assert.Equal(expected, entry.textLockGirl.text);
+        Assert.Equal(figure, entry.textLockGirl.text);
+        Assert.Same(SpriteManager.instance.TakeSprite(SpriteManager.GuiAtlasName, icon), entry.needIcon.sprite);
         Assert.True(entry.girlNotActiv.activeSelf);
         Assert.False(entry.girlActiv.activeSelf);
         Assert.Equal(girl.girlName, entry.girlName.text);

@@ -39,8 +39,9 @@ public sealed class EveryWindowTextTests
     // The smallest type a player must read, in window pixels, less a float's rounding.
     private const float SmallestReadablePixels = Quorbelline.Engine.Scene.SmallestTypePixels - 0.01f;
 
-    // The portrait minimum, the common monitors, and the smallest wide window (the minimum height
-    // at 16:10, wide enough for the girl screen's two columns).
+    // The portrait minimum, the common monitors, the smallest wide window at 720 (16:10, wide enough
+    // for the girl screen's two columns), and at the minimum height of 700: the smallest window, the
+    // narrowest with two columns, and a wide one.
     [Theory]
     [InlineData("ru", 405, 720)]
     [InlineData("en", 405, 720)]
@@ -50,17 +51,48 @@ public sealed class EveryWindowTextTests
     [InlineData("en", 1920, 1080)]
     [InlineData("ru", 1152, 720)]
     [InlineData("en", 1152, 720)]
-    public void No_window_draws_text_too_small_to_read(string language, int windowWidth, int windowHeight)
+    [InlineData("ru", 405, 700)]
+    [InlineData("en", 405, 700)]
+    [InlineData("ru", 788, 700)]
+    [InlineData("en", 788, 700)]
+    [InlineData("ru", 1600, 700)]
+    [InlineData("en", 1600, 700)]
+    public void Every_text_reads_and_fits_its_box(string language, int windowWidth, int windowHeight)
     {
-        using var game = GameHarness.FromSave(OpenGame, language);
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var save in (string[])[OpenGame, LateGame])
+        {
+            using var game = GameHarness.FromSave(save, language);
+            LookAtTexts(game, windowWidth, windowHeight, faults, VisitEveryWindow);
+        }
+        using (var game = GameHarness.FromSave(LockedGirls, language))
+        {
+            LookAtTexts(game, windowWidth, windowHeight, faults, VisitGirlList);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The screenshots' late stage: buildings at levels of four digits, figures with two-letter suffixes.
+    private static readonly string LateGame = File.ReadAllText(Path.Combine(RepoPaths.Root, "tools", "Screens", "Stages", "late.json"));
+
+    // Only the first girl met: the list's cards say what opens each of the others.
+    private const string LockedGirls = """
+        {"isTutor":false,"numTutState":16,"coins":1e6,
+         "girlLvl":[1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"maxGirlLvl":[1,-1,-1,-1,-1,-1,-1,-1,-1,-1],
+         "productionLvl":[3,0,0,0,0,0,0,0,0,0,0,0]}
+        """;
+
+    /// <summary>Draws what <paramref name="visit"/> opens in a window of the size given, adding every text too small or too big to <paramref name="faults"/>.</summary>
+    private static void LookAtTexts(
+        GameHarness game, int windowWidth, int windowHeight, SortedSet<string> faults, Action<GameHarness, Action> visit)
+    {
         var canvasWidth = VirtualCanvas.WidthFor(windowWidth, windowHeight);
         game.Scene.SetCanvasWidth(canvasWidth);
         var pixelsPerUnit = MathF.Min(windowWidth / canvasWidth, windowHeight / VirtualCanvas.Height);
         game.Scene.PixelsPerUnit = pixelsPerUnit;
-        var texts = new TextSizes();
+        using var texts = new DrawnTexts();
         var renderer = new SceneRenderer();
-        var tooSmall = new SortedSet<string>(StringComparer.Ordinal);
-        VisitEveryWindow(game, () =>
+        visit(game, () =>
         {
             // A window popping in is drawn smaller until it has arrived.
             game.Step(12);
@@ -70,38 +102,56 @@ public sealed class EveryWindowTextTests
             {
                 if (size * pixelsPerUnit < SmallestReadablePixels)
                 {
-                    tooSmall.Add($"\"{text}\" at {size * pixelsPerUnit:0.0} px");
+                    faults.Add($"\"{text}\" at {size * pixelsPerUnit:0.0} px");
+                }
+            }
+            foreach (var label in ShownLabels(game.Scene))
+            {
+                if (SceneRenderer.LaidOut(label) is { Fits: false } lines)
+                {
+                    var box = label.gameObject.rect;
+                    faults.Add($"\"{Shown(lines)}\" runs past its {box.Width:0} x {box.Height:0} box " +
+                        $"({lines.LineCount} lines at {lines.FontSize * pixelsPerUnit:0.0} px) in {PathOf(label.gameObject)}");
                 }
             }
         });
-        Assert.True(tooSmall.Count == 0, string.Join("\n", tooSmall));
     }
 
-    /// <summary>Keeps each line of text a frame draws with its size; draws nothing else.</summary>
-    private sealed class TextSizes : IRenderer
+    /// <summary>Both pages of the girl list.</summary>
+    private static void VisitGirlList(GameHarness game, Action look)
     {
-        private readonly ApproximateTextMeasurer _measurer = new();
-
-        public List<(string Text, float Size)> Drawn { get; } = [];
-
-        public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) =>
-            _measurer.MeasureWidth(text, fontSize, bold);
-
-        public void DrawText(ReadOnlySpan<char> text, System.Numerics.Vector2 position, float fontSize, bool bold, Color color) =>
-            Drawn.Add((text.ToString(), fontSize));
-
-        public void Clear(Color color)
-        {
-        }
-
-        public void DrawImage(in ImageDraw image)
-        {
-        }
-
-        public void FillCanvas(Color color)
-        {
-        }
+        UIManager.instance.OpenMainWindow("GirlWindow");
+        game.Step();
+        look();
+        var next = game.Scene.FindAll<Button>().Single(b => b.gameObject.name == "Next" && b.gameObject.Parent?.name == "GirlsList");
+        next.onClick.Invoke();
+        game.Step();
+        look();
     }
+
+    private static string Shown(TextLayout lines) =>
+        string.Join(" / ", Enumerable.Range(0, lines.LineCount).Select(i => lines.Line(i).ToString()));
+
+    private static IEnumerable<Label> ShownLabels(Quorbelline.Engine.Scene scene)
+    {
+        var shown = scene.EventSystem.ShownCanvases;
+        return scene.FindAll<Label>().Where(l => l.enabled && !l.Chars.IsEmpty && OwnCanvas(l.gameObject) is { } c && shown.Contains(c));
+    }
+
+    private static Canvas? OwnCanvas(Quorbelline.Engine.SceneObject? obj)
+    {
+        for (; obj is not null; obj = obj.Parent)
+        {
+            if (obj.GetComponent<Canvas>() is { } canvas)
+            {
+                return canvas;
+            }
+        }
+        return null;
+    }
+
+    private static string PathOf(Quorbelline.Engine.SceneObject obj) =>
+        obj.Parent is { } parent ? PathOf(parent) + "/" + obj.name : obj.name;
 
     [Fact]
     public void A_missing_key_shows_as_empty_and_is_said_once_by_each_game()

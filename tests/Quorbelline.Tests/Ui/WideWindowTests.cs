@@ -45,6 +45,39 @@ public sealed class WideWindowTests
         Assert.True(ui.shopWindow.enabled);
     }
 
+    [Theory]
+    [InlineData("HeroPumping", "Panel/Strength", "Panel/Mindfulness")]
+    [InlineData("HeroPumping", "Panel/Intelligence", "Panel/Luck")]
+    [InlineData("ResetWindow", "Values", "HardReset")]
+    [InlineData("Bank", "TimeSkips", "DiamondBoosts")]
+    public void Training_rebirth_and_bank_read_as_two_columns_side_by_side_in_a_wide_window(
+        string screen, string left, string right)
+    {
+        using var game = GameHarness.AfterTutorial();
+        UIManager.instance.OpenMainWindow(screen);
+        game.Step();
+        var root = game.Scene.FindAll<Canvas>().Single(c => c.gameObject.name == screen).gameObject;
+        var (l, r) = (Widgets.At(root, left.Split('/')), Widgets.At(root, right.Split('/')));
+        var portrait = (l.CanvasRect, r.CanvasRect);
+        Assert.True(portrait.Item1.Bottom <= portrait.Item2.Y, "one column in portrait");
+
+        foreach (var width in WideWidths)
+        {
+            game.Scene.SetCanvasWidth(width);
+            game.Step();
+            var (a, b) = (l.CanvasRect, r.CanvasRect);
+            // Side by side at one height, together about the middle, inside the space between the bars.
+            Assert.Equal(a.Y, b.Y, 1);
+            Assert.True(a.Right < width / 2f && b.X > width / 2f, $"{screen} at {width}: {a} | {b}");
+            Assert.Equal(width / 2f - a.Right, b.X - (width / 2f), 1);
+            Assert.True(a.Y >= TopBarLayout.Height && Math.Max(a.Bottom, b.Bottom) <= NavigationLayout.Top, $"{screen} at {width}");
+        }
+
+        game.Scene.SetCanvasWidth(VirtualCanvas.Width);
+        game.Step();
+        Assert.Equal(portrait, (l.CanvasRect, r.CanvasRect));
+    }
+
     [Fact]
     public void A_wide_city_shows_ground_to_both_sides_every_lot_and_pans_only_within_the_map()
     {
