@@ -122,8 +122,9 @@ OPENING = {
     3: ("AccumulatedMoney", 1.5e7),
     4: ("Agility", 50),
     # Once training has lifted every income (about hour 5) characteristics come all at once: the last
-    # five girls wait for coins earned, an hour or more apart on the first day, each after the rush.
-    5: ("AccumulatedMoney", 1.5e18),
+    # five girls wait for coins earned, an hour or more apart on the first day, each after the rush (the sixth
+    # just over an hour after it, so her first levels fall in an hour of their own).
+    5: ("AccumulatedMoney", 1.2e18),
     6: ("AccumulatedMoney", 5e18),
     7: ("AccumulatedMoney", 1e19),
     8: ("AccumulatedMoney", 1.6e19),
@@ -131,17 +132,21 @@ OPENING = {
 }
 
 # Levels 6 to 9 of every girl (her quests 5 to 8) ask for coins in hand, one after another in this order
-# (level by level, girl by girl), step k for what an attentive player has saved by its day: from day 0.47
-# each step a sixth later than the one before, at most half a day, so no wait from day 2 on passes 12 hours
-# and the last step falls on day 16.
+# (level by level, girl by girl). On the first evening a step comes about every 45 minutes, between the last girls'
+# arrivals (DAY_ONE_HOURS: when it is reached, asking what the attentive player holds then); after them each
+# step asks a little more than the attentive player has saved by its day, a sixth later than the one before
+# (within the bot's saving horizon of a quarter of the time played), at most 0.45 days to day 7 (so no wait on
+# days 2 to 7 passes 12 hours) and 1.1 days after, the last reached on about day 17.
 LATE_ORDER = [(n, level) for level in range(5, 9) for n in range(10)]
-FIRST_STEP_DAY = 0.47
+DAY_ONE_HOURS = [10.3, 12.8, 14.6, 15.4, 16.2, 17.0, 17.8, 18.6, 19.4, 20.2, 21.0, 21.8, 22.6, 23.8]
 STEP_SHARE = 0.15
-LONGEST_STEP_DAYS = 0.5
-# Coins in hand of the attentive balance bot at 60 frames a second (tools/Balance, samples), by day: it saves
-# from about hour 11, once the first day's rush is over, then most of an income of 4e18 an hour on day 2 that
-# rises to 1.7e19 with the later rebirths (measured on the ladder of half-day steps).
-SAVED = [(0.45, 0), (0.5, 1.10e19), (0.667, 2.52e19), (1, 5.45e19), (2, 1.53e20), (3, 2.69e20), (5, 5.42e20),
+FIRST_WEEK_STEP_DAYS = 0.45
+LATER_STEP_DAYS = 1.1
+# Coins in hand of the attentive balance bot at 60 frames a second (tools/Balance), by day: on the first day from
+# its milestones (it saves from the training rush's end, about hour 9), then its samples: most of an income of 4e18
+# an hour on day 2 that rises to 1.7e19 with the later rebirths.
+SAVED = [(0.39, 3.93e18), (0.405, 4.82e18), (0.464, 9.93e18), (0.538, 1.60e19), (0.568, 1.86e19), (0.619, 2.30e19),
+         (0.721, 3.20e19), (0.835, 4.20e19), (0.969, 5.40e19), (1, 5.52e19), (2, 1.53e20), (3, 2.69e20), (5, 5.42e20),
          (7, 8.70e20), (9, 1.33e21), (11, 1.90e21), (13, 2.59e21), (15, 3.39e21)]
 LATE_SAVING_PER_DAY = 4e20
 
@@ -153,17 +158,18 @@ def saved_by(day):
     return SAVED[-1][1] + LATE_SAVING_PER_DAY * (day - SAVED[-1][0])
 
 
-def step_days():
-    days = [FIRST_STEP_DAY]
-    while len(days) < len(LATE_ORDER):
-        days.append(days[-1] + min(STEP_SHARE * days[-1], LONGEST_STEP_DAYS))
-    return days
+def later_step_days():
+    days = [DAY_ONE_HOURS[-1] / 24]
+    while len(days) <= len(LATE_ORDER) - len(DAY_ONE_HOURS):
+        days.append(days[-1] + min(STEP_SHARE * days[-1], FIRST_WEEK_STEP_DAYS if days[-1] < 7 else LATER_STEP_DAYS))
+    return days[1:]
 
 
-# Each step asks a little more than the attentive player has saved by its day: with the exact saving a
-# diamond spender's week-long time skips finished the story on day 13.
+# From the second day each step asks a little more than the attentive player has saved by its day: with the exact
+# saving a diamond spender's week-long time skips finished the story on day 13.
 LATE_COINS_MARGIN = 1.08
-LATE_COINS = {key: nice(LATE_COINS_MARGIN * saved_by(day)) for key, day in zip(LATE_ORDER, step_days())}
+LATE_COINS = dict(zip(LATE_ORDER, [nice(saved_by(h / 24)) for h in DAY_ONE_HOURS]
+                      + [nice(LATE_COINS_MARGIN * saved_by(day)) for day in later_step_days()]))
 
 
 def quest(n, level, cap, main):

@@ -96,6 +96,12 @@ public static class Windows
             UIManager.instance.AdsWindowActiv(true);
         })),
         ("coins", () => OverCity(() => UIManager.instance.AdvertisingCoinsActiv(true))),
+        ("coinswait", () => OverCity(() =>
+        {
+            // The last coin advert watched 75 minutes ago: the offer waits.
+            CoinAdvertClock.Watched(ResetWindow.instance.Scene.Services.Clock.GetUtcNow().AddMinutes(-75));
+            UIManager.instance.AdvertisingCoinsActiv(true);
+        })),
         ("diamonds", () => OverCity(() => UIManager.instance.TakeDiamondWindowActiv(true))),
         ("newgirl", () => OverCity(() => NewGirlNotice.instance.Announce(PlayerStats.instance.girlStats[^1]))),
         ("hint", () => Over("HeroPumping", () =>

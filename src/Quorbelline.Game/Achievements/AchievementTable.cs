@@ -15,7 +15,8 @@ public static class AchievementTable
     private static List<Achievement> Build()
     {
         // Placed on the attentive player's curve where the story leaves a gap, not in the busy hours: the first coins
-        // between the first girl's levels, then one every day or so of the late ladder.
+        // between the first girl's levels, then in the hours between the later girls' arrivals, then one every day or
+        // so of the late ladder.
         List<Achievement> all =
         [
             new("coins_1e5", AchievementKind.CoinsEarned, 1e5, 1),
@@ -24,13 +25,17 @@ public static class AchievementTable
             new("coins_4.8e6", AchievementKind.CoinsEarned, 4.8e6, 2),
             new("coins_5.4e6", AchievementKind.CoinsEarned, 5.4e6, 2),
             new("coins_8e6", AchievementKind.CoinsEarned, 8e6, 2),
-            new("coins_1e19", AchievementKind.CoinsEarned, 1e19, 3),
+            new("coins_6.5e7", AchievementKind.CoinsEarned, 6.5e7, 2),
+            new("coins_1.05e8", AchievementKind.CoinsEarned, 1.05e8, 2),
+            new("coins_7.5e18", AchievementKind.CoinsEarned, 7.5e18, 3),
+            new("coins_1.9e19", AchievementKind.CoinsEarned, 1.9e19, 3),
             new("coins_5e19", AchievementKind.CoinsEarned, 5e19, 3),
             new("coins_1e20", AchievementKind.CoinsEarned, 1e20, 4),
-            new("coins_4e20", AchievementKind.CoinsEarned, 4e20, 5),
-            new("coins_8e20", AchievementKind.CoinsEarned, 8e20, 6),
-            new("coins_1.5e21", AchievementKind.CoinsEarned, 1.5e21, 7),
-            new("coins_3e21", AchievementKind.CoinsEarned, 3e21, 8),
+            new("coins_3.6e20", AchievementKind.CoinsEarned, 3.6e20, 4),
+            new("coins_8e20", AchievementKind.CoinsEarned, 8e20, 4),
+            new("coins_1.2e21", AchievementKind.CoinsEarned, 1.2e21, 4),
+            new("coins_1.5e21", AchievementKind.CoinsEarned, 1.5e21, 5),
+            new("coins_3e21", AchievementKind.CoinsEarned, 3e21, 5),
             new("likes_500", AchievementKind.LikesEarned, 500, 1),
             new("likes_1e4", AchievementKind.LikesEarned, 1e4, 2),
             new("gifts_10", AchievementKind.GiftsGiven, 10, 1),

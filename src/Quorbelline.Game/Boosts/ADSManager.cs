@@ -23,7 +23,14 @@ public sealed class ADSManager : Singleton<ADSManager>
         }
     }
 
-    public void AdvertisingCoinsADS() => Show(ResultCoinsADS);
+    /// <summary>The coin advert, when it is offered (see <see cref="CoinAdvertClock"/>).</summary>
+    public void AdvertisingCoinsADS()
+    {
+        if (CoinAdvertClock.WaitLeft(Scene.Services.Clock.GetUtcNow()) <= 0)
+        {
+            Show(ResultCoinsADS);
+        }
+    }
 
     public void ResultCoinsADS(AdvertResult result)
     {
@@ -31,6 +38,7 @@ public sealed class ADSManager : Singleton<ADSManager>
         {
             return;
         }
+        CoinAdvertClock.Watched(Scene.Services.Clock.GetUtcNow());
         var idle = IdleWindow.instance;
         idle.ResetTotal();
         idle.SkipIdleTimeProduction(CoinAdvertSeconds);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorbelline.Game.State;
 
 namespace Quorbelline.Game.Boosts;
@@ -20,23 +19,8 @@ public static class ClimbClock
         }
     }
 
-    public static void Restart(DateTimeOffset now)
-    {
-        var marks = PlayerMarks.instance;
-        marks.Clear(Set);
-        marks.Add(Set, now.UtcTicks.ToString(CultureInfo.InvariantCulture));
-    }
+    public static void Restart(DateTimeOffset now) => TimeMarks.Stamp(Set, now);
 
     /// <summary>Seconds since the climb began; null when its start is not known.</summary>
-    public static double? Elapsed(DateTimeOffset now)
-    {
-        foreach (var mark in PlayerMarks.instance.In(Set))
-        {
-            if (long.TryParse(mark, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= now.UtcTicks)
-            {
-                return TimeSpan.FromTicks(now.UtcTicks - ticks).TotalSeconds;
-            }
-        }
-        return null;
-    }
+    public static double? Elapsed(DateTimeOffset now) => TimeMarks.Since(Set, now);
 }

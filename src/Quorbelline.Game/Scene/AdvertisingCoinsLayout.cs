@@ -5,15 +5,16 @@ using Quorbelline.Game.Ui;
 
 namespace Quorbelline.Game.Scene;
 
-/// <summary>The offer made when a purchase finds too few coins: an advert for half an hour of income.</summary>
+/// <summary>The offer made when a purchase finds too few coins: an advert for half an hour of income, once every few hours.</summary>
 public static class AdvertisingCoinsLayout
 {
-    private static readonly Rect PanelRect = new(140, 640, 800, 620);
+    private static readonly Rect PanelRect = new(140, 600, 800, 700);
     private static readonly Rect TitleRect = new(100, 36, 600, 80);
     private static readonly Rect CloseRect = new(676, 24, 100, 100);
     private static readonly Rect CoinsRect = new(340, 136, 120, 120);
     private static readonly Rect MessageRect = new(60, 270, 680, 160);
-    private static readonly Rect WatchRect = new(100, 460, 600, UiKit.ButtonMinHeight);
+    private static readonly Rect WaitRect = new(60, 440, 680, 70);
+    private static readonly Rect WatchRect = new(100, 530, 600, UiKit.ButtonMinHeight);
 
     /// <summary>The panel, inactive, under the notices' window.</summary>
     public static SceneObject Build(SceneObject notices)
@@ -27,8 +28,10 @@ public static class AdvertisingCoinsLayout
         UiKit.Icon(panel, "Coins", CoinsRect, "coins");
         var message = UiKit.Text(panel, "Message", MessageRect, "", TypeSizes.Body, color: Palette.TextSecondary);
         UiKit.Localize(message, "UI", "NotEnoughCoinsText", Core.Digits.Of((int)(ADSManager.CoinAdvertSeconds / 60)));
-        UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert").onClick.AddListener(
-            () => ADSManager.instance.AdvertisingCoinsADS());
+        var offer = panel.AddComponent<CoinAdvertOffer>();
+        offer.wait = UiKit.Text(panel, "Wait", WaitRect, "", TypeSizes.Body, bold: true, color: Palette.Primary);
+        offer.watch = UiKit.IconCaptionButton(panel, "Watch", WatchRect, "advert", "WatchAdvert");
+        offer.watch.onClick.AddListener(() => ADSManager.instance.AdvertisingCoinsADS());
         shade.gameObject.SetActive(false);
         return shade.gameObject;
     }

@@ -1,4 +1,5 @@
 using Quorbelline.Engine.Platform;
+using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Boosts;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
@@ -236,6 +237,62 @@ public sealed class AdvertRewardTests
         Assert.False(idle.likesRow.activeSelf);
         Assert.True(ui.heroPumping.enabled);
         Assert.False(ui.girlWindow.enabled);
+    }
+
+    [Fact]
+    public void The_coin_advert_is_offered_again_four_hours_after_the_last_even_across_a_restart()
+    {
+        using var culture = new CultureScope("en-US");
+        var game = GameHarness.AfterTutorial();
+        try
+        {
+            var production = City.Build(0, 1);
+            production.timerCycle = 10;
+            production.moneyCycle = 9;
+            var stats = PlayerStats.instance;
+            UIManager.instance.AdvertisingCoinsActiv(true);
+            game.Step();
+            var watch = Widgets.At(UIManager.instance.advertisingCoins, "Panel", "Watch").GetComponent<Button>()!;
+            Assert.True(watch.interactable);
+            var before = stats.coins;
+            game.Tap(watch.gameObject);
+            var paid = stats.coins;
+            Assert.True(paid > before);
+
+            UIManager.instance.IdleWindowActiv(false);
+            UIManager.instance.AdvertisingCoinsActiv(true);
+            game.Clock.Advance(TimeSpan.FromMinutes(61));
+            game.Step();
+            Assert.False(watch.interactable);
+            Assert.Equal("Next advert in 2 h 59 min 0 s", Widgets.At(UIManager.instance.advertisingCoins, "Panel", "Wait").GetComponent<Label>()!.text);
+            ADSManager.instance.AdvertisingCoinsADS();
+            Assert.Equal(paid, stats.coins, 6);
+
+            game = game.Restart();
+            Assert.True(CoinAdvertClock.WaitLeft(game.Clock.GetUtcNow()) > 0);
+            game.Clock.Advance(TimeSpan.FromHours(3));
+            UIManager.instance.AdvertisingCoinsActiv(true);
+            game.Step();
+            watch = Widgets.At(UIManager.instance.advertisingCoins, "Panel", "Watch").GetComponent<Button>()!;
+            Assert.True(watch.interactable);
+            Assert.Equal("", Widgets.At(UIManager.instance.advertisingCoins, "Panel", "Wait").GetComponent<Label>()!.text);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_clock_turned_back_past_the_last_coin_advert_does_not_hold_the_next_one()
+    {
+        using var game = GameHarness.AfterTutorial();
+        var now = game.Clock.GetUtcNow();
+        CoinAdvertClock.Watched(now + TimeSpan.FromDays(2));
+
+        Assert.Equal(0, CoinAdvertClock.WaitLeft(now));
+        CoinAdvertClock.Watched(now - TimeSpan.FromHours(1));
+        Assert.Equal(3 * Hour, CoinAdvertClock.WaitLeft(now), 3);
     }
 
     [Theory]

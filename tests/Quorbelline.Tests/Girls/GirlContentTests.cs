@@ -237,6 +237,21 @@ public sealed class GirlContentTests
     }
 
     [Fact]
+    public void The_late_levels_ask_ever_more_coins_in_hand_level_by_level_and_girl_by_girl()
+    {
+        // One step after another: a step asking no more than the one before it would land in the same moment.
+        var steps = Enumerable.Range(5, 4).SelectMany(level => girls.OrderBy(g => g.girlsId).Select(girl =>
+        {
+            var q = girl.questMass[level];
+            var i = Array.IndexOf(q.requirementsType, Kind.EarnMoney);
+            Assert.True(i >= 0, $"girl {girl.girlsId} level {level} asks no coins in hand");
+            return (Where: $"girl {girl.girlsId} level {level}", Coins: q.necessaryQuestValue[i]);
+        })).ToList();
+        Assert.All(steps.Zip(steps.Skip(1)), p => Assert.True(p.Second.Coins > p.First.Coins,
+            $"{p.Second.Where} asks {p.Second.Coins}, no more than {p.First.Where}'s {p.First.Coins}"));
+    }
+
+    [Fact]
     public void A_few_girls_levels_make_a_rebirth_worth_it()
     {
         // What the balance bot reaches in its first two to three hours: the first three girls to level 4,
