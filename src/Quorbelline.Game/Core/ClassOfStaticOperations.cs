@@ -90,10 +90,11 @@ public static class ClassOfStaticOperations
     }
 
     /// <summary>
-    /// The short amount text in three figures, where the two decimals do not fit: "173.69b" as "174b",
-    /// "81.79k" as "81.8k", while "4.48m" and wholes below 10000 stay as they are.
+    /// The short amount text in <paramref name="figures"/> figures (at least the whole part), where the two
+    /// decimals do not fit: in three, "173.69b" as "174b", "81.79k" as "81.8k", while "4.48m" and wholes
+    /// below 10000 stay as they are; in two, "2.54m" as "2.5m".
     /// </summary>
-    public static string ShortValueConversion(double value)
+    public static string ShortValueConversion(double value, int figures = 3)
     {
         if (value < 10_000)
         {
@@ -104,7 +105,7 @@ public static class ClassOfStaticOperations
             if (value < below)
             {
                 var quotient = value / divisor;
-                var decimals = quotient >= 100 ? 0 : quotient >= 10 ? 1 : 2;
+                var decimals = Math.Max(0, figures - (quotient >= 100 ? 3 : quotient >= 10 ? 2 : 1));
                 return PlainText(Math.Round(quotient, decimals, MidpointRounding.ToEven)) + suffix;
             }
         }

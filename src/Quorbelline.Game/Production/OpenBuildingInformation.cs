@@ -65,17 +65,18 @@ public sealed class OpenBuildingInformation : Behaviour
             thisProd.CalculatePrice(n);
         }
         _count = n;
-        Figure(countLvlUp, n, "+");
+        // The count gives way first: two figures of it still say how many.
+        Figure(countLvlUp, n, "+", figures: 2);
         Figure(lvlUpPrice, thisProd.lvlUpPrice);
     }
 
     public void UpdeteIncomeText() => Figure(income, thisProd.moneyCycle);
 
-    /// <summary>A figure on the tile, with its three-figure form for a window too narrow for the two decimals.</summary>
-    private static void Figure(Label label, double value, string prefix = "")
+    /// <summary>A figure on the tile, with its short form for a window too narrow for the two decimals.</summary>
+    private static void Figure(Label label, double value, string prefix = "", int figures = 3)
     {
         label.text = prefix + ClassOfStaticOperations.ValueConversion(value);
-        label.shortText = prefix + ClassOfStaticOperations.ShortValueConversion(value);
+        label.shortText = prefix + ClassOfStaticOperations.ShortValueConversion(value, figures);
     }
 
     public void LvlUpProduction()

@@ -38,8 +38,8 @@ public static class CityTilesLayout
     private const float IncomeCoin = 28f;
     private static readonly Rect LevelUpRect = new(4, FootY + 98, TileWidth - 8, 50);
     private const float BadgeSize = 40f;
-    private static readonly Rect CountRect = new(6, 0, 82, LevelUpRect.Height);
-    private const float PriceX = 90f;
+    private static readonly Rect CountRect = new(6, 0, 88, LevelUpRect.Height);
+    private const float PriceX = 98f;
 
     // The board of construction_site.svg (x 70..240, y 210..300 of 400 x 440), centred on it.
     private static readonly Rect SiteSignRect = SignOverBoard(new Vector2(176, 50));
@@ -130,14 +130,14 @@ public static class CityTilesLayout
             TypeSizes.Small, bold: true, alignment: TextAlignment.Left);
         var levelUp = UiKit.Button(lvlUpUi, "LvlUp", LevelUpRect, "");
         // No coin on the button: in the smallest window the type is about a fifth larger than drawn here, and
-        // "+10" with a price of six characters takes all its width (in a wide one, "+100" and seven).
-        // The count is the lighter of the two.
+        // "+10" beside a price in three figures with a two-letter suffix takes all its width. The count is
+        // the lighter of the two, at the left; the price keeps to the right, so what room is left parts them.
         tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", CountRect, "",
             TypeSizes.Small, color: Palette.TextOnColour, alignment: TextAlignment.Left);
         // The price ends before the "!" badge, so the badge never hides its suffix.
         tile.lvlUpPrice = UiKit.Text(levelUp.gameObject, "Price",
             new Rect(PriceX, 0, LevelUpRect.Width - PriceX - (BadgeSize * 0.8f), LevelUpRect.Height), "", TypeSizes.Small,
-            bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Left);
+            bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Right);
         levelUp.onClick.AddListener(tile.LvlUpProduction);
         UiKit.AffordableBadge(levelUp.gameObject, () => PlayerStats.instance.coins >= tile.thisProd.lvlUpPrice,
             size: BadgeSize);

@@ -153,6 +153,14 @@ public sealed class ClassOfStaticOperationsTests
         Assert.Equal(expected, ClassOfStaticOperations.ShortValueConversion(value));
 
     [Theory]
+    [InlineData(2.54e6, "2.5m")]
+    [InlineData(25.4e6, "25m")]
+    [InlineData(254e6, "254m")]
+    [InlineData(180, "180")]
+    public void In_two_figures_the_whole_part_still_shows_whole(double value, string expected) =>
+        Assert.Equal(expected, ClassOfStaticOperations.ShortValueConversion(value, 2));
+
+    [Theory]
     [InlineData(259182, 3, "2 d 23 h 59 min")]
     [InlineData(86400, 3, "1 d 0 h 0 min")]
     [InlineData(3725, 3, "1 h 2 min 5 s")]
