@@ -11,6 +11,11 @@ const int Failed = 1;
 // First of all: the first text written or formatted would stop the game where Linux has no ICU.
 var icuMissing = IcuFallback.EngageWhereMissing();
 
+if (args is [ArtProcess.Argument])
+{
+    return ArtProcess.Serve(Console.OpenStandardInput(), Console.OpenStandardOutput());
+}
+
 var options = CommandLine.Parse(args, out var error);
 if (options is null)
 {
@@ -62,6 +67,7 @@ try
         ScreenshotAsShown = options.ScreenshotAsShown,
         Present = HostOptions.PresentFrom(Environment.GetEnvironmentVariable(HostOptions.PartialPresentVariable)),
         CacheFolder = Path.Combine(dataFolder, "cache"),
+        ArtProcessCommand = ArtProcess.CommandOfThisProgram(),
         PlacementPath = Path.Combine(dataFolder, WindowPlacement.FileName),
         TraceInput = Environment.GetEnvironmentVariable(HostOptions.TraceInputVariable) == "1",
         CheckParts = Environment.GetEnvironmentVariable(HostOptions.CheckPartsVariable) == "1",

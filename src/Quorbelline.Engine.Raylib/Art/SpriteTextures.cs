@@ -23,11 +23,20 @@ internal sealed class SpriteTextures : IDisposable
 
     private const string TempSuffix = ".tmp";
 
+    // A few pictures at a time: a start-up's hundred requests, each waiting on the disk or the art
+    // process, would otherwise grow the thread pool by a score of threads, each keeping its stack
+    // and its C heap arena for the rest of the run. Rasterising itself draws big pictures in strips
+    // on more threads.
+    private static readonly TaskScheduler workers =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 2, 4)).ConcurrentScheduler;
+
     private readonly string? _folder;
     private readonly Log _log;
     private readonly Func<IReadOnlyList<string>, int, int, byte[]> _rasterize;
     private readonly Func<byte[], int, int, TexturePart> _upload;
     private readonly Action<TexturePart> _unload;
+    private readonly Action _forgetParsed;
+    private readonly ArtProcessClient? _artProcess;
     private readonly TextureAtlas? _atlas;
     // Weak: the sprites of a scene that was reloaded go with it, while their slots (and textures) stay.
     private readonly ConditionalWeakTable<Sprite, Slot> _bySprite = [];
@@ -37,22 +46,33 @@ internal sealed class SpriteTextures : IDisposable
     private readonly ConcurrentQueue<Done> _done = new();
     private double _now;
     private double _lastSweep;
+    private bool _rasterisedSinceIdle;
     private bool _diskProblemSaid;
     private volatile bool _disposed;
 
     /// <param name="atlas">Where pictures small enough are packed; null gives each its own texture.</param>
-    public SpriteTextures(string? cacheFolder, Log log, TextureAtlas? atlas)
-        : this(cacheFolder, log, SvgRasterizer.Rasterize)
+    /// <param name="artProcess">Starts the game's art process; null draws the art in this process.</param>
+    public SpriteTextures(string? cacheFolder, Log log, TextureAtlas? atlas, IReadOnlyList<string>? artProcess)
+        : this(cacheFolder, log, artProcess is null ? null : new ArtProcessClient(artProcess, log))
     {
         _atlas = atlas;
+    }
+
+    private SpriteTextures(string? cacheFolder, Log log, ArtProcessClient? client)
+        : this(cacheFolder, log, client is null ? SvgRasterizer.Rasterize : client.Rasterize,
+            forgetParsed: client is null ? SvgRasterizer.ForgetParsed : client.Release)
+    {
+        _artProcess = client;
     }
 
     /// <param name="rasterize">Turns the layers into RGBA pixels of a size (tests give their own).</param>
     /// <param name="upload">Makes a texture of finished pixels; null uploads them to the GPU.</param>
     /// <param name="unload">Lets go of a texture made by <paramref name="upload"/>.</param>
+    /// <param name="forgetParsed">Lets go of what the rasteriser keeps between pictures, once none is in flight.</param>
     internal SpriteTextures(string? cacheFolder, Log log, Func<IReadOnlyList<string>, int, int, byte[]> rasterize,
-        Func<byte[], int, int, TexturePart>? upload = null, Action<TexturePart>? unload = null)
+        Func<byte[], int, int, TexturePart>? upload = null, Action<TexturePart>? unload = null, Action? forgetParsed = null)
     {
+        _forgetParsed = forgetParsed ?? (() => { });
         _log = log;
         _rasterize = rasterize;
         _upload = upload ?? Upload;
@@ -68,6 +88,12 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Sizes asked for and not yet ready.</summary>
     public int PendingCount { get; private set; }
 
+    /// <summary>
+    /// Set when the last size in flight is ready and some were rasterised (not read from the cache):
+    /// the parsed SVGs are let go then, and what rasterising left in the heaps is garbage.
+    /// </summary>
+    public bool RasterisingEnded { get; private set; }
+
     /// <summary>Sprites that still have a texture slot: those of scenes that are gone are let go.</summary>
     internal int TrackedSprites => _bySprite.Count();
 
@@ -78,11 +104,18 @@ internal sealed class SpriteTextures : IDisposable
     public bool Update(double now)
     {
         _now = now;
+        RasterisingEnded = false;
         var finished = false;
         while (_done.TryDequeue(out var done))
         {
             Finish(done);
             finished = true;
+        }
+        if (PendingCount == 0 && _rasterisedSinceIdle)
+        {
+            _rasterisedSinceIdle = false;
+            _forgetParsed();
+            RasterisingEnded = true;
         }
         if (now - _lastSweep >= SweepSeconds)
         {
@@ -168,6 +201,7 @@ internal sealed class SpriteTextures : IDisposable
     public void Dispose()
     {
         _disposed = true;
+        _artProcess?.Dispose();
         foreach (var slot in _byKey.Values)
         {
             foreach (var s in slot.Ready)
@@ -206,7 +240,8 @@ internal sealed class SpriteTextures : IDisposable
     {
         PendingCount++;
         var folder = _folder;
-        Task.Run(() => _done.Enqueue(Reported(slot, w, h, folder)));
+        Task.Factory.StartNew(() => _done.Enqueue(Reported(slot, w, h, folder)),
+            CancellationToken.None, TaskCreationOptions.DenyChildAttach, workers);
     }
 
     /// <summary>Whatever goes wrong on the worker is reported, or the size would stay pending for ever.</summary>
@@ -243,6 +278,7 @@ internal sealed class SpriteTextures : IDisposable
         var slot = done.Slot;
         slot.Pending.Remove((done.Width, done.Height));
         PendingCount--;
+        _rasterisedSinceIdle |= done.Rasterised;
         if (done.DiskProblem is not null && !_diskProblemSaid)
         {
             _diskProblemSaid = true;
@@ -342,7 +378,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         catch (InvalidDataException e)
         {
-            return new Done(slot, w, h, null, e.Message, null);
+            return new Done(slot, w, h, null, e.Message, null, Rasterised: true);
         }
         if (cached is not null && !_disposed)
         {
@@ -356,7 +392,7 @@ internal sealed class SpriteTextures : IDisposable
                 diskProblem = e.Message;
             }
         }
-        return new Done(slot, w, h, pixels, null, diskProblem);
+        return new Done(slot, w, h, pixels, null, diskProblem, Rasterised: true);
     }
 
     /// <summary>A cached picture appears whole or not at all; a failed write (a full disk) leaves no temporary file.</summary>
@@ -483,5 +519,6 @@ internal sealed class SpriteTextures : IDisposable
         public double LastUsed { get; set; }
     }
 
-    private sealed record Done(Slot Slot, int Width, int Height, byte[]? Pixels, string? Problem, string? DiskProblem);
+    private sealed record Done(
+        Slot Slot, int Width, int Height, byte[]? Pixels, string? Problem, string? DiskProblem, bool Rasterised = false);
 }

@@ -8,11 +8,13 @@ namespace Quorbelline.Engine.Raylib;
 /// <summary>
 /// Turns SVG layers into RGBA pixels (8 bits a channel, not premultiplied, rows top first), each
 /// layer stretched over the whole frame, bottom layer first. Thread-safe: parsing is serialised,
-/// drawing runs in parallel; a parsed file is kept for the next size.
+/// drawing runs in parallel; a parsed file is kept for the next picture until <see cref="ForgetParsed"/>.
 /// </summary>
 public static class SvgRasterizer
 {
     private static readonly Lock parseLock = new();
+    // Held to read by every rasterising, to write by forgetting: no picture is freed while drawn.
+    private static readonly ReaderWriterLockSlim drawing = new();
     private static readonly ConcurrentDictionary<string, Parsed> parsed = new(StringComparer.Ordinal);
 
     /// <summary>Pictures of more pixels than this are drawn in horizontal strips on several threads.</summary>
@@ -20,6 +22,19 @@ public static class SvgRasterizer
 
     /// <summary>Pixels of the layers at a size; throws <see cref="InvalidDataException"/> naming the bad file.</summary>
     public static byte[] Rasterize(IReadOnlyList<string> layers, int width, int height)
+    {
+        drawing.EnterReadLock();
+        try
+        {
+            return Draw(layers, width, height);
+        }
+        finally
+        {
+            drawing.ExitReadLock();
+        }
+    }
+
+    private static byte[] Draw(IReadOnlyList<string> layers, int width, int height)
     {
         var pictures = layers.Select(Picture).ToArray();
         var pixels = new byte[width * height * 4];
@@ -108,6 +123,27 @@ public static class SvgRasterizer
         finally
         {
             handle.Free();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of every parsed file: their documents and Skia pictures are most of what drawing art
+    /// leaves behind. Waits for the pictures being drawn.
+    /// </summary>
+    public static void ForgetParsed()
+    {
+        drawing.EnterWriteLock();
+        try
+        {
+            foreach (var entry in parsed.Values)
+            {
+                entry.Owner?.Dispose();
+            }
+            parsed.Clear();
+        }
+        finally
+        {
+            drawing.ExitWriteLock();
         }
     }
 

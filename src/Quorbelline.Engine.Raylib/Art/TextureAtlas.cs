@@ -7,18 +7,21 @@ namespace Quorbelline.Engine.Raylib;
 /// A few large texture pages that hold the sprites, every font size's glyphs and a white texel for
 /// the shapes, so that a screen draws from one texture in a handful of draw calls instead of one
 /// per sprite size and per font size. Pictures are packed on shelves with their edge pixels
-/// repeated around them, so bilinear filtering never reads a neighbour. A page whose pictures
-/// are all let go is emptied for new ones.
+/// repeated around them, glyphs with the clear ring they bring, so bilinear filtering never reads a
+/// neighbour. A page whose pictures are all let go is emptied for new ones.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
     // Half a square: a software GL driver clears, so keeps resident, the whole of a page it is given,
-    // and the city's sprites and glyphs fill under 800 rows of one; another screen's art opens a second.
+    // and a screen's sprites with every font size's glyphs fill under 900 rows of one.
     public const int PageWidth = 2048;
     public const int PageHeight = 1024;
 
-    /// <summary>Pictures larger than this on either side keep a texture of their own.</summary>
-    public const int MaxPicture = 512;
+    /// <summary>
+    /// Pictures larger than this on either side keep a texture of their own: one as large as a girl's
+    /// portrait would take half a page and open a second one, 8 MB, for itself.
+    /// </summary>
+    public const int MaxPicture = 256;
 
     private const int MaxPages = 8;
     private const int Gutter = 1;
@@ -41,7 +44,7 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>Packs RGBA pixels (rows top first); null when they are too large or no page has room.</summary>
-    public unsafe TexturePart? Add(ReadOnlySpan<byte> rgba, int width, int height)
+    public TexturePart? Add(ReadOnlySpan<byte> rgba, int width, int height)
     {
         if (width > MaxPicture || height > MaxPicture || width <= 0 || height <= 0)
         {
@@ -52,7 +55,7 @@ internal sealed class TextureAtlas : IDisposable
         var at = (X: 0, Y: 0);
         foreach (var p in _pages)
         {
-            if (p.TryPlace(w, h, out at))
+            if (p.Shelves.TryPlace(w, h, out at))
             {
                 page = p;
                 break;
@@ -66,19 +69,70 @@ internal sealed class TextureAtlas : IDisposable
             }
             page = new Page();
             _pages.Add(page);
-            page.TryPlace(w, h, out at);
+            page.Shelves.TryPlace(w, h, out at);
         }
+        Upload(page.Texture, at, rgba, width, new PiecePlace(0, 0, width, height), Gutter);
+        page.Live++;
+        return new TexturePart(page.Texture, new Rectangle(at.X + Gutter, at.Y + Gutter, width, height));
+    }
+
+    /// <summary>
+    /// Packs pieces of one RGBA image (rows top first, <paramref name="imageWidth"/> pixels wide) on one
+    /// page, all of them or none: a font size's glyphs share one texture. Each piece brings its own clear
+    /// border, so none is added around it. <paramref name="placed"/> gets each piece's place; returns
+    /// that page's texture, or null when the pieces fit no page.
+    /// </summary>
+    public Texture2D? AddGroup(
+        ReadOnlySpan<byte> image, int imageWidth, ReadOnlySpan<PiecePlace> pieces, Span<PiecePlace> placed)
+    {
+        var sizes = new (int W, int H)[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (pieces[i].Width > MaxPicture || pieces[i].Height > MaxPicture || pieces[i].Width <= 0 || pieces[i].Height <= 0)
+            {
+                return null;
+            }
+            sizes[i] = (pieces[i].Width, pieces[i].Height);
+        }
+        var at = new (int X, int Y)[pieces.Length];
+        var page = _pages.Find(p => p.Shelves.TryPlaceAll(sizes, at));
+        if (page is null)
+        {
+            if (_pages.Count >= MaxPages)
+            {
+                return null;
+            }
+            page = new Page();
+            if (!page.Shelves.TryPlaceAll(sizes, at))
+            {
+                R.UnloadTexture(page.Texture);
+                return null;
+            }
+            _pages.Add(page);
+        }
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            Upload(page.Texture, at[i], image, imageWidth, pieces[i], gutter: 0);
+            placed[i] = new PiecePlace(at[i].X, at[i].Y, pieces[i].Width, pieces[i].Height);
+        }
+        page.Live += pieces.Length;
+        return page.Texture;
+    }
+
+    /// <summary>Copies a piece of an image with its edge repeated <paramref name="gutter"/> pixels around it to its place on a page.</summary>
+    private unsafe void Upload(
+        Texture2D page, (int X, int Y) at, ReadOnlySpan<byte> image, int imageWidth, PiecePlace piece, int gutter)
+    {
+        var (w, h) = (piece.Width + (2 * gutter), piece.Height + (2 * gutter));
         if (_padded.Length < w * h * 4)
         {
             _padded = new byte[w * h * 4];
         }
-        Extrude(rgba, width, height, _padded);
+        Extrude(image, imageWidth, piece, gutter, _padded);
         fixed (byte* data = _padded)
         {
-            R.UpdateTextureRec(page.Texture, new Rectangle(at.X, at.Y, w, h), data);
+            R.UpdateTextureRec(page, new Rectangle(at.X, at.Y, w, h), data);
         }
-        page.Live++;
-        return new TexturePart(page.Texture, new Rectangle(at.X + Gutter, at.Y + Gutter, width, height));
     }
 
     /// <summary>Lets go of a picture; its page is emptied once none of its pictures is left.</summary>
@@ -88,7 +142,7 @@ internal sealed class TextureAtlas : IDisposable
         {
             if (page.Texture.Id == part.Texture.Id && --page.Live == 0)
             {
-                page.Empty();
+                page.Shelves.Empty();
             }
         }
     }
@@ -115,18 +169,19 @@ internal sealed class TextureAtlas : IDisposable
         _pages.Clear();
     }
 
-    /// <summary>The pixels with a border of their own edge pixels, at the start of <paramref name="padded"/>.</summary>
-    private static void Extrude(ReadOnlySpan<byte> rgba, int width, int height, byte[] padded)
+    /// <summary>A piece of an image with a border of its own edge pixels, at the start of <paramref name="padded"/>.</summary>
+    private static void Extrude(ReadOnlySpan<byte> image, int imageWidth, PiecePlace piece, int gutter, byte[] padded)
     {
-        var w = width + (2 * Gutter);
-        var h = height + (2 * Gutter);
+        var (width, height) = (piece.Width, piece.Height);
+        var w = width + (2 * gutter);
+        var h = height + (2 * gutter);
         for (var y = 0; y < h; y++)
         {
-            var sy = Math.Clamp(y - Gutter, 0, height - 1);
-            var row = rgba.Slice(sy * width * 4, width * 4);
+            var sy = piece.Y + Math.Clamp(y - gutter, 0, height - 1);
+            var row = image.Slice(((sy * imageWidth) + piece.X) * 4, width * 4);
             var target = padded.AsSpan(y * w * 4, w * 4);
-            row.CopyTo(target[(Gutter * 4)..]);
-            for (var g = 0; g < Gutter; g++)
+            row.CopyTo(target[(gutter * 4)..]);
+            for (var g = 0; g < gutter; g++)
             {
                 row[..4].CopyTo(target[(g * 4)..]);
                 row[^4..].CopyTo(target[((w - 1 - g) * 4)..]);
@@ -136,9 +191,6 @@ internal sealed class TextureAtlas : IDisposable
 
     private sealed class Page
     {
-        private readonly List<(int Y, int Height, int X)> _shelves = [];
-        private int _bottom;
-
         public unsafe Page()
         {
             var id = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -156,36 +208,8 @@ internal sealed class TextureAtlas : IDisposable
 
         public Texture2D Texture { get; }
 
+        public ShelfPacker Shelves { get; } = new(PageWidth, PageHeight);
+
         public int Live { get; set; }
-
-        /// <summary>A place on the lowest shelf that fits without wasting most of its height, else a new shelf.</summary>
-        public bool TryPlace(int w, int h, out (int X, int Y) at)
-        {
-            for (var i = 0; i < _shelves.Count; i++)
-            {
-                var (y, height, x) = _shelves[i];
-                if (h <= height && h * 4 >= height * 3 && x + w <= PageWidth)
-                {
-                    _shelves[i] = (y, height, x + w);
-                    at = (x, y);
-                    return true;
-                }
-            }
-            if (_bottom + h <= PageHeight && w <= PageWidth)
-            {
-                _shelves.Add((_bottom, h, w));
-                at = (0, _bottom);
-                _bottom += h;
-                return true;
-            }
-            at = default;
-            return false;
-        }
-
-        public void Empty()
-        {
-            _shelves.Clear();
-            _bottom = 0;
-        }
     }
 }

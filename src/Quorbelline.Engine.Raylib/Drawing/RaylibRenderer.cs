@@ -32,10 +32,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private Rect? _clip;
     private float _scissorScale = 1f;
 
-    internal RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log, TextureAtlas atlas)
+    internal RaylibRenderer(RaylibFonts fonts, string? cacheFolder, Log log, TextureAtlas atlas, IReadOnlyList<string>? artProcess)
     {
         _fonts = fonts;
-        _textures = new SpriteTextures(cacheFolder, log, atlas);
+        _textures = new SpriteTextures(cacheFolder, log, atlas, artProcess);
     }
 
     public Letterbox Letterbox => _box;
@@ -45,6 +45,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Art sizes asked for and still being rasterised.</summary>
     public int PendingArt => _textures.PendingCount;
+
+    /// <summary>Whether the last <see cref="UpdateArt"/> finished a run of rasterising (its garbage is now free).</summary>
+    public bool RasterisingEnded => _textures.RasterisingEnded;
 
     /// <summary>Finishes art the workers made (every frame, drawn or not); whether any is new.</summary>
     public bool UpdateArt(double now) => _textures.Update(now);

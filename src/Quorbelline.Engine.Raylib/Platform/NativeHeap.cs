@@ -21,14 +21,13 @@ internal static partial class NativeHeap
     // Blocks above this come from the heap too (and are kept), not from a fresh mapping each time.
     private const int MappedAbove = 8 << 20;
 
+    private static readonly Lazy<bool> isGlibc = new(() => OperatingSystem.IsLinux() &&
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "gnu_get_libc_version", out _));
+
     /// <summary>Call once, before the window opens; does nothing off glibc.</summary>
     public static void KeepFreedMemory(Log log)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
-        {
-            return;
-        }
-        if (!NativeLibrary.TryGetExport(libc, "gnu_get_libc_version", out _))
+        if (!isGlibc.Value)
         {
             return; // another C library: its own heap policy
         }
@@ -38,6 +37,21 @@ internal static partial class NativeHeap
             log.Info("glibc refused a heap setting; freed GL memory may go back to the kernel every frame.");
         }
     }
+
+    /// <summary>
+    /// Hands every arena's free pages back to the kernel at once, the kept top too (glibc only):
+    /// for after a run of work whose memory is not needed again, such as rasterising art.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (isGlibc.Value)
+        {
+            _ = MallocTrim(0);
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int Mallopt(int parameter, int value);

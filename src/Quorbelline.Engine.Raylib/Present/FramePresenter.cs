@@ -106,7 +106,7 @@ internal sealed class FramePresenter : IDisposable
             {
                 R.UnloadRenderTexture(old);
             }
-            _canvas = canvas = R.LoadRenderTexture(w, h);
+            _canvas = canvas = ColorTarget.Load(w, h);
             _canvasHolds = false;
         }
         if (!_canvasHolds)

@@ -44,7 +44,7 @@ internal sealed class PictureBeneath(RaylibRenderer renderer) : IDisposable
         else
         {
             Forget();
-            _texture = R.LoadRenderTexture(w, h);
+            _texture = ColorTarget.Load(w, h);
         }
         if (change != DrawChange.None)
         {

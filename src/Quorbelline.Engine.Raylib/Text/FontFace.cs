@@ -16,6 +16,7 @@ internal sealed class FontFace : IDisposable
     private const float SmallestSize = 8f;
     private const float LargestSize = 256f;
     private const float SizeStep = 1.1f;
+    private const int ClearRing = 1;
 
     private readonly byte[]? _file;
     private readonly float[] _advance;
@@ -72,6 +73,8 @@ internal sealed class FontFace : IDisposable
         using var skFont = new SKFont(typeface, 1000f);
         var advance = Table(codepoints, cp => skFont.MeasureText(char.ConvertFromUtf32(cp)) / 1000f);
         skFont.MeasureText("H", out var capBounds);
+        // Skia's glyph cache would keep the typeface, and with it a copy of the file, for the run.
+        SKGraphics.PurgeFontCache();
         var face = new FontFace(Path.GetFileName(path), file, advance, metrics, -capBounds.Top / 1000f, log, atlas);
         // A failed load quietly gives raylib's Latin-only font: check it really has our glyphs.
         var probeSize = Bucket(32);
@@ -185,7 +188,11 @@ internal sealed class FontFace : IDisposable
         return Pack(font);
     }
 
-    /// <summary>Moves a size's glyphs into the atlas, so text and panels draw from one texture.</summary>
+    /// <summary>
+    /// Moves a size's glyphs into the atlas one by one, so text and panels draw from one texture.
+    /// raylib's own texture for a size is mostly empty and, from about 30 px, wider than an atlas
+    /// picture may be; packed glyph by glyph, every size fits and takes a fraction of the room.
+    /// </summary>
     private unsafe Font Pack(Font font)
     {
         if (_atlas is null)
@@ -194,19 +201,33 @@ internal sealed class FontFace : IDisposable
         }
         var image = R.LoadImageFromTexture(font.Texture);
         R.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var part = _atlas.Add(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
-        R.UnloadImage(image);
-        if (part is not { } placed)
+        var pieces = new PiecePlace[font.GlyphCount];
+        for (var i = 0; i < pieces.Length; i++)
         {
-            return font; // too large or no room: this size keeps its own texture
+            // A clear ring of one pixel (raylib leaves more) is all bilinear filtering reads around a glyph.
+            var rec = font.Recs[i];
+            pieces[i] = new PiecePlace((int)rec.X - ClearRing, (int)rec.Y - ClearRing,
+                (int)rec.Width + (2 * ClearRing), (int)rec.Height + (2 * ClearRing));
+        }
+        var placed = new PiecePlace[pieces.Length];
+        var page = _atlas.AddGroup(
+            new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, pieces, placed);
+        R.UnloadImage(image);
+        if (page is not { } texture)
+        {
+            return font; // no room: this size keeps its own texture
         }
         R.UnloadTexture(font.Texture);
         for (var i = 0; i < font.GlyphCount; i++)
         {
-            font.Recs[i].X += placed.Source.X;
-            font.Recs[i].Y += placed.Source.Y;
+            font.Recs[i].X = placed[i].X + ClearRing;
+            font.Recs[i].Y = placed[i].Y + ClearRing;
+            // Only the texture is drawn from: the glyph's own bitmap is not needed again.
+            R.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
         }
-        font.Texture = placed.Texture;
+        font.GlyphPadding = ClearRing;
+        font.Texture = texture;
         return font;
     }
 

@@ -65,6 +65,12 @@ public sealed record HostOptions
     /// <summary>Where rasterised art is kept between runs; null keeps it in memory only.</summary>
     public string? CacheFolder { get; init; }
 
+    /// <summary>
+    /// The program and arguments that start the game as its art process (<see cref="Raylib.ArtProcess"/>);
+    /// null draws the art in the game's own process.
+    /// </summary>
+    public IReadOnlyList<string>? ArtProcessCommand { get; init; }
+
     /// <summary>The window's remembered size and place (see <see cref="WindowPlacement"/>); null remembers nothing.</summary>
     public string? PlacementPath { get; init; }
 

@@ -151,7 +151,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         R.SetTargetFPS(0);
         _atlas = new TextureAtlas();
         _fonts = new RaylibFonts(Log, _options.FontPath, _atlas);
-        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log, _atlas);
+        _renderer = new RaylibRenderer(_fonts, _options.CacheFolder, Log, _atlas, _options.ArtProcessCommand);
         _presenter = new FramePresenter(_renderer, Paint, Log, _options.Present, _options.CheckParts);
         _presenter.DrawWhole(Letterbox.Fit(R.GetScreenWidth(), R.GetScreenHeight()));
         _presenter.Present();
@@ -301,6 +301,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     {
         var renderer = _renderer!;
         var artArrived = renderer.UpdateArt(now);
+        if (renderer.RasterisingEnded && !_loading)
+        {
+            ReleaseGarbage("Art's");
+        }
         if (R.IsWindowMinimized() || box.WindowWidth < 2 || box.WindowHeight < 2)
         {
             // Nothing is seen; drawing would only ask for art at a useless size.
@@ -357,7 +361,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             _loading = false;
             _firstFrameOnItsWay = true;
-            ReleaseStartupGarbage();
+            ReleaseGarbage("Start-up");
         }
     }
 
@@ -377,15 +381,19 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     /// <summary>
     /// The start-up's garbage (the rasterised pictures' pixels, the documents read) is most of the
     /// managed heap by now, and large objects wait for a full collection that may not come for
-    /// hours: one compacting collection, before the first frame is presented, gives it back.
+    /// hours: one compacting collection, before the first frame is presented, gives it back. So
+    /// does one after art is rasterised later (a screen first opened), with the C heap's free
+    /// pages: encoding the cache's PNGs (and drawing, where the art process is not used) leaves
+    /// them in the art threads' arenas.
     /// </summary>
-    private void ReleaseStartupGarbage()
+    private void ReleaseGarbage(string what)
     {
         var before = Environment.WorkingSet;
         var clock = Stopwatch.StartNew();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Log.Info($"Start-up garbage collected in {clock.Elapsed.TotalMilliseconds:0} ms: " +
+        NativeHeap.GiveBackFreePages();
+        Log.Info($"{what} garbage collected in {clock.Elapsed.TotalMilliseconds:0} ms: " +
             $"resident {before / (1 << 20)} MB, now {Environment.WorkingSet / (1 << 20)} MB, " +
             $"of it the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes / (1 << 20)} MB committed.");
     }

@@ -22,8 +22,11 @@ internal sealed class GatedArt : IDisposable
         }
     }
 
+    /// <summary>How many times the textures let go of what the rasteriser keeps between pictures.</summary>
+    public int Forgotten { get; private set; }
+
     public SpriteTextures Textures() =>
-        new(null, new RecordingLog().Log, Rasterize, Upload, _ => { });
+        new(null, new RecordingLog().Log, Rasterize, Upload, _ => { }, () => Forgotten++);
 
     /// <summary>A sprite of one layer named after the picture (the rasteriser never reads it).</summary>
     public static Sprite Picture(string name) => new(name, [name + ".svg"], 100, 100);

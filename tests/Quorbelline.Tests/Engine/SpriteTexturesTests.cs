@@ -138,6 +138,28 @@ public sealed class SpriteTexturesTests
         Assert.True(failed);
     }
 
+    [Fact]
+    public void What_rasterising_keeps_is_let_go_once_when_the_last_picture_in_flight_is_ready()
+    {
+        using var art = new GatedArt("talk");
+        using var textures = art.Textures();
+        art.Shown(textures, new object(), GatedArt.Picture("talk"));
+        art.Shown(textures, new object(), GatedArt.Picture("pout"));
+
+        WaitUntilPending(textures, 1);
+        Assert.Equal(0, art.Forgotten); // the pout is still drawn from what was parsed
+        Assert.False(textures.RasterisingEnded);
+
+        art.Open("pout");
+        WaitUntilSettled(textures);
+        Assert.Equal(1, art.Forgotten);
+        Assert.True(textures.RasterisingEnded);
+
+        textures.Update(100);
+        Assert.False(textures.RasterisingEnded);
+        Assert.Equal(1, art.Forgotten);
+    }
+
     [Theory]
     [InlineData(1f, 1f, 0f, 0f, 100f, 100f)]
     [InlineData(2f, 1f, 0f, 25f, 100f, 50f)]
