@@ -20,7 +20,10 @@ public sealed class OpenBuildingInformation : Behaviour
 
     public Label income = null!;
 
+    /// <summary>The name over the built building; a site shows it in <see cref="siteName"/>, lower.</summary>
     public Label nameProd = null!;
+
+    public Label siteName = null!;
 
     public Label countLvlUp = null!;
 
@@ -40,6 +43,15 @@ public sealed class OpenBuildingInformation : Behaviour
         constructionSite.SetActive(!state);
         lvlUpUi.SetActive(state);
         buildUi.SetActive(!state);
+    }
+
+    public void ShowName(string text, string shortText)
+    {
+        foreach (var label in (ReadOnlySpan<Label>)[nameProd, siteName])
+        {
+            label.text = text;
+            label.shortText = shortText;
+        }
     }
 
     // The Max step's count and price follow the coins; these say what they were computed for.

@@ -40,8 +40,7 @@ public sealed class ProductionWindow : Singleton<ProductionWindow>
             tile.thisProd = production;
             tile.lvlProd.text = ClassOfStaticOperations.ValueConversion((double)production.productionLvl);
             var nameKey = "ProductionNameId_" + Digits.Of(production.productionID);
-            tile.nameProd.text = localization.TakeTextLocalization("Production", nameKey);
-            tile.nameProd.shortText = localization.ShortForm(nameKey);
+            tile.ShowName(localization.TakeTextLocalization("Production", nameKey), localization.ShortForm(nameKey));
             tile.BuildState(production.productionLvl > 0);
         }
     }

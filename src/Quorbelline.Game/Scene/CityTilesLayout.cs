@@ -23,23 +23,30 @@ public static class CityTilesLayout
     public static readonly Vector2 HitSize = new(24f, 26f);
     public const float HitReachBack = 11f;
 
-    // The widgets hang under the building's foot, centred on it, and reach no higher than the
-    // site's sign: the picture itself stays clear, and so does the row in front.
+    // The widgets hang at the building's foot, centred on it, and reach no higher than the site's
+    // sign: the picture stays clear but for its bare base, and the row in front but for a roof's tip.
     public const float TileWidth = 280f;
-    private const float TileHeight = 250f;
+    private const float TileHeight = 260f;
     private const float FootY = 100f;
     private static readonly Vector2 TileOffset = new(-TileWidth / 2f, -FootY);
 
-    private static readonly Rect NameRect = new(0, FootY + 4, TileWidth, 36);
-    private static readonly Rect GaugeRect = new(24, FootY + 42, TileWidth - 48, 10);
+    // A building's rows start a little above the foot, where its picture's base is bare ground, so the
+    // level-up button has room for its count over its price: at the smallest window the two side by
+    // side at the type floor are wider than the whole tile. A site's fence reaches its foot: its name
+    // stays under it.
+    private static readonly Rect NameRect = new(0, FootY - 12, TileWidth, 36);
+    private static readonly Rect SiteNameRect = NameRect with { Y = FootY + 4 };
+    private static readonly Rect GaugeRect = new(24, FootY + 26, TileWidth - 48, 8);
     // The badge holds a level of four digits at the smallest window's type; the income its three figures.
-    private static readonly Rect LevelBadgeRect = new(6, FootY + 56, 110, 38);
-    private static readonly Rect IncomeRect = new(120, FootY + 56, TileWidth - 124, 38);
+    private static readonly Rect LevelBadgeRect = new(6, FootY + 37, 110, 38);
+    private static readonly Rect IncomeRect = new(120, FootY + 37, TileWidth - 124, 38);
     private const float IncomeCoin = 28f;
-    private static readonly Rect LevelUpRect = new(4, FootY + 98, TileWidth - 8, 50);
+    private static readonly Rect LevelUpRect = new(4, FootY + 79, TileWidth - 8, 76);
     private const float BadgeSize = 40f;
-    private static readonly Rect CountRect = new(6, 0, 88, LevelUpRect.Height);
-    private const float PriceX = 98f;
+    // The count keeps clear of the "!" badge on the button's corner, as far in from both sides; the
+    // price below it has the button's width.
+    private static readonly Rect CountRect = new(BadgeSize * 0.8f, 1, LevelUpRect.Width - (BadgeSize * 1.6f), 36);
+    private static readonly Rect PriceRect = new(10, 37, LevelUpRect.Width - 20, 38);
 
     // The board of construction_site.svg (x 70..240, y 210..300 of 400 x 440), centred on it.
     private static readonly Rect SiteSignRect = SignOverBoard(new Vector2(176, 50));
@@ -115,11 +122,9 @@ public static class CityTilesLayout
         anchor.offset = TileOffset * CityLayout.WidgetScale;
         camera.GetComponent<CityFraming>()?.widgets.Add(anchor);
 
-        tile.nameProd = UiKit.Text(root, "Name", NameRect, "", TypeSizes.Small, bold: true);
-        tile.nameProd.wrap = false;
-
         var lvlUpUi = root.CreateChild("LvlUpUi", new Rect(0, 0, TileWidth, TileHeight));
         tile.lvlUpUi = lvlUpUi;
+        tile.nameProd = Name(lvlUpUi, NameRect);
         tile.timer = UiKit.Gauge(lvlUpUi, "Timer", GaugeRect, Palette.Success);
         var badge = UiKit.Fill(lvlUpUi, "LevelBadge", LevelBadgeRect, Palette.Secondary, LevelBadgeRect.Height / 2f);
         tile.lvlProd = UiKit.Text(badge.gameObject, "Level", new Rect(4, 0, LevelBadgeRect.Width - 8, LevelBadgeRect.Height),
@@ -129,15 +134,11 @@ public static class CityTilesLayout
         tile.income = UiKit.Text(incomeBox, "Value", new Rect(IncomeCoin + 4, 0, IncomeRect.Width - IncomeCoin - 4, IncomeRect.Height), "",
             TypeSizes.Small, bold: true, alignment: TextAlignment.Left);
         var levelUp = UiKit.Button(lvlUpUi, "LvlUp", LevelUpRect, "");
-        // No coin on the button: in the smallest window the type is about a fifth larger than drawn here, and
-        // "+10" beside a price in three figures with a two-letter suffix takes all its width. The count is
-        // the lighter of the two, at the left; the price keeps to the right, so what room is left parts them.
-        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", CountRect, "",
-            TypeSizes.Small, color: Palette.TextOnColour, alignment: TextAlignment.Left);
-        // The price ends before the "!" badge, so the badge never hides its suffix.
-        tile.lvlUpPrice = UiKit.Text(levelUp.gameObject, "Price",
-            new Rect(PriceX, 0, LevelUpRect.Width - PriceX - (BadgeSize * 0.8f), LevelUpRect.Height), "", TypeSizes.Small,
-            bold: true, color: Palette.TextOnColour, alignment: TextAlignment.Right);
+        // Both figures bold, as every number is; the count a shade softer, the price what the press spends.
+        tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", CountRect, "", TypeSizes.Small,
+            bold: true, color: Palette.TextOnColour.WithAlpha(0.8f));
+        tile.lvlUpPrice = UiKit.Text(levelUp.gameObject, "Price", PriceRect, "", TypeSizes.Small,
+            bold: true, color: Palette.TextOnColour);
         levelUp.onClick.AddListener(tile.LvlUpProduction);
         UiKit.AffordableBadge(levelUp.gameObject, () => PlayerStats.instance.coins >= tile.thisProd.lvlUpPrice,
             size: BadgeSize);
@@ -145,6 +146,7 @@ public static class CityTilesLayout
         // Only a sign on the site: the tap on the building itself opens the purchase, under the tap rules.
         var buildUi = root.CreateChild("BuildUi", new Rect(0, 0, TileWidth, TileHeight));
         tile.buildUi = buildUi;
+        tile.siteName = Name(buildUi, SiteNameRect);
         // A light sign, so its price can turn the warning colour like every other price.
         var sign = UiKit.Fill(buildUi, "Sign", SiteSignRect, Palette.Panel, SiteSignRect.Height / 2f);
         sign.borderColor = Palette.Primary;
@@ -156,6 +158,13 @@ public static class CityTilesLayout
         site.price = UiKit.Text(sign.gameObject, "Price", new Rect(50, 0, SiteSignRect.Width - 62, SiteSignRect.Height),
             "", TypeSizes.Small, bold: true);
         Rescale(root, CityLayout.WidgetScale);
+    }
+
+    private static Label Name(SceneObject parent, Rect rect)
+    {
+        var name = UiKit.Text(parent, "Name", rect, "", TypeSizes.Small, bold: true);
+        name.wrap = false;
+        return name;
     }
 
     /// <summary>Scales a tile and all on it about its top-left corner: places, sizes, type, corners, borders.</summary>

@@ -233,9 +233,14 @@ public sealed class EveryWindowTextTests
             production.OpenInfoProductionBuild(tile.thisProd.productionID);
             Shown(game, look, ui.lvlUpBuildWindowActiv);
         }
+        // The city at every level step: the tiles' counts and prices change with it, Max most of all.
         ui.OpenMainWindow("City");
-        game.Step();
-        look();
+        foreach (var _ in ProductionWindow.LevelSteps)
+        {
+            game.Step();
+            look();
+            production.SwitchLvlValue();
+        }
     }
 
     private static void Shown(GameHarness game, Action look, Action<bool> open)

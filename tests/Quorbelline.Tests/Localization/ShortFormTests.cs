@@ -29,7 +29,7 @@ public sealed class ShortFormTests
         using var texts = new DrawnTexts();
         new SceneRenderer().Draw(game.Scene, texts);
 
-        var name = ProductionWindow.instance.openBuildingInformationMass[0].nameProd;
+        var name = ProductionWindow.instance.openBuildingInformationMass[0].siteName;
         var lines = SceneRenderer.LaidOut(name)!;
         Assert.Equal([drawn], Enumerable.Range(0, lines.LineCount).Select(i => lines.Line(i).ToString()));
         Assert.True(lines.Fits);

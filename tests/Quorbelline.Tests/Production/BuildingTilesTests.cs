@@ -345,7 +345,7 @@ public sealed class BuildingTilesTests
         for (var id = 0; id < ProductionRecords.BuildingCount; id++)
         {
             var tile = City.Tile(id);
-            foreach (var part in new[] { tile.nameProd.gameObject, tile.lvlUpUi.FindChild("LvlUp")!, tile.lvlProd.gameObject })
+            foreach (var part in new[] { tile.nameProd.gameObject, tile.siteName.gameObject, tile.lvlUpUi.FindChild("LvlUp")!, tile.lvlProd.gameObject })
             {
                 var at = part.CanvasRect;
                 Assert.True(at.Y >= TopBarLayout.Height && at.Bottom <= NavigationLayout.Top && at.X >= 0
