@@ -1,11 +1,14 @@
 #!/usr/bin/env python3
 """Writes the city's growing art into assets/Art/City/: each building at its later stages (built on
-from assets/Art/GUI/build_N.svg), the passers-by, the cars and the decorations that come with progress.
+from assets/Art/GUI/build_N.svg), the passers-by, the cars and the decorations that come with progress,
+and the outskirts beside the map that a very wide window shows: its streets going on past the edge,
+between houses and trees.
 
 Usage: python3 tools/ArtGen/city.py
 Deterministic: the same sources give the same files, byte for byte.
 """
 import os
+import random
 import re
 
 HERE = os.path.dirname(os.path.abspath(__file__))
@@ -13,6 +16,7 @@ ART = os.path.abspath(os.path.join(HERE, "..", "..", "assets", "Art"))
 GUI = os.path.join(ART, "GUI")
 STAGES = os.path.join(ART, "City", "stages")
 LIFE = os.path.join(ART, "City", "life")
+OUTSKIRTS = os.path.join(ART, "City", "outskirts")
 
 OUTLINE = 'stroke="#3A1F3D" stroke-opacity="0.8" stroke-linejoin="round" stroke-linecap="round"'
 PINK, PURPLE, GOLD, GOLD_DARK, GREEN = "#E8336F", "#7A4BD8", "#FFC93C", "#C98A00", "#3DBE7A"
@@ -329,6 +333,92 @@ def fountain_jet(frame):
     return svg(120, 100, out)
 
 
+# The outskirts: drawn like city_ground.svg (10 px a map unit, 2000 px from north to south), as wide
+# as the widest window shows past the map, with the streets that leave the map's west and east edges.
+OUTSKIRTS_W, OUTSKIRTS_H = 1500, 2000
+GRASS, GRASS_PATCH = "#BFE8B0", "#B3E0A3"
+KERB, ROAD = "#C7BEDB", "#D9D2E9"
+WEST_STREETS, EAST_STREETS = [767, 1327], [1047]
+TREES = [("#74B97A", "#93D08D"), ("#8ACB7F", "#A8DE96"), ("#F3AFCB", "#FBCFE0")]
+ROOFS = [("#F6A6A0", "#E2837F"), ("#8ED8D0", "#6CC0B6"), ("#C9A8F5", "#A886DE"), ("#FFD08A", "#EFAF5E")]
+SOFT = 'stroke="#3A1F3D" stroke-opacity="0.55" stroke-width="3" stroke-linejoin="round"'
+
+
+def street(y, w):
+    """A street across the outskirts at the map's height y, with the map's kerb and dashes."""
+    out = ['<rect x="0" y="%d" width="%d" height="66" fill="%s"/>\n' % (y, w, KERB),
+           '<rect x="0" y="%d" width="%d" height="60" fill="%s"/>\n' % (y + 3, w, ROAD)]
+    out.append('<line x1="6" y1="%d" x2="%d" y2="%d" stroke="#FFFFFF" stroke-width="4" stroke-dasharray="22 18" '
+               'stroke-linecap="round"/>\n' % (y + 33, w - 6, y + 33))
+    return out
+
+
+def house(x, y, w, roof):
+    """A house seen from above like the map's: its roof, a darker eave and the front wall with a door below."""
+    top, eave = roof
+    h = 40
+    return [
+        '<rect x="%s" y="%s" width="%s" height="%s" rx="6" fill="#3A1F3D" opacity="0.14"/>\n' % (f(x + 8), f(y + 12), f(w), f(h + 40)),
+        '<rect x="%s" y="%s" width="%s" height="22" rx="3" fill="#FFF6EA" %s/>\n' % (f(x + 6), f(y + h + 30), f(w - 12), SOFT),
+        '<rect x="%s" y="%s" width="20" height="16" rx="3" fill="#C99772"/>\n' % (f(x + w / 2 - 10), f(y + h + 36)),
+        '<rect x="%s" y="%s" width="14" height="10" rx="2" fill="#BFE3F5"/>\n' % (f(x + 14), f(y + h + 36)),
+        '<rect x="%s" y="%s" width="14" height="10" rx="2" fill="#BFE3F5"/>\n' % (f(x + w - 28), f(y + h + 36)),
+        '<rect x="%s" y="%s" width="%s" height="%s" rx="4" fill="%s" %s/>\n' % (f(x), f(y), f(w), h, top, SOFT),
+        '<rect x="%s" y="%s" width="%s" height="34" fill="%s" %s/>\n' % (f(x), f(y + h), f(w), eave, SOFT),
+        '<line x1="%s" y1="%s" x2="%s" y2="%s" stroke="#FFFFFF" stroke-width="3" opacity="0.6"/>\n' % (f(x + 3), f(y + h), f(x + w - 3), f(y + h)),
+        '<rect x="%s" y="%s" width="16" height="20" rx="3" fill="#E9DDE8" %s/>\n' % (f(x + w * 0.72), f(y + 6), SOFT),
+    ]
+
+
+def tree(x, y, r, colours):
+    body, light = colours
+    return [
+        '<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="#3A1F3D" opacity="0.13"/>\n' % (f(x + 9), f(y + 12), f(r + 1), f(r * 0.85)),
+        '<circle cx="%s" cy="%s" r="%s" fill="%s" stroke="#3A1F3D" stroke-opacity="0.35" stroke-width="3"/>\n' % (f(x), f(y), f(r), body),
+        '<circle cx="%s" cy="%s" r="%s" fill="%s"/>\n' % (f(x - r * 0.22), f(y - r * 0.24), f(r * 0.62), light),
+        '<circle cx="%s" cy="%s" r="%s" fill="#FFFFFF" opacity="0.35"/>\n' % (f(x - r * 0.38), f(y - r * 0.4), f(r * 0.18)),
+    ]
+
+
+def outskirts(streets, seed, mirrored):
+    """Grass, the streets going on, a row of houses along each side of a street and trees between them."""
+    rnd = random.Random(seed)
+    w, h = OUTSKIRTS_W, OUTSKIRTS_H
+    out = ['<rect x="0" y="0" width="%d" height="%d" fill="%s"/>\n' % (w, h, GRASS)]
+    for _ in range(40):
+        out.append('<ellipse cx="%d" cy="%d" rx="%d" ry="%d" fill="%s" opacity="0.45"/>\n' % (
+            rnd.randrange(w), rnd.randrange(h), rnd.randrange(60, 160), rnd.randrange(30, 80), GRASS_PATCH))
+    for y in streets:
+        out += street(y, w)
+    # Houses face the street south of them and back onto the one north of them, keeping clear of both.
+    taken = []
+    for y in streets:
+        for row_y in (y - 130, y + 90):
+            x = 60 + rnd.randrange(40)
+            while x < w - 160:
+                width = rnd.choice([100, 110, 120])
+                hx = w - x - width if mirrored else x
+                out += house(hx, row_y, width, ROOFS[rnd.randrange(len(ROOFS))])
+                taken.append((hx - 20, row_y - 20, hx + width + 30, row_y + 120))
+                x += width + rnd.randrange(50, 130)
+    trees = []
+    for _ in range(700):
+        if len(trees) >= 150:
+            break
+        x, y, r = rnd.randrange(30, w - 30), rnd.randrange(30, h - 30), rnd.randrange(20, 34)
+        if any(sy - r - 20 < y < sy + 66 + r + 10 for sy in streets):
+            continue
+        if any(x0 - r < x < x1 + r and y0 - r < y < y1 + r for x0, y0, x1, y1 in taken):
+            continue
+        if any((x - tx) ** 2 + (y - ty) ** 2 < (r + tr + 6) ** 2 for tx, ty, tr in trees):
+            continue
+        trees.append((x, y, r))
+    # Far to near, as the map draws them, so a lower tree overlaps the one above it.
+    for x, y, r in sorted(trees, key=lambda t: t[1]):
+        out += tree(x, y, r, TREES[rnd.randrange(len(TREES))])
+    return svg(w, h, out)
+
+
 def write(folder, name, text):
     os.makedirs(folder, exist_ok=True)
     with open(os.path.join(folder, name + ".svg"), "w") as fh:
@@ -354,6 +444,8 @@ def main():
     write(LIFE, "bunting", bunting_svg())
     for frame in range(3):
         write(LIFE, "fountain_%d" % frame, fountain_jet(frame))
+    write(OUTSKIRTS, "outskirts_west", outskirts(WEST_STREETS, 1, mirrored=True))
+    write(OUTSKIRTS, "outskirts_east", outskirts(EAST_STREETS, 2, mirrored=False))
 
 
 if __name__ == "__main__":

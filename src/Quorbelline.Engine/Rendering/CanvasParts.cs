@@ -10,7 +10,7 @@ namespace Quorbelline.Engine.Rendering;
 /// </summary>
 public sealed class CanvasParts
 {
-    public const int Most = 4;
+    public const int Most = 8;
 
     // Parts kept apart while a frame's changes come in, before the cheapest pairs are merged down to Most.
     private const int Kept = 16;

@@ -9,9 +9,9 @@ public enum DrawChange
     /// <summary>Only fill amounts moved (production bars, countdown rings): worth a redraw now and then.</summary>
     FillsOnly,
 
-    /// <summary>Texts, colours or places changed inside a part of the canvas (a counter, a hover): drawn now, that part alone.</summary>
+    /// <summary>Texts, colours or places changed inside a part of the canvas (a counter, a hover, a badge shown): drawn now, that part alone.</summary>
     Region,
 
-    /// <summary>Anything else: a widget shown or hidden, a window opened, the canvas dimmed.</summary>
+    /// <summary>Anything else: a window opened, the canvas dimmed or cleared in another colour.</summary>
     Picture,
 }

@@ -93,7 +93,7 @@ public sealed class DrawList : IRenderer
         changed.Clear();
         if (count == Count && Count != shown.Count)
         {
-            return DrawChange.Picture;
+            return CompareShifted(shown, changed);
         }
         var change = DrawChange.None;
         for (var i = 0; i < count; i++)
@@ -125,6 +125,67 @@ public sealed class DrawList : IRenderer
             change = fillOnly && change != DrawChange.Region ? DrawChange.FillsOnly : DrawChange.Region;
         }
         return change;
+    }
+
+    /// <summary>
+    /// A picture with commands added or dropped (a passer-by walking out of view, a badge shown): the
+    /// two lists are walked side by side, a command missing from one of them skipped over, so that
+    /// only what was added, dropped or changed is a changed part.
+    /// </summary>
+    private DrawChange CompareShifted(DrawList shown, CanvasParts changed)
+    {
+        var (i, j) = (0, 0);
+        var surplus = Count - shown.Count;
+        while (i < Count && j < shown.Count)
+        {
+            if (Same(_commands[i], shown, shown._commands[j]))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+            var added = surplus > 0 ? Gap(i, shown, j, surplus) : 0;
+            var dropped = surplus < 0 ? shown.Gap(j, this, i, -surplus) : 0;
+            var (toI, toJ) = added + dropped > 0 ? (i + added, j + dropped) : (i + 1, j + 1);
+            if (!AddReaches(i, toI, changed) || !shown.AddReaches(j, toJ, changed))
+            {
+                return DrawChange.Picture;
+            }
+            surplus -= added - dropped;
+            (i, j) = (toI, toJ);
+        }
+        return AddReaches(i, Count, changed) && shown.AddReaches(j, shown.Count, changed) ? DrawChange.Region : DrawChange.Picture;
+    }
+
+    /// <summary>How many of this list's commands from <paramref name="from"/> on, at most <paramref name="most"/>, come before one alike to <paramref name="other"/>'s command <paramref name="at"/>; 0 if none does.</summary>
+    private int Gap(int from, DrawList other, int at, int most)
+    {
+        for (var gap = 1; gap <= most && from + gap < Count; gap++)
+        {
+            if (Same(_commands[from + gap], other, other._commands[at]))
+            {
+                return gap;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Whether a command draws as one of <paramref name="other"/>'s does, wherever their texts are kept.</summary>
+    private bool Same(in Command now, DrawList other, in Command then) =>
+        (now with { TextStart = 0 }).Equals(then with { TextStart = 0 }) &&
+        (now.Kind != Kind.Text || TextOf(now).SequenceEqual(other.TextOf(then)));
+
+    /// <summary>Adds the reach of commands <paramref name="from"/> to <paramref name="to"/>; false where one clears or dims all of the canvas.</summary>
+    private bool AddReaches(int from, int to, CanvasParts changed)
+    {
+        for (var i = from; i < to; i++)
+        {
+            if (_commands[i].Kind is Kind.Clear or Kind.Fill)
+            {
+                return false;
+            }
+            changed.Add(Reach(_commands[i]));
+        }
+        return true;
     }
 
     /// <summary>Whether an opaque panel drawn from command <paramref name="from"/> on hides all of <paramref name="reach"/>.</summary>

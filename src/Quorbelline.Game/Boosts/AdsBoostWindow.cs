@@ -1,5 +1,6 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.City;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.State;
@@ -58,6 +59,9 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 
     // The whole seconds the timer label shows, so the text is built once a second, not every frame.
     private long _shownSeconds = long.MinValue;
+
+    // The city's beat at the last frame: a second counted down is shown on it, in the frame that moves the bars.
+    private long _beat = -1;
 
     public void StartLoad()
     {
@@ -164,11 +168,16 @@ public sealed class AdsBoostWindow : Singleton<AdsBoostWindow>
 
     private void UpdateTimer()
     {
-        sliderTimer.value = (float)(timeBoost / MaxAdvertSeconds);
         var whole = (long)Math.Round(timeBoost * 1000d, MidpointRounding.AwayFromZero) / 1000;
-        if (whole != _shownSeconds)
+        var beat = CityClock.Tick(Scene);
+        var onBeat = beat != _beat;
+        _beat = beat;
+        // A second counted down waits for the beat (an eighth of a second at most); a boost added shows at once.
+        if (whole != _shownSeconds && (onBeat || whole != _shownSeconds - 1))
         {
             _shownSeconds = whole;
+            // With the countdown: over hours of boost a frame's part of the gauge is far less than a pixel.
+            sliderTimer.value = (float)(timeBoost / MaxAdvertSeconds);
             Localization.instance.ShowDuration(timer, timeBoost);
             // The button is narrow: days, hours and minutes while days are left, the seconds after.
             Localization.instance.ShowDuration(buttonTimer, timeBoost, ButtonTimerUnits);

@@ -15,18 +15,17 @@ namespace Quorbelline.Game.City;
 /// </summary>
 public sealed class CityLife : Behaviour
 {
-    /// <summary>Three steps a second: a stroll, not an animation the window draws every frame.</summary>
-    public const float StepSeconds = 1f / 3f;
+    /// <summary>A step every third tick of the city's beat: a stroll, not an animation the window draws every frame.</summary>
+    public const int TicksPerStep = 3;
+
+    public const float StepSeconds = (float)TicksPerStep / CityClock.TicksPerSecond;
 
     private readonly int[] _levels = new int[ProductionRecords.BuildingCount];
-    private float _sinceStep;
+    private long _step = -1;
     private int _score = -1;
     private int _fountainFrame;
 
     public IReadOnlyList<OpenBuildingInformation> Tiles { get; set; } = [];
-
-    /// <summary>The city's camera: what stands under the bars above and below the city holds still, unseen and unpainted.</summary>
-    public Camera? View { get; set; }
 
     public IReadOnlyList<CityMover> Walkers { get; set; } = [];
 
@@ -51,13 +50,14 @@ public sealed class CityLife : Behaviour
         {
             Grow();
         }
-        _sinceStep += dt;
-        if (_sinceStep < StepSeconds)
+        // On the bars' ticks, so that a step is drawn in the frame that fills them; back from a long
+        // pause, one step, not a burst of them.
+        var step = CityClock.Tick(Scene) / TicksPerStep;
+        if (step == _step)
         {
             return;
         }
-        // Back from a long pause, one step, not a burst of them.
-        _sinceStep = _sinceStep >= 2f * StepSeconds ? 0f : _sinceStep - StepSeconds;
+        _step = step;
         Grow();
         Move(Walkers, StepSeconds);
         Move(Cars, StepSeconds);
@@ -78,18 +78,6 @@ public sealed class CityLife : Behaviour
                 movers[i].Step(seconds);
             }
         }
-    }
-
-    /// <summary>Whether a thing standing there may be seen: its foot between the top bar and the strip below the city.</summary>
-    private bool InView(Vector3 foot)
-    {
-        if (View is null)
-        {
-            return true;
-        }
-        // Only the height is judged: a wide window's canvas is wider than the camera's own.
-        var y = View.WorldToScreen(foot).Y;
-        return y > CityLayout.CityTop && y < CityLayout.CityBottom;
     }
 
     /// <summary>Shows as many movers and decorations as the business has earned.</summary>

@@ -1,5 +1,6 @@
 using Quorbelline.Engine;
 using Quorbelline.Engine.Ui;
+using Quorbelline.Game.City;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.State;
 using Quorbelline.Game.Ui;
@@ -58,6 +59,9 @@ public sealed class OpenBuildingInformation : Behaviour
     private int _count;
     private double _pricedFor = double.NaN;
 
+    // The bar moves on the city's beat, with the passers-by, not on every frame.
+    private long _filledAt = -1;
+
     public void CalculationLvlPrice()
     {
         var step = ProductionWindow.instance.lvlValue;
@@ -112,7 +116,12 @@ public sealed class OpenBuildingInformation : Behaviour
     {
         if (thisProd is { productionLvl: not 0 })
         {
-            timer.fillAmount = 1f - (thisProd.currentTimer / thisProd.timerCycle);
+            var tick = CityClock.Tick(Scene);
+            if (tick != _filledAt)
+            {
+                _filledAt = tick;
+                timer.fillAmount = 1f - (thisProd.currentTimer / thisProd.timerCycle);
+            }
             if (!double.IsNaN(_pricedFor) && _pricedFor != PlayerStats.instance.coins)
             {
                 CalculationLvlPrice();

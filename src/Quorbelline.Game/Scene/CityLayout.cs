@@ -89,15 +89,18 @@ public static class CityLayout
     /// <summary>
     /// The zoom for a canvas of the given width: the portrait one, or closer in a canvas so wide that
     /// the map would not reach its sides, as far as the map needs to span it while all the lots still
-    /// fit in the city's height (beyond that, a very wide window shows grass past the map's sides).
+    /// fit in the city's height. Beyond that a very wide window shows the outskirts past the map's
+    /// sides, and never more than they hold: a window wider still is closer in, its lots panned to.
     /// </summary>
     public static float CameraSizeFor(float canvasWidth)
     {
-        var spanning = MapToWorld(CityMap.Ground).Width * Camera.ViewportHeight / canvasWidth / 2f;
+        var perWidth = Camera.ViewportHeight / canvasWidth / 2f;
+        var spanning = MapToWorld(CityMap.Ground).Width * perWidth;
+        var covering = (MapToWorld(CityMap.Ground).Width + (2f * OutskirtsWidth * MapScale)) * perWidth;
         var tilt = CameraTilt * MathF.PI / 180f;
         var lotsDepth = (LotsView.North - LotsView.South) * MapScale * MathF.Sin(tilt);
         var lotsFit = lotsDepth / (CityBottom - CityTop) * Camera.ViewportHeight / 2f;
-        return MathF.Min(CameraSize, MathF.Max(spanning, lotsFit));
+        return MathF.Min(CameraSize, MathF.Min(covering, MathF.Max(spanning, lotsFit)));
     }
 
     /// <summary>Where the camera stands first in a wide canvas: every lot in the middle of the city on screen.</summary>
@@ -134,6 +137,12 @@ public static class CityLayout
 
     public const string GroundSprite = "city_ground";
 
+    /// <summary>The streets, houses and trees west and east of the map, for a window wider than it (city.py draws them).</summary>
+    public static readonly (string Sprite, float Side)[] Outskirts = [("outskirts_west", -1f), ("outskirts_east", 1f)];
+
+    /// <summary>How far each of the outskirts reaches past the map, in map units: past the widest window's view.</summary>
+    public const float OutskirtsWidth = 150f;
+
     public static Engine.SceneObject Build(Engine.Scene scene)
     {
         var city = scene.CreateObject("CityRoot");
@@ -152,7 +161,18 @@ public static class CityLayout
         var groundSprite = ground.AddComponent<WorldSprite>();
         groundSprite.flat = true;
         groundSprite.size = new Vector2(GroundSize, GroundSize);
-        groundSprite.sprite = scene.Services.Assets.LoadAtlas(GroundAtlas).GetSprite(GroundSprite);
+        var atlas = scene.Services.Assets.LoadAtlas(GroundAtlas);
+        groundSprite.sprite = atlas.GetSprite(GroundSprite);
+        foreach (var (sprite, side) in Outskirts)
+        {
+            var outskirts = city.CreateChild(sprite);
+            var width = OutskirtsWidth * MapScale;
+            outskirts.position = GroundCentre + new Vector3(side * (GroundSize + width) / 2f, 0, 0);
+            var picture = outskirts.AddComponent<WorldSprite>();
+            picture.flat = true;
+            picture.size = new Vector2(width, GroundSize);
+            picture.sprite = atlas.GetSprite(sprite);
+        }
         return city;
     }
 

@@ -73,13 +73,12 @@ public static class CityLifeLayout
     private const float BuntingWidth = 9.5f;
     private const float FountainWidth = 12f;
 
-    public static CityLife Build(SceneObject city, IReadOnlyList<OpenBuildingInformation> tiles, Engine.Input.Camera camera)
+    public static CityLife Build(SceneObject city, IReadOnlyList<OpenBuildingInformation> tiles)
     {
         var atlas = city.Scene.Services.Assets.LoadAtlas(CityLayout.GroundAtlas);
         var root = city.CreateChild("CityLife");
         var life = root.AddComponent<CityLife>();
         life.Tiles = tiles;
-        life.View = camera;
         life.Walkers = Walkers(root, atlas);
         life.Cars = Cars(root, atlas);
         var decorations = new (SceneObject, int)[Decorations.Length];

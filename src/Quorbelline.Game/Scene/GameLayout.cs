@@ -23,7 +23,7 @@ public static class GameLayout
         ui.cityInfo = CityInfoLayout.Build(scene, production);
         var camera = city.GetComponentsInChildren<Camera>()[0];
         production.openBuildingInformationMass = CityTilesLayout.Build(city, camera, ui.cityInfo);
-        CityLifeLayout.Build(city, production.openBuildingInformationMass, camera);
+        CityLifeLayout.Build(city, production.openBuildingInformationMass);
 
         ui.heroPumping = HeroPumpingLayout.Build(scene);
         ui.resetWindow = ResetWindowLayout.Build(scene);

@@ -18,7 +18,7 @@ public sealed class DrawListTests
     [InlineData("text changed", DrawChange.Region)]
     [InlineData("text hovered (colour)", DrawChange.Region)]
     [InlineData("window dimmed", DrawChange.Picture)]
-    [InlineData("one more image", DrawChange.Picture)]
+    [InlineData("one more image", DrawChange.Region)]
     public void A_frame_is_compared_with_the_picture_on_screen(string change, DrawChange expected)
     {
         var shown = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: false, extra: false);
@@ -127,6 +127,44 @@ public sealed class DrawListTests
 
         Assert.Equal(4, copy.Count);
         Assert.Equal(DrawChange.None, copy.CompareTo(recorded, new CanvasParts()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_command_added_or_dropped_changes_only_its_own_part(bool walkerLeaves)
+    {
+        // A passer-by between the map and the labels walks out of view; the texts after it keep their places.
+        var walker = bar with { Rect = new Rect(400, 600, 40, 80), FillAmount = 1f };
+        DrawList City(bool withWalker)
+        {
+            var list = new DrawList();
+            list.Reset(new ApproximateTextMeasurer());
+            list.Clear(Color.FromHex("#FFE6F0"));
+            list.DrawText("map", new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
+            if (withWalker)
+            {
+                list.DrawImage(walker);
+            }
+            list.DrawImage(bar);
+            list.DrawText("1 250", new Vector2(20, 900), 36f, false, Color.FromHex("#3A1F3D"));
+            return list;
+        }
+        var (shown, now) = walkerLeaves ? (City(true), City(false)) : (City(false), City(true));
+        var parts = new CanvasParts();
+
+        Assert.Equal(DrawChange.Region, now.CompareTo(shown, parts));
+        var part = Assert.Single(parts.Parts.ToArray());
+        Assert.True(part.X <= 400 && part.Y <= 600 && part.Right >= 440 && part.Bottom >= 680, $"{part}");
+        Assert.True(part.Width * part.Height < 100 * 100, $"Only the walker's place is drawn again, not {part}.");
+    }
+
+    [Fact]
+    public void A_command_added_along_with_a_dim_is_a_new_picture()
+    {
+        var shown = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: false, extra: false);
+        var now = Frame(bar, "1 250", Color.FromHex("#3A1F3D"), dim: true, extra: true);
+        Assert.Equal(DrawChange.Picture, now.CompareTo(shown, new CanvasParts()));
     }
 
     private static DrawList Frame(ImageDraw image, string text, Color textColor, bool dim, bool extra)

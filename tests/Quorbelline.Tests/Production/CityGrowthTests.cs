@@ -74,6 +74,29 @@ public sealed class CityGrowthTests
     }
 
     [Fact]
+    public void The_bars_and_the_passers_by_move_on_one_beat_so_a_frame_carries_both()
+    {
+        using var game = GameHarness.AfterTutorial();
+        City.Build(0, 300);
+        City.Build(1, 300);
+        game.Advance(1);
+        var (bar, walker) = (City.Tile(0).timer, game.Find<CityLife>().Walkers[0].Body);
+        var (barFrames, walkerFrames) = (0, 0);
+        var (fill, place) = (bar.fillAmount, walker.position);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            var (barMoved, walkerMoved) = (bar.fillAmount != fill, walker.position != place);
+            Assert.False(walkerMoved && !barMoved, $"frame {frame}: a step without the bars, a frame of its own");
+            barFrames += barMoved ? 1 : 0;
+            walkerFrames += walkerMoved ? 1 : 0;
+            (fill, place) = (bar.fillAmount, walker.position);
+        }
+        Assert.InRange(barFrames, (2 * CityClock.TicksPerSecond) - 1, (2 * CityClock.TicksPerSecond) + 1);
+        Assert.True(walkerFrames >= 4, $"{walkerFrames} steps in two seconds");
+    }
+
+    [Fact]
     public void A_route_wraps_round_a_loop_and_turns_back_at_a_path_end()
     {
         var loop = new CityRoute(true, new(0, 0), new(10, 0), new(10, 10), new(0, 10));

@@ -123,6 +123,29 @@ public sealed class WideWindowTests
         }
     }
 
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    [InlineData(5120, 720)]
+    public void A_window_of_any_width_sees_the_map_or_its_outskirts_never_bare_ground(int windowWidth, int windowHeight)
+    {
+        using var game = GameHarness.AfterTutorial();
+        var camera = game.Scene.FindFirstActive<Camera>()!;
+        var width = VirtualCanvas.WidthFor(windowWidth, windowHeight);
+        game.Scene.SetCanvasWidth(width);
+        game.Step(30);
+        var ground = CityLayout.MapToWorld(CityMap.Ground);
+        var reach = CityLayout.OutskirtsWidth * CityLayout.MapScale;
+        foreach (var y in new[] { CityLayout.CityTop, CityLayout.CityBottom })
+        {
+            var (left, right) = (camera.ScreenToGround(new Vector2(0, y)), camera.ScreenToGround(new Vector2(width, y)));
+            Assert.True(left.X >= ground.West - reach - 0.01f && right.X <= ground.East + reach + 0.01f,
+                $"{windowWidth} x {windowHeight}: ground seen from {left.X} to {right.X}, drawn from {ground.West - reach} to {ground.East + reach}");
+        }
+    }
+
     [Fact]
     public void The_tutorials_dialog_keeps_to_the_middle_of_a_wide_window()
     {
