@@ -18,9 +18,13 @@ public static class CityInfoLayout
     private static readonly Rect BoostRect = new(30, 12, 420, 112);
     private static readonly Rect StepRect = new(630, 12, 420, 112);
 
+    /// <summary>The layer the buildings' widgets go in: laid before the strip, so a tile scrolled under it stays under it.</summary>
+    public const string TilesLayer = "Tiles";
+
     public static Canvas Build(Engine.Scene scene, ProductionWindow production)
     {
         var canvas = UiKit.Window(scene, "CityInfo", UiKit.CityOrder, overlay: false);
+        canvas.gameObject.CreateChild(TilesLayer, VirtualCanvas.Whole);
         var strip = UiKit.Fill(canvas.gameObject, "Strip", StripRect, Palette.BackgroundTop.WithAlpha(0.92f));
         strip.raycastTarget = true;
         var step = UiKit.Button(strip.gameObject, "LvlStep", StepRect, "", Palette.Secondary);

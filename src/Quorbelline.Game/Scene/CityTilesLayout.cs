@@ -69,7 +69,7 @@ public static class CityTilesLayout
         for (var id = 0; id < ProductionRecords.BuildingCount; id++)
         {
             tiles[id] = Building(city, atlas, cityAtlas, id);
-            Widgets(tiles[id], id, cityInfo.gameObject, camera);
+            Widgets(tiles[id], id, cityInfo.gameObject.FindChild(CityInfoLayout.TilesLayer)!, camera);
         }
         return tiles;
     }

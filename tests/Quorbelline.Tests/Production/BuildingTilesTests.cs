@@ -1,4 +1,6 @@
 using Quorbelline.Engine.Input;
+using Quorbelline.Engine.Rendering;
+using Quorbelline.Engine.Ui;
 using Quorbelline.Game.Core;
 using Quorbelline.Game.Economy;
 using Quorbelline.Game.Scene;
@@ -351,6 +353,40 @@ public sealed class BuildingTilesTests
                 Assert.True(at.Y >= TopBarLayout.Height && at.Bottom <= NavigationLayout.Top && at.X >= 0
                     && at.Right <= Camera.ViewportWidth && !buttons.Any(at.Overlaps), $"tile {id}'s {part.name} at {at}");
             }
+        }
+    }
+
+    [Fact]
+    public void A_tile_scrolled_under_the_city_strip_is_drawn_under_it()
+    {
+        using var game = GameHarness.NewGame();
+        City.Build(0, 1200);
+        game.Step();
+        var strip = UIManager.instance.cityInfo.gameObject.FindChild("Strip")!.GetComponent<Image>()!;
+        var badge = City.Tile(0).lvlUpUi.FindChild("LevelBadge")!.GetComponent<Image>()!;
+        var drawn = new DrawOrder();
+        new SceneRenderer().Draw(game.Scene, drawn);
+        Assert.InRange(drawn.Owners.IndexOf(badge), 0, drawn.Owners.IndexOf(strip) - 1);
+    }
+
+    private sealed class DrawOrder : IRenderer
+    {
+        public List<object?> Owners { get; } = [];
+
+        public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) => text.Length * fontSize * 0.5f;
+
+        public void DrawImage(in ImageDraw image) => Owners.Add(image.Owner);
+
+        public void DrawText(ReadOnlySpan<char> text, System.Numerics.Vector2 position, float fontSize, bool bold, Color color)
+        {
+        }
+
+        public void Clear(Color color)
+        {
+        }
+
+        public void FillCanvas(Color color)
+        {
         }
     }
 }
