@@ -75,8 +75,8 @@ public static class CityLayout
 
     // The block of lots with the buildings standing on its far row and the widgets under its near
     // one, in map units: what a wide window must show whole.
-    private const float BuildingsRise = 16f;
-    private const float WidgetsDrop = 12f;
+    private const float BuildingsRise = 21f;
+    private const float WidgetsDrop = 13f;
 
     public static readonly PlanArea LotsView = AllLots();
 
