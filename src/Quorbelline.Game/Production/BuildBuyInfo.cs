@@ -138,7 +138,7 @@ public sealed class BuildBuyInfo : Singleton<BuildBuyInfo>
         PlayerGameStatistics.instance.UpdateTotalCoinsSpent(production.startPrice);
         UIManager.instance.buyBuildWindow.enabled = false;
         selectBuild.UpdeteIncomeText();
-        selectBuild.lvlProd.text = "1";
+        selectBuild.ShowLevel();
         Tutorial.instance.BuildingBought(production.productionID);
     }
 }

@@ -88,6 +88,9 @@ public sealed class OpenBuildingInformation : Behaviour
 
     public void UpdeteIncomeText() => Figure(income, thisProd.moneyCycle);
 
+    // Two figures of a level in the millions still say how far the building has come.
+    public void ShowLevel() => Figure(lvlProd, thisProd.productionLvl, figures: 2);
+
     /// <summary>A figure on the tile, with its short form for a window too narrow for the two decimals.</summary>
     private static void Figure(Label label, double value, string prefix = "", int figures = 3)
     {
@@ -106,7 +109,7 @@ public sealed class OpenBuildingInformation : Behaviour
         stats.UpdateCoins(-thisProd.lvlUpPrice);
         PlayerGameStatistics.instance.UpdateTotalCoinsSpent(thisProd.lvlUpPrice);
         thisProd.LvlUp(_count);
-        lvlProd.text = ClassOfStaticOperations.ValueConversion((double)thisProd.productionLvl);
+        ShowLevel();
         CalculationLvlPrice();
         UpdeteIncomeText();
         SoundManager.instance.PlayButtonPressEffect();

@@ -38,7 +38,7 @@ public sealed class ProductionWindow : Singleton<ProductionWindow>
             var tile = openBuildingInformationMass[i];
             var production = productionList[i];
             tile.thisProd = production;
-            tile.lvlProd.text = ClassOfStaticOperations.ValueConversion((double)production.productionLvl);
+            tile.ShowLevel();
             var nameKey = "ProductionNameId_" + Digits.Of(production.productionID);
             tile.ShowName(localization.TakeTextLocalization("Production", nameKey), localization.ShortForm(nameKey));
             tile.BuildState(production.productionLvl > 0);

@@ -37,10 +37,16 @@ public static class CityTilesLayout
     private static readonly Rect NameRect = new(0, FootY - 12, TileWidth, 36);
     private static readonly Rect SiteNameRect = NameRect with { Y = FootY + 4 };
     private static readonly Rect GaugeRect = new(24, FootY + 26, TileWidth - 48, 8);
-    // The badge holds a level of four digits at the smallest window's type; the income its three figures.
-    private static readonly Rect LevelBadgeRect = new(6, FootY + 37, 110, 38);
-    private static readonly Rect IncomeRect = new(120, FootY + 37, TileWidth - 124, 38);
+    // The level's badge, the coin and the income: at the row's own type size they hold a level of
+    // millions and an income with a two-letter suffix. Where the type floor is above it, the coin goes
+    // and the two figures share the row half and half.
+    private const float RowY = FootY + 37;
+    private const float RowHeight = 38f;
+    private static readonly Rect LevelBadgeRect = new(6, RowY, 116, RowHeight);
+    private static readonly Rect IncomeRect = new(126, RowY, TileWidth - 130, RowHeight);
     private const float IncomeCoin = 28f;
+    private static readonly Rect SharedBadgeRect = new(4, RowY, (TileWidth / 2f) - 6, RowHeight);
+    private static readonly Rect SharedIncomeRect = new((TileWidth / 2f) + 2, RowY, (TileWidth / 2f) - 6, RowHeight);
     private static readonly Rect LevelUpRect = new(4, FootY + 79, TileWidth - 8, 76);
     private const float BadgeSize = 40f;
     // The count keeps clear of the "!" badge on the button's corner, as far in from both sides; the
@@ -127,12 +133,19 @@ public static class CityTilesLayout
         tile.nameProd = Name(lvlUpUi, NameRect);
         tile.timer = UiKit.Gauge(lvlUpUi, "Timer", GaugeRect, Palette.Success);
         var badge = UiKit.Fill(lvlUpUi, "LevelBadge", LevelBadgeRect, Palette.Secondary, LevelBadgeRect.Height / 2f);
-        tile.lvlProd = UiKit.Text(badge.gameObject, "Level", new Rect(4, 0, LevelBadgeRect.Width - 8, LevelBadgeRect.Height),
+        tile.lvlProd = UiKit.Text(badge.gameObject, "Level", InBadge(LevelBadgeRect),
             "", TypeSizes.Small, bold: true, color: Palette.TextOnColour);
         var incomeBox = lvlUpUi.CreateChild("Income", IncomeRect);
-        UiKit.Icon(incomeBox, "Coin", new Rect(0, (IncomeRect.Height - IncomeCoin) / 2f, IncomeCoin, IncomeCoin), "coins");
+        var coin = UiKit.Icon(incomeBox, "Coin", new Rect(0, (IncomeRect.Height - IncomeCoin) / 2f, IncomeCoin, IncomeCoin), "coins");
         tile.income = UiKit.Text(incomeBox, "Value", new Rect(IncomeCoin + 4, 0, IncomeRect.Width - IncomeCoin - 4, IncomeRect.Height), "",
             TypeSizes.Small, bold: true, alignment: TextAlignment.Left);
+        var row = lvlUpUi.AddComponent<TileFiguresRow>();
+        row.pieces = [badge.gameObject, tile.lvlProd.gameObject, incomeBox, tile.income.gameObject];
+        row.full = [.. row.pieces.Select(p => p.rect)];
+        row.compact = [SharedBadgeRect, InBadge(SharedBadgeRect), SharedIncomeRect, SharedIncomeRect with { X = 0, Y = 0 }];
+        row.drawnWidth = TileWidth;
+        row.coin = coin.gameObject;
+        row.value = tile.income;
         var levelUp = UiKit.Button(lvlUpUi, "LvlUp", LevelUpRect, "");
         // Both figures bold, as every number is; the count a shade softer, the price what the press spends.
         tile.countLvlUp = UiKit.Text(levelUp.gameObject, "Count", CountRect, "", TypeSizes.Small,
@@ -160,6 +173,10 @@ public static class CityTilesLayout
         Rescale(root, CityLayout.WidgetScale);
     }
 
+    private static Rect InBadge(Rect badge) => new(4, 0, badge.Width - 8, badge.Height);
+
+    public static Rect Scaled(Rect r, float scale) => new(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
+
     private static Label Name(SceneObject parent, Rect rect)
     {
         var name = UiKit.Text(parent, "Name", rect, "", TypeSizes.Small, bold: true);
@@ -170,8 +187,7 @@ public static class CityTilesLayout
     /// <summary>Scales a tile and all on it about its top-left corner: places, sizes, type, corners, borders.</summary>
     public static void Rescale(SceneObject obj, float scale)
     {
-        var r = obj.rect;
-        obj.rect = new Rect(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);
+        obj.rect = Scaled(obj.rect, scale);
         foreach (var component in obj.Components)
         {
             switch (component)

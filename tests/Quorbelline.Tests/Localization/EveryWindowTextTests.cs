@@ -41,7 +41,7 @@ public sealed class EveryWindowTextTests
 
     // The portrait minimum, the common monitors, the smallest wide window at 720 (16:10, wide enough
     // for the girl screen's two columns), and at the minimum height of 700: the smallest window, the
-    // narrowest with two columns, and a wide one.
+    // narrowest with two columns, and a wide one; and a larger portrait one, whose type is above the floor.
     [Theory]
     [InlineData("ru", 405, 720)]
     [InlineData("en", 405, 720)]
@@ -53,6 +53,8 @@ public sealed class EveryWindowTextTests
     [InlineData("en", 1152, 720)]
     [InlineData("ru", 405, 700)]
     [InlineData("en", 405, 700)]
+    [InlineData("ru", 540, 960)]
+    [InlineData("en", 540, 960)]
     [InlineData("ru", 788, 700)]
     [InlineData("en", 788, 700)]
     [InlineData("ru", 1600, 700)]
@@ -68,6 +70,10 @@ public sealed class EveryWindowTextTests
         using (var game = GameHarness.FromSave(LockedGirls, language))
         {
             LookAtTexts(game, windowWidth, windowHeight, faults, VisitGirlList);
+        }
+        using (var game = GameHarness.FromSave(LateGame, language))
+        {
+            LookAtTexts(game, windowWidth, windowHeight, faults, VisitCityAfterMax);
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -127,6 +133,29 @@ public sealed class EveryWindowTextTests
         next.onClick.Invoke();
         game.Step();
         look();
+    }
+
+    /// <summary>The city after a Max press on every building: levels in the millions, incomes far past "aa".</summary>
+    private static void VisitCityAfterMax(GameHarness game, Action look)
+    {
+        var ui = UIManager.instance;
+        var production = ProductionWindow.instance;
+        ui.OpenMainWindow("City");
+        while (production.lvlValue != ProductionWindow.MaxStep)
+        {
+            production.SwitchLvlValue();
+        }
+        game.Step();
+        foreach (var tile in game.Scene.FindAll<OpenBuildingInformation>())
+        {
+            tile.LvlUpProduction();
+        }
+        foreach (var _ in ProductionWindow.LevelSteps)
+        {
+            game.Step();
+            look();
+            production.SwitchLvlValue();
+        }
     }
 
     private static string Shown(TextLayout lines) =>

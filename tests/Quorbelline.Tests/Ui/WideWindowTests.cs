@@ -147,6 +147,35 @@ public sealed class WideWindowTests
     }
 
     [Fact]
+    public void Each_tiles_rows_keep_their_order_through_the_windows_sizes()
+    {
+        using var game = GameHarness.FromSave("""
+            {"isTutor":false,"numTutState":16,"coins":1e6,"productionLvl":[3540000,99999,3,3,3,3,3,3,3,3,3,3]}
+            """);
+        var framing = game.Scene.FindFirstActive<Camera>()!.GetComponent<CityFraming>()!;
+        // Portrait, both wide ones and back, so each arrangement is met after the zoom changed the tiles' size.
+        foreach (var (windowWidth, windowHeight) in (ReadOnlySpan<(int, int)>)[(405, 700), (1920, 1080), (1600, 700), (405, 700)])
+        {
+            var width = VirtualCanvas.WidthFor(windowWidth, windowHeight);
+            game.Scene.SetCanvasWidth(width);
+            game.Scene.PixelsPerUnit = MathF.Min(windowWidth / width, windowHeight / VirtualCanvas.Height);
+            game.Step(2);
+            foreach (var widget in framing.widgets.Take(ProductionRecords.BuildingCount))
+            {
+                var tile = widget.gameObject.CanvasRect;
+                var rows = widget.gameObject.FindChild("LvlUpUi")!;
+                var (gauge, level, income, levelUp) = (Row(rows, "Timer"), Row(rows, "LevelBadge"), Row(rows, "Income"), Row(rows, "LvlUp"));
+                var order = $"in {windowWidth}x{windowHeight}: gauge {gauge}, level {level}, income {income}, level-up {levelUp}";
+                Assert.True(level.Y >= gauge.Bottom && level.Bottom <= levelUp.Y + 0.01f, order);
+                Assert.True(level.X >= tile.X && level.Right <= income.X && income.Right <= tile.Right + 0.01f, order);
+                Assert.Equal(level.Y, income.Y, 2);
+            }
+        }
+    }
+
+    private static Rect Row(Quorbelline.Engine.SceneObject rows, string name) => rows.FindChild(name)!.CanvasRect;
+
+    [Fact]
     public void The_tutorials_dialog_keeps_to_the_middle_of_a_wide_window()
     {
         using var game = GameHarness.NewGame();
