@@ -58,6 +58,8 @@ public sealed class Bot : IDisposable
     private int _rebirths;
     private double _likesFund;
     private double _nextCoinAdvert;
+    private long _favourSlot = -1;
+    private int _favoursGranted;
     private readonly Policy _policy;
     private readonly BotAdverts _adverts = new();
     private readonly PlatformServices _services;
@@ -218,6 +220,28 @@ public sealed class Bot : IDisposable
                 }
                 CompleteQuests(girl);
             }
+            DoFavour(girl);
+        }
+    }
+
+    /// <summary>The pokes or the gift her favour asks for (its talks come with the talks above).</summary>
+    private void DoFavour(GirlStats girl)
+    {
+        while (Favours.Open(PlayerStats.instance.girlStats, _clock.GetUtcNow()) is { } favour && favour.GirlId == girl.girlsId)
+        {
+            if (favour.Kind == FavourKind.Poke)
+            {
+                GirlWIndow.instance.PushingTheGirl();
+            }
+            else if (favour.Kind == FavourKind.Gift && girl.giftCd <= 0 && ShopPolicy.CheapestGift(girl) is > 0 and { } coins)
+            {
+                Spent["gift for a favour"] = Spent.GetValueOrDefault("gift for a favour") + coins;
+            }
+            else
+            {
+                return;
+            }
+            CompleteQuests(girl);
         }
     }
 
@@ -642,6 +666,18 @@ public sealed class Bot : IDisposable
             {
                 Milestone($"achievement {achievement.Id}");
             }
+        }
+        // A favour asked and a favour done are each something new.
+        if (Favours.Open(stats.girlStats, _clock.GetUtcNow()) is { } favour && favour.Slot != _favourSlot)
+        {
+            _favourSlot = favour.Slot;
+            Milestone($"girl {favour.GirlId} asks a favour ({favour.Kind})");
+        }
+        var granted = PlayerMarks.instance.In(Favours.GrantedSet).Count;
+        if (granted > _favoursGranted)
+        {
+            _favoursGranted = granted;
+            Milestone("favour done");
         }
         if (_everLevel.All(l => l == PlayerStats.TopGirlLevel))
         {

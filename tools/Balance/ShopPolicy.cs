@@ -150,6 +150,20 @@ public static class ShopPolicy
         return Math.Round(item.priceCoins * count * (mod + 1), MidpointRounding.ToEven);
     }
 
+    /// <summary>The cheapest gift once, when the coins in hand pay it; what it cost, or null.</summary>
+    public static double? CheapestGift(GirlStats girl)
+    {
+        var item = ShopWindow.instance.itemsStatsList.MinBy(i => i.priceCoins);
+        var step = BuyItemWindow.Steps[0].Count;
+        if (item is null || girl.girlsLvL < GiftLevel || GiftPrice(item, step) > PlayerStats.instance.coins)
+        {
+            return null;
+        }
+        var before = PlayerStats.instance.coins;
+        BuyGift(item.itemId, step);
+        return before - PlayerStats.instance.coins;
+    }
+
     /// <summary>Through the shop's own controls: open it, pick the gift, step the quantity up, pay in coins.</summary>
     private static void BuyGift(int itemId, int count)
     {

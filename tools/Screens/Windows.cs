@@ -32,6 +32,8 @@ public static class Windows
         ("talked", () => OverGirl(GirlWIndow.instance.DialogUse)),
         ("poked", () => OverGirl(GirlWIndow.instance.PushingTheGirl)),
         ("questdialog", () => OverGirl(() => GirlWIndow.instance.ButtonNextQuestСompletedDialogActiv(true))),
+        ("favour", () => OverGirl(() => SelectAsking(done: false))),
+        ("favourdone", () => OverGirl(() => SelectAsking(done: true))),
         ("profile", () => OverGirl(() => UIManager.instance.GirlInfoWindowActiv(true))),
         ("gallery", () => OverGirl(() =>
         {
@@ -155,6 +157,34 @@ public static class Windows
         }
         ui.OpenMainWindow(screen);
         return true;
+    }
+
+    /// <summary>The girl asking this slot's favour on her screen; done, as she thanks the player for it.</summary>
+    private static void SelectAsking(bool done)
+    {
+        var window = GirlWIndow.instance;
+        if (window.favours.Open(window.Scene.Services.Clock.GetUtcNow()) is not { } favour)
+        {
+            return;
+        }
+        window.SelectGirl(PlayerStats.instance.girlStats[favour.GirlId]);
+        for (var i = 0; done && i < favour.Needed; i++)
+        {
+            window.selectGirl.talkCd = 0;
+            window.selectGirl.giftCd = 0;
+            switch (favour.Kind)
+            {
+                case FavourKind.Talk:
+                    window.DialogUse();
+                    break;
+                case FavourKind.Poke:
+                    window.PushingTheGirl();
+                    break;
+                default:
+                    window.CountFavour(FavourKind.Gift);
+                    break;
+            }
+        }
     }
 
     private static bool OverGirl(Action open) => Over("GirlWindow", open);

@@ -30,6 +30,24 @@ public sealed partial class GirlWIndow
         GettingLikesBlock(true, x);
         selectGirl.AddLike(x);
         selectGirl.pokedLikes = 0;
+        CountFavour(FavourKind.Talk);
+    }
+
+    /// <summary>The favour of the moment, for her line and the badges that lead to her.</summary>
+    public readonly FavourWatch favours = new();
+
+    /// <summary>Whether a favour is asked now (of the girl with that id, when one is given).</summary>
+    public bool FavourAsked(int? girlId = null) =>
+        favours.Open(Scene.Services.Clock.GetUtcNow()) is { } open && (girlId is null || open.GirlId == girlId);
+
+    /// <summary>Counts a talk, poke or gift towards her favour; the one that completes it brings her thanks, a line of her own.</summary>
+    public void CountFavour(FavourKind kind)
+    {
+        if (Favours.Did(selectGirl, kind, Scene.Services.Clock.GetUtcNow()) is { } done)
+        {
+            girlsAnswerText.text = Text("FavourThanks_" + Digits.Of(done.GirlId));
+            SoundManager.instance.PlayFanfareEffect();
+        }
     }
 
     /// <summary>What a talk gives the selected girl now: her main characteristic squared, raised by the girls at the top.</summary>
@@ -96,6 +114,7 @@ public sealed partial class GirlWIndow
         {
             SoundManager.instance.PlayClickingGirlEffect();
         }
+        CountFavour(FavourKind.Poke);
     }
 
     public void StartQuestСompletedDialog()

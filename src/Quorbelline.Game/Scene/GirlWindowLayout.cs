@@ -31,6 +31,9 @@ public static class GirlWindowLayout
     private static readonly Rect NoticeRect = new(790, 360, 260, 84);
     private static readonly Rect PokeRect = new(790, 380, 170, 170);
     private static readonly Rect BubbleRect = new(40, 1188, 1000, 165);
+    // Her favour's line hangs under the header, left of where the likes won and the poke show.
+    private static readonly Rect FavourRect = new(30, 355, 740, 56);
+    private static readonly Rect WideFavourRect = FavourRect with { Y = 652, Height = 44 };
 
     /// <summary>The quest dialog's Next sits inside the bubble at its right end; her line makes room for it.</summary>
     private static readonly Rect NextRect = new(BubbleRect.Right - 250, BubbleRect.Y + 38, 230, 90);
@@ -76,6 +79,7 @@ public static class GirlWindowLayout
 
         Header(window, root, questWindow);
         Bubble(window, root);
+        FavourLine(root);
         Buttons(window, root);
         window.likeBlockInfo = LikesNotice(window, root);
         window.pokeObj = PokeEffect(root);
@@ -94,6 +98,7 @@ public static class GirlWindowLayout
         columns.Place(root.FindChild("Header")!, HeaderRect.Translate(0, WidePanelDrop), right: true);
         columns.Place(root.FindChild("LikeBlockInfo")!, WideNoticeRect, right: true);
         columns.Place(root.FindChild("Bubble")!, WideBubbleRect, right: true);
+        columns.Place(root.FindChild("Favour")!, WideFavourRect, right: true);
         columns.Place(root.FindChild("NextQuestСompletedDialog")!, WideNextRect, right: true);
         foreach (var action in (string[])["Talk", "Gift", "Date"])
         {
@@ -151,6 +156,20 @@ public static class GirlWindowLayout
         next.onClick.AddListener(() => GirlWIndow.instance.NextQuestСompletedDialog());
         next.gameObject.SetActive(false);
         window.buttonNextQuestСompletedDialog = next;
+    }
+
+    private static void FavourLine(SceneObject root)
+    {
+        var pill = UiKit.Fill(root, "Favour", FavourRect, Color.White.WithAlpha(0.92f), FavourRect.Height / 2f);
+        pill.borderColor = Palette.Primary;
+        pill.borderWidth = 3f;
+        var ribbon = root.AddComponent<FavourRibbon>();
+        ribbon.panel = pill.gameObject;
+        ribbon.text = UiKit.Text(pill.gameObject, "Line", new Rect(24, 0, FavourRect.Width - 48, FavourRect.Height), "",
+            TypeSizes.Small, bold: true, color: Palette.Primary);
+        ribbon.text.gameObject.anchor = Anchor.Stretch;
+        ribbon.text.wrap = false;
+        pill.gameObject.SetActive(false);
     }
 
     private static void Buttons(GirlWIndow window, SceneObject root)

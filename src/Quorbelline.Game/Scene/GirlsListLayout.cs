@@ -72,6 +72,8 @@ public static class GirlsListLayout
             color: Palette.Text);
 
         entry.girlName = UiKit.Text(card, "Name", NameRect, "", TypeSizes.Small, bold: true);
+        // Card i holds the girl whose id is i: its badge says she asks a favour.
+        UiKit.AffordableBadge(card, () => GirlWIndow.instance.FavourAsked(index));
         return entry;
     }
 

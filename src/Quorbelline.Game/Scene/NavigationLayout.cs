@@ -51,7 +51,8 @@ public static class NavigationLayout
             }
             if (window == "GirlWindow")
             {
-                UiKit.AffordableBadge(button.gameObject, () => Girls.NewGirlNotice.instance.unseen, size: 52f);
+                UiKit.AffordableBadge(button.gameObject,
+                    () => Girls.NewGirlNotice.instance.unseen || Girls.GirlWIndow.instance.FavourAsked(), size: 52f);
             }
             if (window == "HeroPumping")
             {

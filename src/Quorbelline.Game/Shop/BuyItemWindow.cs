@@ -151,6 +151,7 @@ public sealed class BuyItemWindow : Singleton<BuyItemWindow>
         CloseWindows();
         girlWindow.GiveGiftToGirl();
         girlWindow.StartGiftTimer();
+        girlWindow.CountFavour(FavourKind.Gift);
         QuestManager.instance.CheckingConditionsItems(selectItem.itemId, countItem);
         SoundManager.instance.PlayPurchaseEffect();
     }
