@@ -32,8 +32,9 @@ public static class GirlWindowLayout
     private static readonly Rect PokeRect = new(790, 380, 170, 170);
     private static readonly Rect BubbleRect = new(40, 1188, 1000, 165);
     // Her favour's line hangs under the header, left of where the likes won and the poke show.
-    private static readonly Rect FavourRect = new(30, 355, 740, 56);
-    private static readonly Rect WideFavourRect = FavourRect with { Y = 652, Height = 44 };
+    private static readonly Rect FavourRect = new(30, 355, 740, 48);
+    // Between the header's foot (645) and her bubble (700), as tall as in the portrait column: the line keeps to its middle.
+    private static readonly Rect WideFavourRect = FavourRect with { Y = 649 };
 
     /// <summary>The quest dialog's Next sits inside the bubble at its right end; her line makes room for it.</summary>
     private static readonly Rect NextRect = new(BubbleRect.Right - 250, BubbleRect.Y + 38, 230, 90);
