@@ -67,12 +67,15 @@ public sealed class PresentPathTests : IDisposable
         Assert.Equal(0, game.Terminate(patience));
         Assert.True(LogText.Count(game.StandardError, HostOptions.PartMismatch) == 0,
             "A picture drawn in part differs from it drawn whole:\n" + game.StandardError);
-        var counts = Regex.Match(game.StandardError, $@"(\d+) {HostOptions.PartsChecked}; (\d+) {HostOptions.ShownPartsChecked}");
+        var counts = Regex.Match(game.StandardError,
+            $@"(\d+) {HostOptions.PartsChecked}; (\d+) {HostOptions.ShownPartsChecked}; (\d+) {HostOptions.WholeOverKeptChecked}");
         Assert.True(counts.Success, "The game did not say how many parts it checked:\n" + game.StandardError);
-        var (drawn, shown) = (int.Parse(counts.Groups[1].Value, CultureInfo.InvariantCulture),
-            int.Parse(counts.Groups[2].Value, CultureInfo.InvariantCulture));
+        var (drawn, shown, whole) = (int.Parse(counts.Groups[1].Value, CultureInfo.InvariantCulture),
+            int.Parse(counts.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(counts.Groups[3].Value, CultureInfo.InvariantCulture));
         Assert.Equal(inParts, drawn > 0);
         Assert.Equal(inParts, shown > 0);
+        // Drawn whole, every changed picture is drawn over the kept picture of what holds still.
+        Assert.True(inParts || whole > 0, "No whole picture drawn over the kept one was checked:\n" + game.StandardError);
     }
 
     public void Dispose() => Directory.Delete(_temp, recursive: true);

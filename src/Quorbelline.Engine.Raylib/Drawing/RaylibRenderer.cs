@@ -219,17 +219,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// A picture kept in a render texture of the window's pixels, drawn over the whole window one
-    /// pixel for one and unblended (its alpha is not coverage); inside the clip, if there is one.
-    /// </summary>
-    public void DrawKept(RenderTexture2D kept)
-    {
-        var (w, h) = (kept.Texture.Width, kept.Texture.Height);
-        // Render textures are stored bottom row first.
-        DrawUnblended(kept.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, _box.WindowWidth, _box.WindowHeight), Raylib_cs.Color.White);
-    }
-
-    /// <summary>
     /// An opaque picture (the city's ground, a screen's background) replaces what is under it:
     /// blending would only make the rasteriser read the window's pixels for nothing. A texture of
     /// its own ends the batch anyway, so the flushes cost no extra draw call.

@@ -8,9 +8,9 @@ namespace Quorbelline.Engine.Raylib;
 /// <summary>
 /// Takes a picture to the window: a whole new one drawn straight into it, or, while only parts
 /// change, one kept in a window-sized canvas texture whose changed parts are painted again there
-/// and shown alone (<see cref="PartialPresent"/>) or copied onto the window with a swap. While a
-/// window is over the screen, what it covers (its dim included) is kept as one more texture and
-/// drawn as one picture beneath it, not command by command.
+/// and shown alone (<see cref="PartialPresent"/>) or copied onto the window with a swap. What holds
+/// still on the screen is kept as one more texture (<see cref="KeptTexture"/>), copied beneath every
+/// frame, whole or in parts, so that only what moves over it is drawn command by command.
 /// </summary>
 internal sealed class FramePresenter : IDisposable
 {
@@ -21,8 +21,10 @@ internal sealed class FramePresenter : IDisposable
     private readonly PixelRect[] _shownParts = new PixelRect[CanvasParts.Most];
     private PartCheck? _partCheck;
     private RenderTexture2D? _canvas;
-    private readonly PictureBeneath _beneath;
+    private readonly KeptTexture _kept;
     private bool _drawingWhole;
+    // The framebuffer being painted: the window's (0) or a texture's.
+    private uint _target;
     private bool _canvasHolds;
     private Pending _pending;
 
@@ -36,7 +38,7 @@ internal sealed class FramePresenter : IDisposable
         _renderer = renderer;
         _paint = paint;
         _mode = mode;
-        _beneath = new PictureBeneath(renderer);
+        _kept = new KeptTexture(renderer);
         _partCheck = checkParts ? new PartCheck(log) : null;
         _partialPresent = mode == PresentMode.Parts ? PartialPresent.TryOpen() : null;
         log.Info(_partialPresent is not null ? HostOptions.ShownInParts
@@ -67,9 +69,15 @@ internal sealed class FramePresenter : IDisposable
     /// </summary>
     public void Show(Redraw redraw, Letterbox box, CanvasParts changed, DrawList picture)
     {
-        _beneath.Keep(picture, box, PixelsPerUnit());
-        if (redraw == Redraw.Whole || _mode == PresentMode.Whole)
+        var whole = redraw == Redraw.Whole || _mode == PresentMode.Whole;
+        // A frame painted into the canvas paints its changes once; the kept picture copies them from it.
+        _kept.Keep(picture, box, PixelsPerUnit(), R.GetTime(), fromCanvas: !whole && _canvasHolds);
+        if (whole)
         {
+            if (_partCheck is { } check && _kept.Of(picture) is not null)
+            {
+                CheckWhole(check, box);
+            }
             DrawWhole(box);
             return;
         }
@@ -84,6 +92,7 @@ internal sealed class FramePresenter : IDisposable
     public void DrawWhole(Letterbox box)
     {
         _canvasHolds = false;
+        _target = 0;
         R.BeginDrawing();
         _renderer.BeginFrame(box, PixelsPerUnit());
         _paint(_renderer, null);
@@ -97,18 +106,7 @@ internal sealed class FramePresenter : IDisposable
     private void ShowCanvas(Letterbox box, CanvasParts changed)
     {
         var dpi = PixelsPerUnit();
-        // The window's own pixels, so that the canvas is copied onto it one for one.
-        var w = Math.Max(1, R.GetRenderWidth());
-        var h = Math.Max(1, R.GetRenderHeight());
-        if (_canvas is not { } canvas || canvas.Texture.Width != w || canvas.Texture.Height != h)
-        {
-            if (_canvas is { } old)
-            {
-                R.UnloadRenderTexture(old);
-            }
-            _canvas = canvas = ColorTarget.Load(w, h);
-            _canvasHolds = false;
-        }
+        var canvas = Canvas();
         if (!_canvasHolds)
         {
             PaintInto(canvas, box, dpi, null);
@@ -117,14 +115,9 @@ internal sealed class FramePresenter : IDisposable
         else if (changed.Count > 0)
         {
             PaintInto(canvas, box, dpi, changed);
-            _partCheck?.Compare(canvas, changed, whole =>
-            {
-                // Drawn from its commands alone, so that a stale picture beneath shows as a mismatch.
-                _drawingWhole = true;
-                PaintInto(whole, box, dpi, null);
-                _drawingWhole = false;
-            });
+            _partCheck?.Compare(canvas, changed, whole => PaintFromCommands(whole, box, dpi));
         }
+        _kept.CopyFrom(canvas, box, dpi);
         // The window shows the picture before this one, which differs only in the parts.
         if (changed.Count > 0 && _partialPresent is { } present)
         {
@@ -143,18 +136,55 @@ internal sealed class FramePresenter : IDisposable
         }
     }
 
+    /// <summary>The window-sized canvas texture, made anew (and holding nothing) for a window of another size.</summary>
+    private RenderTexture2D Canvas()
+    {
+        // The window's own pixels, so that the canvas is copied onto it one for one.
+        var w = Math.Max(1, R.GetRenderWidth());
+        var h = Math.Max(1, R.GetRenderHeight());
+        if (_canvas is not { } canvas || canvas.Texture.Width != w || canvas.Texture.Height != h)
+        {
+            if (_canvas is { } old)
+            {
+                R.UnloadRenderTexture(old);
+            }
+            _canvas = canvas = ColorTarget.Load(w, h);
+            _canvasHolds = false;
+        }
+        return canvas;
+    }
+
     /// <summary>
-    /// Replays <paramref name="picture"/>, or only what reaches into <paramref name="part"/>: over the
-    /// kept picture of what a window covers, where there is one for it, only the commands above it.
+    /// A whole picture drawn over the kept one, painted so into the canvas (which the window's picture
+    /// drawn straight leaves free) and checked against it drawn from its commands alone.
+    /// </summary>
+    private void CheckWhole(PartCheck check, Letterbox box)
+    {
+        var (canvas, dpi) = (Canvas(), PixelsPerUnit());
+        PaintInto(canvas, box, dpi, null);
+        check.Compare(canvas, null, whole => PaintFromCommands(whole, box, dpi));
+    }
+
+    /// <summary>The picture drawn from its commands alone, so that a stale kept picture shows as a mismatch.</summary>
+    private void PaintFromCommands(RenderTexture2D target, Letterbox box, float dpi)
+    {
+        _drawingWhole = true;
+        PaintInto(target, box, dpi, null);
+        _drawingWhole = false;
+    }
+
+    /// <summary>
+    /// Replays <paramref name="picture"/>, or only what reaches into <paramref name="part"/>: over the kept
+    /// picture of what holds still, where there is one for it, only the commands it does not stand for.
     /// </summary>
     public void Replay(DrawList picture, Rect? part)
     {
-        var covered = _drawingWhole ? 0 : _beneath.CoveredOf(picture);
-        if (covered > 0)
+        var kept = _drawingWhole ? null : _kept.Of(picture);
+        if (kept is not null)
         {
-            _beneath.Draw();
+            _kept.Draw(_target);
         }
-        picture.Replay(_renderer, part, from: covered);
+        picture.Replay(_renderer, part, kept);
     }
 
     /// <summary>
@@ -182,6 +212,7 @@ internal sealed class FramePresenter : IDisposable
         if (_partCheck is { } check)
         {
             log.Info($"{check.Compared} {HostOptions.PartsChecked}; {check.ComparedShown} {HostOptions.ShownPartsChecked}; " +
+                $"{check.ComparedWhole} {HostOptions.WholeOverKeptChecked}; " +
                 $"{check.Mismatches} {HostOptions.PartMismatchesCounted}.");
         }
     }
@@ -223,13 +254,13 @@ internal sealed class FramePresenter : IDisposable
             R.UnloadRenderTexture(canvas);
             _canvas = null;
         }
-        _beneath.Dispose();
+        _kept.Dispose();
         _partCheck?.Dispose();
         _partCheck = null;
     }
 
-    /// <summary>The picture beneath a window is painted again before it is next shown.</summary>
-    public void ForgetBeneath() => _beneath.Forget();
+    /// <summary>The kept picture of what holds still is painted again before it is next shown.</summary>
+    public void ForgetKept() => _kept.Forget();
 
     /// <summary>Copies the parts of the canvas into the back buffer and shows them alone, without a swap.</summary>
     private void ShowParts(RenderTexture2D canvas, Letterbox box, float dpi, CanvasParts changed, PartialPresent present)
@@ -238,10 +269,8 @@ internal sealed class FramePresenter : IDisposable
         var count = 0;
         foreach (var part in changed.Parts)
         {
-            var r = box.ToScreen(part);
-            var shown = new PixelRect(Math.Clamp((int)MathF.Floor(r.X * dpi), 0, w), Math.Clamp((int)MathF.Floor(r.Y * dpi), 0, h),
-                Math.Clamp((int)MathF.Ceiling(r.Right * dpi), 0, w), Math.Clamp((int)MathF.Ceiling(r.Bottom * dpi), 0, h));
-            if (shown.Right > shown.Left && shown.Bottom > shown.Top)
+            var shown = PixelRect.Touched(box.ToScreen(part), dpi, w, h);
+            if (!shown.IsEmpty)
             {
                 // GL counts rows from the bottom.
                 FramebufferCopy.ToWindow(canvas, shown.Left, h - shown.Bottom, shown.Right, h - shown.Top);
@@ -258,8 +287,11 @@ internal sealed class FramePresenter : IDisposable
     }
 
     /// <summary>The picture painted into a texture, or only its <paramref name="parts"/>, each clipped to itself.</summary>
-    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, CanvasParts? parts) =>
+    private void PaintInto(RenderTexture2D target, Letterbox box, float dpi, CanvasParts? parts)
+    {
+        _target = target.Id;
         TexturePaint.Into(target, _renderer, box, dpi, parts, this, static (p, part) => p._paint(p._renderer, part));
+    }
 
     private static unsafe Image ToImage(uint[] pixels, int width, int height)
     {

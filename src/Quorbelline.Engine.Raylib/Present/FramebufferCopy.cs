@@ -29,6 +29,30 @@ internal static partial class FramebufferCopy
         Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
+    /// <summary>
+    /// The whole of <paramref name="source"/> onto <paramref name="framebuffer"/> (0: the window's back buffer),
+    /// which stays bound to be drawn into; inside the scissor, where one is set.
+    /// </summary>
+    public static void Into(RenderTexture2D source, uint framebuffer)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+        var (w, h) = (source.Texture.Width, source.Texture.Height);
+        Blit(0, 0, w, h, 0, 0, w, h, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, framebuffer);
+    }
+
+    /// <summary>A rectangle of <paramref name="source"/> onto the same place of <paramref name="target"/>, in GL's pixels.</summary>
+    public static void Between(RenderTexture2D source, RenderTexture2D target, int x0, int y0, int x1, int y1)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, source.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        Blit(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
     // Raylib-cs declares this without its parameters; raylib's own takes the two corners of each
     // rectangle and the buffers to copy.
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]

@@ -17,14 +17,20 @@ internal sealed class PartCheck(Log log) : IDisposable
 
     public int Compared { get; private set; }
 
+    /// <summary>How many whole pictures drawn over the kept one were compared with them drawn from their commands.</summary>
+    public int ComparedWhole { get; private set; }
+
     /// <summary>How many frames shown in parts were compared with what the window shows.</summary>
     public int ComparedShown { get; private set; }
 
     /// <summary>How many comparisons found pixels apart (or a scale the window does not have).</summary>
     public int Mismatches { get; private set; }
 
-    /// <summary>Paints the whole picture with <paramref name="paintWhole"/> and compares it with <paramref name="canvas"/>.</summary>
-    public unsafe void Compare(RenderTexture2D canvas, CanvasParts parts, Action<RenderTexture2D> paintWhole)
+    /// <summary>
+    /// Paints the whole picture with <paramref name="paintWhole"/> and compares it with <paramref name="canvas"/>,
+    /// brought up to date in <paramref name="parts"/> or (null) drawn whole over the kept picture.
+    /// </summary>
+    public unsafe void Compare(RenderTexture2D canvas, CanvasParts? parts, Action<RenderTexture2D> paintWhole)
     {
         var (w, h) = (canvas.Texture.Width, canvas.Texture.Height);
         if (_whole is not { } whole || whole.Texture.Width != w || whole.Texture.Height != h)
@@ -37,7 +43,14 @@ internal sealed class PartCheck(Log log) : IDisposable
         var drawn = R.LoadImageFromTexture(whole.Texture);
         try
         {
-            Compared++;
+            if (parts is null)
+            {
+                ComparedWhole++;
+            }
+            else
+            {
+                Compared++;
+            }
             var a = new ReadOnlySpan<uint>(built.Data, w * h);
             var b = new ReadOnlySpan<uint>(drawn.Data, w * h);
             var first = a.CommonPrefixLength(b);
@@ -51,7 +64,8 @@ internal sealed class PartCheck(Log log) : IDisposable
                 apart += a[i] != b[i] ? 1 : 0;
             }
             // The textures are read bottom row first.
-            Mismatch($"{HostOptions.PartMismatch}s {string.Join(", ", parts.Parts.ToArray())} differs from it drawn whole: {apart} pixels, " +
+            var what = parts is null ? "s over the kept picture" : $"s {string.Join(", ", parts.Parts.ToArray())}";
+            Mismatch($"{HostOptions.PartMismatch}{what} differs from it drawn whole: {apart} pixels, " +
                 $"the first at ({first % w}, {h - 1 - (first / w)}) in the window's pixels.");
         }
         finally

@@ -29,6 +29,9 @@ public sealed record HostOptions
     /// <summary>What follows the count of frames shown in parts that <see cref="CheckParts"/> read back from the window.</summary>
     public const string ShownPartsChecked = "frames shown in parts checked against the window";
 
+    /// <summary>What follows the count of whole pictures drawn over the kept one that <see cref="CheckParts"/> checked.</summary>
+    public const string WholeOverKeptChecked = "whole pictures drawn over the kept one checked against them drawn from their commands";
+
     /// <summary>Logged once the window is open where frames that change in parts are shown in parts.</summary>
     public const string ShownInParts = "Frames that change in parts are shown in parts.";
 

@@ -121,11 +121,13 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         }
         RegisterSignals();
         NativeHeap.KeepFreedMemory(Log);
-        SoftwareRasterizer.LimitThreads(Log);
+        var (width, height) = _options.WindowSize ?? (540, 960);
+        // The rasteriser's threads are set before the window opens, from the size it will have.
+        var opensWith = _options.WindowSize ?? SavedSize() ?? (width, height);
+        SoftwareRasterizer.LimitThreads(Log, (long)opensWith.Width * opensWith.Height);
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint |
             ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
-        var (width, height) = _options.WindowSize ?? (540, 960);
         R.InitWindow(width, height, HostOptions.Title);
         XDisplayProbe.Release();
         _serverButtons = XRawButtons.Open();
@@ -331,7 +333,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         if (_mustDraw || artArrived || box != _shownBox)
         {
             // The same commands may draw otherwise now: art that arrived, another size or scale.
-            _presenter!.ForgetBeneath();
+            _presenter!.ForgetKept();
         }
         (_shown, _recorded) = (_recorded, _shown);
         _shownBox = box;
@@ -539,6 +541,10 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
     private void RequestQuit(string reason) => Interlocked.CompareExchange(ref _quitReason, reason, null);
 
     /// <summary>The size and place of the last run, fitted to the monitor; false when there is none to use.</summary>
+    /// <summary>The size the window was left at, if a place was kept (what is wrong with the file is logged once restored).</summary>
+    private (int Width, int Height)? SavedSize() =>
+        _options.PlacementPath is { } path && WindowPlacement.Read(path, out _) is { } saved ? (saved.Width, saved.Height) : null;
+
     private bool RestorePlacement()
     {
         if (_options.PlacementPath is not { } path)

@@ -78,34 +78,23 @@ public sealed class DrawList : IRenderer
     /// old places and new: drawing them again alone brings the screen up to date. A difference wholly
     /// under an opaque panel drawn later (a pulse under a window) changes nothing that is seen.
     /// </summary>
-    public DrawChange CompareTo(DrawList shown, CanvasParts changed) => CompareTo(shown, changed, Count, hideCovered: true);
-
-    /// <summary>
-    /// How the first <paramref name="count"/> commands differ from those of <paramref name="shown"/>,
-    /// as <see cref="CompareTo(DrawList, CanvasParts)"/>, counting what is covered too: for a picture of
-    /// those commands alone.
-    /// </summary>
-    public DrawChange CompareStart(DrawList shown, int count, CanvasParts changed) =>
-        shown.Count < count || Count < count ? DrawChange.Picture : CompareTo(shown, changed, count, hideCovered: false);
-
-    private DrawChange CompareTo(DrawList shown, CanvasParts changed, int count, bool hideCovered)
+    public DrawChange CompareTo(DrawList shown, CanvasParts changed)
     {
         changed.Clear();
-        if (count == Count && Count != shown.Count)
+        if (Count != shown.Count)
         {
             return CompareShifted(shown, changed);
         }
         var change = DrawChange.None;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < Count; i++)
         {
-            ref readonly var now = ref _commands[i];
-            ref readonly var then = ref shown._commands[i];
-            // A text sits at the same place in both buffers while every text before it matched.
-            if (now.Equals(then) && (now.Kind != Kind.Text || TextOf(now).SequenceEqual(shown.TextOf(then))))
+            if (SameAs(i, shown))
             {
                 continue;
             }
-            if (now.Kind is Kind.Clear or Kind.Fill || then.Kind is Kind.Clear or Kind.Fill)
+            ref readonly var now = ref _commands[i];
+            ref readonly var then = ref shown._commands[i];
+            if (IsLayer(i) || shown.IsLayer(i))
             {
                 return DrawChange.Picture;
             }
@@ -113,7 +102,7 @@ public sealed class DrawList : IRenderer
                 now.Image.Equals(then.Image with { FillAmount = now.Image.FillAmount });
             var reachNow = Reach(now);
             var reachThen = fillOnly ? reachNow : shown.Reach(then);
-            if (hideCovered && Covers(i + 1, reachNow) && Covers(i + 1, reachThen))
+            if (Covers(i + 1, reachNow) && Covers(i + 1, reachThen))
             {
                 continue;
             }
@@ -125,6 +114,32 @@ public sealed class DrawList : IRenderer
             change = fillOnly && change != DrawChange.Region ? DrawChange.FillsOnly : DrawChange.Region;
         }
         return change;
+    }
+
+    /// <summary>Whether command <paramref name="index"/> is the same in <paramref name="other"/>, its text included.</summary>
+    public bool SameAs(int index, DrawList other) => Same(_commands[index], other, other._commands[index]);
+
+    /// <summary>Whether command <paramref name="index"/> covers the whole canvas (the clear, a window's dim).</summary>
+    public bool IsLayer(int index) => _commands[index].Kind is Kind.Clear or Kind.Fill;
+
+    /// <summary>The canvas command <paramref name="index"/>'s drawing may touch.</summary>
+    public Rect ReachOf(int index) => Reach(_commands[index]);
+
+    /// <summary>
+    /// Whether no command after <paramref name="index"/> and before <paramref name="end"/> may touch what it
+    /// draws, but those <paramref name="kept"/> does not stand for: drawn after them, it draws the same picture.
+    /// </summary>
+    public bool NothingLaterReaches(int index, int end, KeptPicture kept)
+    {
+        var reach = Reach(_commands[index]);
+        for (var j = index + 1; j < Math.Min(end, Count); j++)
+        {
+            if (kept.StandsFor(j) && Reaches(_commands[j], reach))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>
@@ -188,6 +203,32 @@ public sealed class DrawList : IRenderer
         return true;
     }
 
+    /// <summary>Whether only commands <paramref name="kept"/> stands for may touch <paramref name="part"/>.</summary>
+    public bool OnlyKeptReach(Rect part, KeptPicture kept)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (!kept.StandsFor(i) && Reaches(_commands[i], part))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The share of a canvas <paramref name="canvasWidth"/> wide that commands <paramref name="from"/> to <paramref name="to"/> draw over, summed.</summary>
+    public float ShareOf(int from, int to, float canvasWidth)
+    {
+        var area = 0f;
+        for (var i = from; i < Math.Min(to, Count); i++)
+        {
+            var r = Reach(_commands[i]);
+            var (w, h) = (MathF.Min(r.Right, canvasWidth) - MathF.Max(r.X, 0f), MathF.Min(r.Bottom, VirtualCanvas.Height) - MathF.Max(r.Y, 0f));
+            area += w > 0 && h > 0 ? w * h : 0f;
+        }
+        return area / (canvasWidth * VirtualCanvas.Height);
+    }
+
     /// <summary>Whether an opaque panel drawn from command <paramref name="from"/> on hides all of <paramref name="reach"/>.</summary>
     private bool Covers(int from, Rect reach)
     {
@@ -241,11 +282,11 @@ public sealed class DrawList : IRenderer
         return new Rect(text.Position.X - margin, text.Position.Y - margin, 0f, text.FontSize * 1.5f);
     }
 
-    /// <summary>Becomes a copy of the first <paramref name="count"/> commands of <paramref name="source"/>.</summary>
-    public void CopyStart(DrawList source, int count)
+    /// <summary>Becomes a copy of <paramref name="source"/>.</summary>
+    public void CopyFrom(DrawList source)
     {
         Reset(source._measurer);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < source.Count; i++)
         {
             ref readonly var c = ref source._commands[i];
             if (c.Kind == Kind.Text)
@@ -261,14 +302,15 @@ public sealed class DrawList : IRenderer
 
     /// <summary>
     /// Draws the recorded frame, or only what reaches into <paramref name="part"/> of it (clipped to it
-    /// by the caller), from command <paramref name="from"/> up to <paramref name="to"/> (all by default).
+    /// by the caller); given a <paramref name="kept"/> picture of it, only the commands it stands for
+    /// (<paramref name="ofKept"/>) or only the others, to draw over it.
     /// </summary>
-    public void Replay(IRenderer target, Rect? part = null, int from = 0, int to = int.MaxValue)
+    public void Replay(IRenderer target, Rect? part = null, KeptPicture? kept = null, bool ofKept = false)
     {
-        for (var i = from; i < Math.Min(to, Count); i++)
+        for (var i = 0; i < Count; i++)
         {
             ref readonly var c = ref _commands[i];
-            if (part is { } p && !Reaches(c, p))
+            if ((kept is not null && kept.StandsFor(i) != ofKept) || (part is { } p && !Reaches(c, p)))
             {
                 continue;
             }

@@ -61,8 +61,10 @@ public sealed class DrawListTests
         var now = Picture(1.12f, windowShift);
 
         Assert.Equal(expected, now.CompareTo(shown, new CanvasParts()));
-        // The picture beneath the window counts every difference, covered or not.
-        Assert.Equal(DrawChange.Region, now.CompareStart(shown, now.Covered, new CanvasParts()));
+        // The picture kept beneath the window counts every difference, covered or not.
+        var kept = new KeptPicture();
+        kept.Update(shown, VirtualCanvas.Width, now: 0);
+        Assert.Equal(DrawChange.Region, kept.Update(now, VirtualCanvas.Width, now: 0.1));
     }
 
     [Fact]
@@ -114,6 +116,23 @@ public sealed class DrawListTests
         now.DrawText(buffer, new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
 
         Assert.Equal(DrawChange.Region, now.CompareTo(shown, new CanvasParts()));
+    }
+
+    [Fact]
+    public void A_text_after_one_that_grew_is_not_a_change()
+    {
+        DrawList Counter(string count)
+        {
+            var list = new DrawList();
+            list.Reset(new ApproximateTextMeasurer());
+            list.DrawText(count, new Vector2(20, 40), 36f, false, Color.FromHex("#3A1F3D"));
+            list.DrawText("Lemonade Stand", new Vector2(20, 900), 36f, false, Color.FromHex("#3A1F3D"));
+            return list;
+        }
+        var changed = new CanvasParts();
+
+        Assert.Equal(DrawChange.Region, Counter("1 250").CompareTo(Counter("999"), changed));
+        Assert.True(changed.Parts.ToArray().All(p => p.Bottom < 900), string.Join(", ", changed.Parts.ToArray()));
     }
 
     [Fact]
