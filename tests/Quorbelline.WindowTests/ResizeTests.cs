@@ -38,6 +38,10 @@ public sealed class ResizeTests : IDisposable
         foreach (var (width, height) in ((int, int)[])[(1280, 1000), (540, 960), (1100, 900), (405, 720), (1280, 720)])
         {
             x.Resize(window, width, height);
+            // The game lays the new size out (and asks for its art at the new scale) before it is shot:
+            // an import begun while the window is still being reconfigured can stall the server until
+            // it is killed.
+            await Task.Delay(1200);
             var shot = Path.Combine(_temp, $"{width}x{height}.png");
             Assert.True(await Shows(x, window, shot, width, height, WholeLayout),
                 $"At {width} x {height} the window does not show the top bar at its top and the navigation at its bottom:\n" +
