@@ -122,8 +122,9 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         RegisterSignals();
         NativeHeap.KeepFreedMemory(Log);
         var (width, height) = _options.WindowSize ?? (540, 960);
-        // The rasteriser's threads are set before the window opens, from the size it will have.
-        var opensWith = _options.WindowSize ?? SavedSize() ?? (width, height);
+        // Read once: the rasteriser's threads are set before the window opens, from the size it will have.
+        var saved = _options.WindowSize is null ? SavedPlacement() : null;
+        var opensWith = _options.WindowSize ?? (saved is null ? (width, height) : (saved.Width, saved.Height));
         SoftwareRasterizer.LimitThreads(Log, (long)opensWith.Width * opensWith.Height);
         R.SetTraceLogLevel(TraceLogLevel.Warning);
         R.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint |
@@ -143,7 +144,7 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
         {
             WindowIcon.Show(icon, Log);
         }
-        if (_options.WindowSize is null && !RestorePlacement())
+        if (_options.WindowSize is null && !RestorePlacement(saved))
         {
             FitToScreen();
         }
@@ -540,22 +541,24 @@ public sealed partial class RaylibHost : IApplicationControl, IDisposable
 
     private void RequestQuit(string reason) => Interlocked.CompareExchange(ref _quitReason, reason, null);
 
-    /// <summary>The size and place of the last run, fitted to the monitor; false when there is none to use.</summary>
-    /// <summary>The size the window was left at, if a place was kept (what is wrong with the file is logged once restored).</summary>
-    private (int Width, int Height)? SavedSize() =>
-        _options.PlacementPath is { } path && WindowPlacement.Read(path, out _) is { } saved ? (saved.Width, saved.Height) : null;
-
-    private bool RestorePlacement()
+    /// <summary>The size and place the last run kept, if any; what is wrong with the file is logged.</summary>
+    private WindowPlacement? SavedPlacement()
     {
         if (_options.PlacementPath is not { } path)
         {
-            return false;
+            return null;
         }
         var saved = WindowPlacement.Read(path, out var problem);
         if (problem is not null)
         {
             Log.Warning(problem);
         }
+        return saved;
+    }
+
+    /// <summary>The size and place of the last run, fitted to the monitor; false when there is none to use.</summary>
+    private static bool RestorePlacement(WindowPlacement? saved)
+    {
         var monitor = R.GetCurrentMonitor();
         var (mw, mh) = (R.GetMonitorWidth(monitor), R.GetMonitorHeight(monitor));
         if (saved is null || mw <= 0 || mh <= 0)
